@@ -1,0 +1,97 @@
+namespace MorrowGate.Engine;
+
+/// <summary>
+/// The way in for mouse and keyboard. The host reports events in window pixels from the upper left corner; they take
+/// effect at the start of the next frame, in order.
+/// </summary>
+public sealed class Input
+{
+    private readonly Runtime runtime;
+    private readonly Queue<Action> events = new();
+
+    internal Input(Runtime runtime)
+    {
+        this.runtime = runtime;
+        Pointer = new Pointer(runtime);
+    }
+
+    public Pointer Pointer { get; }
+
+    public IClipboard Clipboard { get; set; } = new PrivateClipboard();
+
+    /// <summary>Whether the back key went down in this frame and nobody has taken it yet.</summary>
+    public bool BackPressed { get; private set; }
+
+    /// <summary>Who gets keys and text. The host runs the system's text input while there is one.</summary>
+    public IKeyboardHandler? Focus
+    {
+        get;
+        set
+        {
+            var previous = field;
+            field = value;
+            if (previous != value)
+                previous?.OnFocusLost();
+        }
+    }
+
+    /// <summary>Claims this frame's press of the back key, so that one press does one thing. Ask last of all conditions.</summary>
+    public bool TakeBack()
+    {
+        var pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
+
+    public void MovePointer(Vector2 pixel) => events.Enqueue(() => Pointer.Move(ToWorld(pixel)));
+
+    public void PressPointer(Vector2 pixel, bool shift = false) =>
+        events.Enqueue(() => Pointer.Press(ToWorld(pixel), shift));
+
+    public void ReleasePointer(Vector2 pixel) => events.Enqueue(() => Pointer.Release(ToWorld(pixel)));
+
+    /// <summary>The pointer has left the window.</summary>
+    public void LeavePointer() => events.Enqueue(Pointer.Leave);
+
+    public void TurnWheel(Vector2 pixel, Vector2 notches) =>
+        events.Enqueue(() => Pointer.TurnWheel(ToWorld(pixel), notches));
+
+    public void PressKey(KeyPress press) =>
+        events.Enqueue(() =>
+        {
+            var used = Focus?.OnKey(press) ?? false;
+            BackPressed |= !used && press is { Key: Key.Escape, IsRepeat: false };
+        });
+
+    public void Type(string text) => events.Enqueue(() => Focus?.OnText(text));
+
+    public void Compose(string text) => events.Enqueue(() => Focus?.OnComposition(text));
+
+    public Vector2 ToWorld(Vector2 pixel) => new Vector2(pixel.X, runtime.ScreenSize.Y - pixel.Y) / ScaleFactor;
+
+    public Vector2 ToPixels(Vector2 world) => new(world.X * ScaleFactor, runtime.ScreenSize.Y - world.Y * ScaleFactor);
+
+    private float ScaleFactor => runtime.Canvas?.ScaleFactor ?? 1;
+
+    internal void Dispatch()
+    {
+        BackPressed = false;
+        if (Focus is Component { IsLive: false })
+            runtime.Guard(this, static input => input.Focus = null);
+        while (events.TryDequeue(out var handle))
+            runtime.Guard(handle);
+        Pointer.RefreshHover();
+    }
+
+    internal void OnFocusChanged(bool focus)
+    {
+        // The button may be let go over another window, and we would never hear of it.
+        if (!focus)
+            Pointer.Cancel();
+    }
+
+    private sealed class PrivateClipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+}

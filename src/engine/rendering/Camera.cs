@@ -1,0 +1,129 @@
+namespace MorrowGate.Engine;
+
+/// <summary>
+/// Looks at one subtree from its own node's place: at its sprite layers and, over them, its graphics. It always sees
+/// the same height; the shape of the picture asked for decides the width.
+/// </summary>
+public sealed class Camera : Component
+{
+    private int changes;
+
+    /// <summary>What the camera sees.</summary>
+    public Node? Subject
+    {
+        get;
+        set => Adjust(ref field, value);
+    }
+
+    /// <summary>Half of the height seen, in world units.</summary>
+    public float HalfHeight
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = 6;
+
+    /// <summary>What lies behind the subject in pictures without alpha.</summary>
+    public Color Background
+    {
+        get;
+        set => Adjust(ref field, value);
+    } = Color.White;
+
+    /// <summary>Width over height of <see cref="Picture"/> where it was last shown.</summary>
+    public float Aspect { get; set; } = 1;
+
+    /// <summary>
+    /// The live view, for an image with <see cref="ImageFit.Stretch"/>. It is rendered at the image's own pixels, clear
+    /// where nothing is drawn, and kept until something in the subject changes.
+    /// </summary>
+    public Sprite Picture => field ??= new LivePicture(this);
+
+    /// <summary>A world point as a fraction of the view: 0 to 1 from the lower left corner.</summary>
+    public Vector2 WorldToViewport(Vector2 world) =>
+        (world - Node.WorldPosition) / (2 * HalfHeight * new Vector2(Aspect, 1)) + new Vector2(0.5f);
+
+    /// <summary>Renders the view into a new texture, which the caller owns.</summary>
+    public Texture Capture(int width, int height, bool transparent)
+    {
+        var texture = Texture.Paint(
+            width,
+            height,
+            transparent,
+            canvas =>
+            {
+                canvas.Clear(transparent ? SKColors.Transparent : Background.WithAlpha(1).ToSkia());
+                Render(canvas, SKRect.Create(width, height));
+            }
+        );
+        Runtime.Rasters.Trim();
+        return texture;
+    }
+
+    /// <summary>Draws the view over what a canvas already holds.</summary>
+    public void Render(SKCanvas canvas, SKRect box)
+    {
+        if (Subject is not { ActiveSelf: true } subject)
+            return;
+        subject.SettleLayout();
+        var scale = box.Height / (2 * HalfHeight);
+        var toPixels =
+            Matrix3x2.CreateTranslation(-Node.WorldPosition) * new Matrix3x2(scale, 0, 0, -scale, box.MidX, box.MidY);
+
+        var layers = ShownLayers(subject)
+            .OrderBy(layer => layer.Order)
+            .ThenByDescending(layer => layer.Node.Depth)
+            .Select(layer => Place(layer, toPixels))
+            .Where(placed => placed.Box.Width > 0 && placed.Box.Height > 0)
+            .ToArray();
+        Runtime.Rasters.Prepare(layers.Select(layer => layer.Request));
+
+        using var painter = new Painter(Runtime);
+        painter.Begin(canvas);
+        foreach (var (request, place, opacity) in layers)
+            painter.DrawRaster(request, place, opacity);
+        painter.PaintTree(canvas, subject, toPixels);
+    }
+
+    private static IEnumerable<SpriteLayer> ShownLayers(Node node) =>
+        node
+            .Components.OfType<SpriteLayer>()
+            .Where(layer => layer is { Enabled: true, Sprite.IsDisposed: false })
+            .Concat(node.Children.Where(child => child.ActiveSelf).SelectMany(ShownLayers));
+
+    private static (RasterRequest Request, SKRect Box, float Opacity) Place(SpriteLayer layer, Matrix3x2 toPixels)
+    {
+        var box = Painter.Snapped(layer.Bounds.Transformed(toPixels));
+        var tint = layer.Tint.WithAlpha(1).ToSkia();
+        return (
+            new(layer.Sprite!, (int)box.Width, (int)box.Height, ImageFit.Stretch, 0, tint, layer.Mask),
+            box,
+            layer.Tint.A
+        );
+    }
+
+    private void Adjust<T>(ref T slot, T value)
+    {
+        if (Change(ref slot, value))
+            changes++;
+    }
+
+    private sealed class LivePicture(Camera camera) : Sprite
+    {
+        public override Vector2 Size =>
+            new Vector2(camera.Aspect, 1) * 2 * camera.HalfHeight * SpriteLayer.PixelsPerUnit;
+
+        protected internal override int Revision =>
+            HashCode.Combine(
+                camera.changes,
+                camera.Node.WorldPosition,
+                camera.Subject?.Revision,
+                camera.Subject?.ActiveSelf
+            );
+
+        public override void Draw(SKCanvas canvas, SKRect box)
+        {
+            camera.Aspect = box.Width / box.Height;
+            camera.Render(canvas, box);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace MorrowGate.Engine;
+
+// The few shapes that graphics are made of. All lengths are in pixels.
+public sealed partial class Painter
+{
+    // Beyond this, a kept copy would cost more memory than drawing the visible part costs time.
+    private const int LargestRaster = 4096;
+
+    private static readonly Color ShadowColor = new(0.11f, 0.1f, 0.2f, 0.16f);
+
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    private readonly SKPaint copy = new();
+
+    public void FillBox(SKRect box, float radius, Color color)
+    {
+        if (color.A <= 0 || box.Width <= 0)
+            return;
+        fill.Color = color.ToSkia(Alpha);
+        if (radius > 0)
+            Canvas.DrawRoundRect(box, radius, radius, fill);
+        else
+            Canvas.DrawRect(box, fill);
+    }
+
+    public void StrokeBox(SKRect box, float radius, float width, Color color)
+    {
+        stroke.Color = color.ToSkia(Alpha);
+        stroke.StrokeWidth = width;
+        box.Inflate(-width / 2, -width / 2);
+        radius = Math.Max(0, radius - width / 2);
+        Canvas.DrawRoundRect(box, radius, radius, stroke);
+    }
+
+    public void DrawShadow(SKRect box, float radius, float reach)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2);
+        box.Offset(0, reach / 4);
+        fill.MaskFilter = blur;
+        FillBox(box, radius, ShadowColor);
+        fill.MaskFilter = null;
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect box, ImageFit fit, float radius, Color tint)
+    {
+        var (width, height) = ((int)MathF.Round(box.Width), (int)MathF.Round(box.Height));
+        DrawRaster(
+            new RasterRequest(sprite, width, height, fit, MathF.Round(radius), tint.WithAlpha(1).ToSkia()),
+            box,
+            tint.A
+        );
+    }
+
+    public void Dispose()
+    {
+        fill.Dispose();
+        stroke.Dispose();
+        copy.Dispose();
+    }
+
+    internal void DrawRaster(in RasterRequest request, SKRect box, float opacity)
+    {
+        if (request.Width <= 0 || request.Height <= 0 || opacity <= 0)
+            return;
+        if (Math.Max(request.Width, request.Height) > LargestRaster && request.Mask is null)
+        {
+            request.Sprite.Draw(Canvas, box);
+            return;
+        }
+        var filter = Canvas.TotalMatrix.IsIdentity ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        copy.Color = Color.White.ToSkia(opacity * Alpha);
+        Canvas.DrawImage(runtime.Rasters.Get(request), box.Left, box.Top, new SKSamplingOptions(filter), copy);
+    }
+}

@@ -1,0 +1,90 @@
+namespace MorrowGate.Engine;
+
+/// <summary>Keeps sprites scaled and tinted as they were last shown, so that a frame only copies pixels.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long Budget = 32 << 20;
+
+    private readonly Dictionary<RasterRequest, Raster> rasters = [];
+    private long bytes;
+    private long generation;
+
+    /// <summary>The image stays valid until the next <see cref="Trim"/>.</summary>
+    public SKImage Get(in RasterRequest request) => Find(request).Refresh();
+
+    /// <summary>Paints the ones that are missing on all cores.</summary>
+    public void Prepare(IEnumerable<RasterRequest> requests)
+    {
+        var missing = requests.Select(request => Find(request)).Where(raster => raster.IsStale).Distinct().ToArray();
+        if (missing.Length > 1)
+            Parallel.ForEach(missing, raster => raster.Refresh());
+    }
+
+    /// <summary>Ends a picture: drops what has gone unused longest until the rest fits the budget.</summary>
+    public void Trim()
+    {
+        if (bytes > Budget)
+        {
+            foreach (var (request, raster) in rasters.OrderBy(pair => pair.Value.LastUse).ToArray())
+            {
+                if (bytes <= Budget * 3 / 4 || raster.LastUse == generation)
+                    break;
+                rasters.Remove(request);
+                bytes -= BytesOf(request);
+                raster.Dispose();
+            }
+        }
+        generation++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Dispose();
+        rasters.Clear();
+        bytes = 0;
+    }
+
+    private static long BytesOf(in RasterRequest request) => 4L * request.Width * request.Height;
+
+    private Raster Find(in RasterRequest request)
+    {
+        if (!rasters.TryGetValue(request, out var raster))
+        {
+            rasters[request] = raster = new Raster(request);
+            bytes += BytesOf(request);
+        }
+        raster.LastUse = generation;
+        return raster;
+    }
+
+    private sealed class Raster(RasterRequest request) : IDisposable
+    {
+        private SKSurface? surface;
+        private SKImage? image;
+        private int revision;
+
+        public long LastUse { get; set; }
+        public bool IsStale => image is null || revision != request.Sprite.Revision;
+
+        public SKImage Refresh()
+        {
+            if (!IsStale)
+                return image!;
+            // With its snapshot gone, the surface is painted in place rather than copied first.
+            image?.Dispose();
+            image = null;
+            surface?.Canvas.Clear();
+            surface ??= SKSurface.Create(Texture.Format(request.Width, request.Height, hasAlpha: true));
+            request.PaintOnto(surface);
+            revision = request.Sprite.Revision;
+            return image = surface.Snapshot();
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            surface?.Dispose();
+        }
+    }
+}

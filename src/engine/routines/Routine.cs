@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+
+namespace MorrowGate.Engine;
+
+/// <summary>An iterator that is advanced frame by frame. It can be yielded by another routine, or awaited.</summary>
+public sealed class Routine : Wait
+{
+    private readonly Runtime runtime;
+    private readonly Stack<IEnumerator> calls = new();
+    private object? awaited;
+    private bool isAdvancing;
+    private bool isDone;
+    private TaskCompletionSource? completion;
+
+    internal Routine(Runtime runtime, IEnumerator steps)
+    {
+        this.runtime = runtime;
+        calls.Push(steps);
+    }
+
+    /// <summary>True once it has ended, failed or been stopped.</summary>
+    public override bool IsDone => isDone;
+
+    internal long LastFrame { get; private set; }
+    internal bool AwaitsEndOfFrame => awaited == EndOfFrame;
+
+    /// <summary>Ends the routine where it stands. Its finally blocks run; nothing else of it does.</summary>
+    public void Stop()
+    {
+        isDone = true;
+        if (isAdvancing)
+            return;
+        awaited = null;
+        while (calls.TryPop(out var call))
+        {
+            if (call is IDisposable disposable)
+                runtime.Guard(disposable.Dispose);
+        }
+    }
+
+    /// <summary>Awaiting code goes on when the routine reaches its end or fails, and never when it is stopped.</summary>
+    public TaskAwaiter GetAwaiter() => (isDone ? Task.CompletedTask : (completion ??= new()).Task).GetAwaiter();
+
+    internal void Advance(bool atEndOfFrame = false)
+    {
+        if (atEndOfFrame)
+            awaited = null;
+        var reachedEnd = true;
+        isAdvancing = true;
+        try
+        {
+            reachedEnd = RunToNextPause();
+        }
+        catch (Exception exception)
+        {
+            runtime.Log.Write(exception);
+        }
+        isAdvancing = false;
+        LastFrame = runtime.Clock.Frame;
+
+        if (reachedEnd || isDone)
+            Stop();
+        if (reachedEnd)
+            completion?.TrySetResult();
+    }
+
+    private bool RunToNextPause()
+    {
+        while (!isDone && awaited is not (Wait { IsDone: false } or Task { IsCompleted: false }))
+        {
+            (awaited as Task)?.GetAwaiter().GetResult();
+            awaited = null;
+            if (!calls.TryPeek(out var call))
+                return true;
+
+            if (!call.MoveNext())
+                calls.Pop();
+            else if (call.Current is IEnumerator inner)
+                calls.Push(inner);
+            else if (call.Current is null)
+                break;
+            else
+                awaited = call.Current;
+        }
+        return false;
+    }
+}

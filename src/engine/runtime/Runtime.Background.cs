@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+
+namespace MorrowGate.Engine;
+
+// Work on other threads, and its way back to the main one.
+public sealed partial class Runtime
+{
+    private static readonly TimeSpan LongestBackgroundWait = TimeSpan.FromSeconds(30);
+
+    private readonly MainThreadContext mainThread;
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly List<(Task Work, Action Deliver)> background = [];
+
+    /// <summary>
+    /// While set, each frame first waits for all work begun with <see cref="Await{T}"/>, so results arrive on the same
+    /// frame and in the same order in every run. A test clears it to hold an answer back.
+    /// </summary>
+    public bool WaitsForBackground { get; set; }
+
+    public bool HasBackgroundWork => background.Count > 0 || !posted.IsEmpty;
+
+    /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>
+    /// Runs finite work on the thread pool. Its outcome reaches <paramref name="done"/> on the main thread, and a
+    /// routine can yield the result to wait for it. Work that never ends by itself reports through <see cref="Post"/>.
+    /// </summary>
+    public Pending<T> Await<T>(Func<Task<T>> work, Action<Pending<T>>? done = null)
+    {
+        var pending = new Pending<T>();
+        var task = Task.Run(work);
+        background.Add((task, Deliver));
+        return pending;
+
+        void Deliver()
+        {
+            pending.Complete(task);
+            done?.Invoke(pending);
+        }
+    }
+
+    /// <summary>As <see cref="Await{T}"/>, for work that computes rather than waits.</summary>
+    public Pending<T> Compute<T>(Func<T> work, Action<Pending<T>>? done = null) =>
+        Await(() => Task.FromResult(work()), done);
+
+    private void DeliverBackgroundWork()
+    {
+        // What a delivery itself starts or posts belongs to the next frame.
+        for (int index = 0, left = background.Count; left > 0; left--)
+        {
+            var (work, deliver) = background[index];
+            if (WaitsForBackground && !work.IsCompleted)
+                Task.WaitAny([work], LongestBackgroundWait);
+            if (work.IsCompleted)
+            {
+                background.RemoveAt(index);
+                Guard(deliver);
+            }
+            else
+                index++;
+        }
+
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+            Guard(action);
+    }
+
+    /// <summary>Brings the continuations of awaited tasks back to the main thread.</summary>
+    private sealed class MainThreadContext(Runtime runtime) : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback callback, object? state) => runtime.Post(() => callback(state));
+
+        public override SynchronizationContext CreateCopy() => this;
+    }
+}

@@ -1,0 +1,36 @@
+namespace MorrowGate.Engine;
+
+/// <summary>The components that get frames, in the order in which they came alive.</summary>
+internal sealed class LiveComponents(Runtime runtime)
+{
+    private readonly List<Component> listed = [];
+
+    public void Add(Component component)
+    {
+        if (!component.IsListed)
+            listed.Add(component);
+        component.IsListed = true;
+    }
+
+    public void RunFrame()
+    {
+        // Hooks may disable components at any time, so the list is only ever shortened here.
+        listed.RemoveAll(static component => !(component.IsListed = component.IsLive));
+        ForEach(static component => component.RunFrame());
+    }
+
+    public void RunLateFrame() => ForEach(static component => component.RunLateFrame());
+
+    public void AnnounceFocus(bool focus) => ForEach(component => component.AnnounceFocus(focus));
+
+    public void AnnounceQuit() => ForEach(static component => component.AnnounceQuit());
+
+    private void ForEach(Action<Component> hook)
+    {
+        for (var index = 0; index < listed.Count; index++)
+        {
+            if (listed[index].IsLive)
+                runtime.Guard(listed[index], hook);
+        }
+    }
+}
