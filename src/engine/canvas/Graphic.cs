@@ -1,7 +1,7 @@
 namespace MorrowGate.Engine;
 
 /// <summary>A component that paints its node's rectangle, beneath the node's children.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ICopyable
 {
     public Color Color
     {
@@ -16,6 +16,8 @@ public abstract class Graphic : Component
     protected internal virtual float Overhang => 0;
 
     public void SetAlpha(float alpha) => Color = Color.WithAlpha(alpha);
+
+    public virtual Component Copy() => CopySettings();
 
     protected internal abstract void Draw(Painter painter);
 }

@@ -4,7 +4,7 @@ namespace MorrowGate.Engine;
 /// One picture in a camera's view, such as a layer of a figure. It keeps the place it had on its canvas, moves with
 /// its node and scales about its own middle.
 /// </summary>
-public sealed class SpriteLayer : Component
+public sealed class SpriteLayer : Component, ICopyable
 {
     public const float PixelsPerUnit = 100;
 
@@ -46,4 +46,6 @@ public sealed class SpriteLayer : Component
             return new Rect(middle - size / 2, size).Transformed(Node.Parent?.WorldMatrix ?? Matrix3x2.Identity);
         }
     }
+
+    public Component Copy() => CopySettings();
 }

@@ -47,6 +47,15 @@ public abstract partial class Component
         Node.Remove(this);
     }
 
+    /// <summary>An unattached twin with the same field values, for an <see cref="ICopyable"/> that holds only settings.</summary>
+    protected Component CopySettings()
+    {
+        var twin = (Component)MemberwiseClone();
+        (twin.node, twin.routines, twin.untilDisabled, twin.untilDestroyed) = (null, null, null, null);
+        twin.isBuilt = twin.isCreated = twin.isStarted = twin.IsLive = twin.IsListed = false;
+        return twin;
+    }
+
     /// <summary>Makes the nodes and components that this one consists of.</summary>
     protected virtual void Build() { }
 
