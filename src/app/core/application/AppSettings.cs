@@ -1,0 +1,47 @@
+namespace MorrowGate;
+
+/// <summary>What an installation is told from outside: addresses, keys and its own version. Addresses end with "/".</summary>
+public sealed record AppSettings
+{
+    /// <summary>The settings of the current run.</summary>
+    public static AppSettings Current
+    {
+        get => Runtime.Current.Local<Slot>().Settings;
+        set => Runtime.Current.Local<Slot>().Settings = value;
+    }
+
+    public string ProductName { get; init; } = "MorrowGate";
+
+    public string Version { get; init; } = typeof(AppSettings).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The storage that holds the application and contents configurations.</summary>
+    public string DownloadUrl { get; init; } = "";
+
+    /// <summary>The storage that holds the legal texts.</summary>
+    public string PolicyUrl { get; init; } = "";
+
+    /// <summary>The image storage, until the backend names one at sign-in.</summary>
+    public string ImageUrl { get; init; } = "";
+
+    /// <summary>Proves to the backend that a sign-in request comes from this application.</summary>
+    public string VerifyKey { get; init; } = "";
+
+    /// <summary>Thirty-two digits: the key of enciphered preferences.</summary>
+    public string CipherKey { get; init; } = "";
+
+    /// <summary>What every deep link starts with.</summary>
+    public string DynamicLinkPrefix { get; init; } = "";
+
+    /// <summary>The image-generation service.</summary>
+    public string DivorUrl { get; init; } = "";
+
+    public string DivorKey { get; init; } = "";
+
+    // A record would print its keys.
+    public override string ToString() => $"{ProductName} {Version}";
+
+    private sealed class Slot
+    {
+        public AppSettings Settings { get; set; } = new();
+    }
+}

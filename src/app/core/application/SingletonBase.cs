@@ -1,0 +1,54 @@
+namespace MorrowGate;
+
+/// <summary>The base of a manager or agent of which a run has one. It is made on first use and survives scene loads.</summary>
+public abstract class SingletonBase<T> : Component
+    where T : SingletonBase<T>, new()
+{
+    /// <summary>The one instance. Code that may run while the application quits asks <see cref="InstanceOrNull"/>.</summary>
+    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"{typeof(T).Name} was asked for while the application quits.");
+
+    /// <summary>The one instance, found in the scene or made; null once the application quits.</summary>
+    public static T? InstanceOrNull
+    {
+        get
+        {
+            var local = Local;
+            if (local.IsQuitting)
+                return null;
+            lock (local._lock)
+            {
+                if (local.instance is null or { IsDestroyed: true })
+                    FindOrCreate(local);
+                return local.instance;
+            }
+        }
+    }
+
+    public static bool IsAlive => Local is { instance.IsDestroyed: false, IsQuitting: false };
+
+    private static Slot Local => Runtime.Current.Local<Slot>();
+
+    protected override void OnQuit() => Local.applicationIsQuitting = true;
+
+    private static void FindOrCreate(Slot local)
+    {
+        var runtime = Runtime.Current;
+        var found = runtime.Scene.GetInChildren<T>().Concat(runtime.Persistent.GetInChildren<T>()).ToList();
+        if (found.Count > 1)
+            Debug.LogError("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+
+        // Stored before it is attached, because its creation hook may already ask for it.
+        local.instance = found.FirstOrDefault() ?? new T();
+        if (found.Count == 0)
+            new Node("(singleton) " + typeof(T).FullName, runtime.Persistent).Add(local.instance);
+    }
+
+    private sealed class Slot
+    {
+        public readonly Lock _lock = new();
+        public T? instance;
+        public bool applicationIsQuitting;
+
+        public bool IsQuitting => applicationIsQuitting || Runtime.Current.IsEnding;
+    }
+}

@@ -1,0 +1,4 @@
+namespace MorrowGate.GameState;
+
+/// <summary>An avatar was made, saved, liked or deleted.</summary>
+public sealed record AvatarChangedMessage : AbstractStateMessage;

@@ -1,0 +1,4 @@
+namespace MorrowGate.GameState;
+
+/// <summary>An avatar slot was bought.</summary>
+public sealed record AvatarSlotBuyMessage : AbstractStateMessage;

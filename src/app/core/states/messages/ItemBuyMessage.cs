@@ -1,0 +1,4 @@
+namespace MorrowGate.GameState;
+
+/// <summary>An item or a package was bought.</summary>
+public sealed record ItemBuyMessage(long itemKey) : AbstractStateMessage;

@@ -1,0 +1,4 @@
+namespace MorrowGate.GameState;
+
+/// <summary>What happened to the session.</summary>
+public enum eMessageType { Login, Logout, }

@@ -1,0 +1,7 @@
+namespace MorrowGate.GameState;
+
+/// <summary>The shop category that holds the energy products.</summary>
+public sealed class BuyEnergyStateParam : AbstractGameStateParam
+{
+    public int item_category_key;
+}

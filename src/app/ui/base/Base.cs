@@ -1,0 +1,46 @@
+namespace MorrowGate.UI;
+
+/// <summary>
+/// The base of every page, popup, overlay and list cell. A piece is built from its template, initialised once with
+/// the application object, shown and hidden any number of times, disposed and destroyed.
+/// </summary>
+public abstract partial class Base : Component, IDisposable
+{
+    protected IGame iGame = null!;
+    protected IGameState iGameState = null!;
+    protected IGameUI iGameUI = null!;
+    protected IGameApplication iApp = null!;
+    protected bool disposedValue;
+
+    public Node CachedRectTransform => Node;
+
+    /// <summary>Runs once, before the piece is first shown. An override calls the base and then wires its controls.</summary>
+    public virtual void InitAfterCreation(IGameUI ui)
+    {
+        iGameUI = ui;
+        iGame = (ui as IGame)!;
+        iGameState = (ui as IGameState)!;
+        iApp = (ui as IGameApplication)!;
+    }
+
+    public virtual T? GetIGame<T>()
+        where T : class => iGame as T;
+
+    public virtual void Show() => Node.SetActive(true);
+
+    public virtual void Hide() => Node.SetActive(false);
+
+    /// <summary>Brings scrolled contents back to their start. A piece with nothing to scroll has no use for it.</summary>
+    public virtual void ScrollToTop() => throw new NotImplementedException($"{GetType().Name} has nothing to scroll.");
+
+    /// <summary>Lets go of what the piece holds. Only the first call does anything.</summary>
+    public virtual void Dispose()
+    {
+        if (!disposedValue)
+            Dispose(true);
+        disposedValue = true;
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing) => disposedValue = true;
+}
