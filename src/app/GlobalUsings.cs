@@ -1,4 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
+global using MorrowGate.Common;
 global using MorrowGate.Engine;
+global using MorrowGate.GameState;
+global using MorrowGate.UI;
 global using R3;

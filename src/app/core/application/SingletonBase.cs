@@ -5,7 +5,9 @@ public abstract class SingletonBase<T> : Component
     where T : SingletonBase<T>, new()
 {
     /// <summary>The one instance. Code that may run while the application quits asks <see cref="InstanceOrNull"/>.</summary>
-    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"{typeof(T).Name} was asked for while the application quits.");
+    public static T Instance =>
+        InstanceOrNull
+        ?? throw new InvalidOperationException($"{typeof(T).Name} was asked for while the application quits.");
 
     /// <summary>The one instance, found in the scene or made; null once the application quits.</summary>
     public static T? InstanceOrNull
@@ -35,7 +37,9 @@ public abstract class SingletonBase<T> : Component
         var runtime = Runtime.Current;
         var found = runtime.Scene.GetInChildren<T>().Concat(runtime.Persistent.GetInChildren<T>()).ToList();
         if (found.Count > 1)
-            Debug.LogError("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+            Debug.LogError(
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it."
+            );
 
         // Stored before it is attached, because its creation hook may already ask for it.
         local.instance = found.FirstOrDefault() ?? new T();

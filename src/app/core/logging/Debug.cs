@@ -14,5 +14,6 @@ public static class Debug
     /// <summary>Marks an assumption for the reader; it is never checked.</summary>
     public static void Assert(bool condition) { }
 
-    public static string getTime() => Runtime.Current.Clock.Now.ToString("HH:mm:ss.fff, ", CultureInfo.InvariantCulture);
+    public static string getTime() =>
+        Runtime.Current.Clock.Now.ToString("HH:mm:ss.fff, ", CultureInfo.InvariantCulture);
 }

@@ -4,9 +4,14 @@ namespace MorrowGate;
 public sealed class WrapperObject<E>
     where E : struct, Enum
 {
-    private static readonly Dictionary<E, int> Numbers = Enum.GetValues<E>().Distinct().ToDictionary(member => member, member => Convert.ToInt32(member));
+    private static readonly Dictionary<E, int> Numbers = Enum.GetValues<E>()
+        .Distinct()
+        .ToDictionary(member => member, member => Convert.ToInt32(member));
     private static readonly Dictionary<int, E> ByNumber = Numbers.ToDictionary(pair => pair.Value, pair => pair.Key);
-    private static readonly Dictionary<E, string> Names = Numbers.Keys.ToDictionary(member => member, member => member.ToString());
+    private static readonly Dictionary<E, string> Names = Numbers.Keys.ToDictionary(
+        member => member,
+        member => member.ToString()
+    );
     private static readonly Dictionary<string, E> ByName = Enum.GetNames<E>().ToDictionary(name => name, Enum.Parse<E>);
 
     public int this[E member] => Numbers[member];

@@ -82,7 +82,6 @@ public abstract partial class AbstractGameState : IDisposable
     {
         if (errorCode != BlockedProfile)
             return false;
-        //POPUP iUI.Alert("Title_Block_Profile", "Desc_Block_Profile");
         return true;
     }
 

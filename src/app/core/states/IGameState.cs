@@ -24,7 +24,11 @@ public interface IGameState
         where T : AbstractGameState, new();
 
     /// <summary>Loads a state in place of the current one, which can stay as history to go back to.</summary>
-    void ChangeStateAsync<T>(AbstractGameStateParam? param = null, ChangeStateCallback? onLoad = null, bool savePrevious = true)
+    void ChangeStateAsync<T>(
+        AbstractGameStateParam? param = null,
+        ChangeStateCallback? onLoad = null,
+        bool savePrevious = true
+    )
         where T : AbstractGameState, new();
 
     /// <summary>Loads the state that the current one replaced, in its place.</summary>
@@ -44,7 +48,11 @@ public interface IGameState
     void PopAllStateAsync(AbstractGameStateParam? newParam, ChangeStateCallback onResume);
 
     /// <summary>Ends every state above the nearest <typeparamref name="T"/>, or above the bottom one when there is none.</summary>
-    void PopAllStateAsync<T>(AbstractGameStateParam newParam, ChangeStateCallback? onActive = null, ChangeStateCallback? onFinish = null)
+    void PopAllStateAsync<T>(
+        AbstractGameStateParam newParam,
+        ChangeStateCallback? onActive = null,
+        ChangeStateCallback? onFinish = null
+    )
         where T : AbstractGameState;
 
     /// <summary>Forgets the history between the current state and <paramref name="stopState"/>.</summary>

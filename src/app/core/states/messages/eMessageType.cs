@@ -1,4 +1,8 @@
 namespace MorrowGate.GameState;
 
 /// <summary>What happened to the session.</summary>
-public enum eMessageType { Login, Logout, }
+public enum eMessageType
+{
+    Login,
+    Logout,
+}

@@ -1,4 +1,9 @@
 namespace MorrowGate;
 
 /// <summary>What an abuse report is about.</summary>
-public enum eReportType { None, User, Avatar, }
+public enum eReportType
+{
+    None,
+    User,
+    Avatar,
+}
