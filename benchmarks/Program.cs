@@ -1,0 +1,24 @@
+using MorrowGate.Benchmarks;
+
+// Runs every benchmark, or those whose class name contains one of the arguments.
+Benchmark[] all =
+[
+    // One a line, in the order of the layers.
+    new TextBenchmark(),
+];
+
+Benchmark[] chosen = [.. all.Where(IsAskedFor)];
+if (chosen.Length == 0)
+{
+    Console.Error.WriteLine($"No such benchmark. There are: {string.Join(", ", all.Select(NameOf))}");
+    return 2;
+}
+
+foreach (Benchmark benchmark in chosen)
+    benchmark.Run();
+return 0;
+
+bool IsAskedFor(Benchmark benchmark) =>
+    args.Length == 0 || args.Any(word => NameOf(benchmark).Contains(word, StringComparison.OrdinalIgnoreCase));
+
+static string NameOf(Benchmark benchmark) => benchmark.GetType().Name;

@@ -1,0 +1,42 @@
+namespace MorrowGate.Desktop;
+
+/// <summary>
+/// Keeps a data folder for one copy of the program. The system releases the lock when the process ends,
+/// however it ends, so the file left behind means nothing.
+/// </summary>
+internal sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream file;
+
+    public DataFolderLock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            string probe = Path.Combine(folder, Path.GetRandomFileName());
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder, error);
+        }
+
+        try
+        {
+            file = new FileStream(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Unwritable(folder, error);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"the data folder {folder} is in use by another copy of the program");
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+
+    private static StartupException Unwritable(string folder, Exception error) =>
+        new($"cannot write to the data folder {folder}: {error.Message}");
+}

@@ -1,0 +1,28 @@
+namespace MorrowGate.Engine;
+
+/// <summary>Where a line may end: between words in Korean and English, between most characters in Japanese.</summary>
+internal static class BreakRules
+{
+    private const string NeverStartsLine =
+        "、。，．・：；？！ー〜～…‥々ゝゞヽヾ）］｝〕〉》」』】’”％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)]}%";
+    private const string NeverEndsLine = "（［｛〔〈《「『【‘“￥([{";
+
+    public static bool AllowsBreak(in Cluster before, in Cluster after)
+    {
+        if (after.IsSpace)
+            return false;
+        if (before.IsSpace || before.First == '\u200B')
+            return true;
+        if (NeverStartsLine.Contains(after.First) || NeverEndsLine.Contains(before.First))
+            return false;
+        if (before.First is '-' or '–' or '—' or '/')
+            return char.IsLetter(after.First);
+        return StandsAlone(before.First) || StandsAlone(after.First);
+    }
+
+    /// <summary>Kana, ideographs, full-width signs and what lies outside the basic plane, emoji above all.</summary>
+    private static bool StandsAlone(char unit) =>
+        unit is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F')
+        || unit == StyledText.Placeholder
+        || char.IsHighSurrogate(unit);
+}
