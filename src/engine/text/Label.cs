@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace MorrowGate.Engine;
 
 /// <summary>A text in its node's rectangle. It is shaped and laid out once, and again only when it changes.</summary>
@@ -14,7 +16,7 @@ public partial class Label : Graphic, IMeasurable
 
     public Label() => Color = Color.Black;
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get;
@@ -119,9 +121,7 @@ public partial class Label : Graphic, IMeasurable
             return;
         var layout = Layout;
         picture ??= new TextPicture(layout);
-        painter.Canvas.Translate(painter.Box.Left, painter.Box.Top + Drop * painter.Scale);
-        painter.Canvas.Scale(painter.Scale);
-        picture.Draw(painter.Canvas, painter.TextPaint, Color.ToSkia(painter.Alpha));
+        painter.DrawText(picture, Drop, Color);
     }
 
     protected override void OnDestroy() => DropPicture();

@@ -1,7 +1,7 @@
 namespace MorrowGate.Engine;
 
 // The mouse.
-public partial class InputField : IPressHandler, IDragHandler, IWheelHandler
+public partial class InputField : IPressHandler, IDragHandler, IWheelHandler, IHoverHandler
 {
     public virtual void OnPress(PointerEvent pointer)
     {
@@ -24,6 +24,9 @@ public partial class InputField : IPressHandler, IDragHandler, IWheelHandler
     }
 
     public virtual void OnClick(PointerEvent pointer) { }
+
+    /// <summary>Being hovered is enough: the host then shows the text cursor.</summary>
+    void IHoverHandler.OnHover(bool isOver) { }
 
     /// <summary>With one line, there is nothing to select upwards: such a drag scrolls the page.</summary>
     public virtual bool WantsDrag(PointerEvent pointer) => pointer.IsSideways || TextLabel.LineCount > 1;
