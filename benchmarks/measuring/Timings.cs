@@ -20,18 +20,18 @@ internal sealed class Timings(IEnumerable<double> milliseconds)
     /// <summary>Times a step, after some runs that fill caches and let the compiler optimise.</summary>
     public static Timings Of(Action step, int runs, int warmUp = 100)
     {
-        for (int i = 0; i < warmUp; i++)
+        for (var i = 0; i < warmUp; i++)
             step();
 
         var taken = new double[runs];
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < runs; i++)
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < runs; i++)
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Stopwatch.GetTimestamp();
             step();
             taken[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         return new Timings(taken) { BytesPerRun = (double)allocated / runs };
     }
 }

@@ -96,6 +96,8 @@ internal sealed unsafe class DesktopWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var wanted = PhoneShape.Height * Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect desktop;
-        return (int)(SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, desktop.h * MostOfDesktop) : wanted);
+        return (int)(
+            SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, desktop.h * MostOfDesktop) : wanted
+        );
     }
 }

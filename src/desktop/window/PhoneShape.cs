@@ -19,8 +19,8 @@ internal static class PhoneShape
     {
         if (Math.Abs(WidthFor(areaHeight) - areaWidth) <= Tolerance)
             return SKRectI.Create(areaWidth, areaHeight);
-        int height = Math.Max(1, Math.Min(areaHeight, (int)(areaWidth / Ratio)));
-        int width = Math.Clamp(WidthFor(height), 1, areaWidth);
+        var height = Math.Max(1, Math.Min(areaHeight, (int)(areaWidth / Ratio)));
+        var width = Math.Clamp(WidthFor(height), 1, areaWidth);
         return SKRectI.Create((areaWidth - width) / 2, (areaHeight - height) / 2, width, height);
     }
 }

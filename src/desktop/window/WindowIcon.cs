@@ -18,7 +18,7 @@ internal static unsafe class WindowIcon
         {
             using var canvas = new SKCanvas(bitmap);
             Draw(canvas);
-            using SKPixmap pixels = bitmap.PeekPixels();
+            using var pixels = bitmap.PeekPixels();
             pixels.ReadPixels(info, icon->pixels, icon->pitch);
         }
         SDL_SetWindowIcon(window, icon);
@@ -28,7 +28,7 @@ internal static unsafe class WindowIcon
     private static void Draw(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF432DF1) };
-        using SKPath gate = SKPath.ParseSvgPathData(Gate);
+        using var gate = SKPath.ParseSvgPathData(Gate);
         canvas.Clear();
         canvas.DrawRoundRect(4, 4, Size - 8, Size - 8, 28, 28, paint);
         paint.Color = SKColors.White;

@@ -23,7 +23,7 @@ internal sealed unsafe class WindowSurface : IDisposable
 
         Viewport = PhoneShape.FitInto(pixels->w, pixels->h);
         var info = new SKImageInfo(Viewport.Width, Viewport.Height, ColorTypeOf(pixels->format), SKAlphaType.Premul);
-        nint corner = pixels->pixels + Viewport.Top * pixels->pitch + Viewport.Left * info.BytesPerPixel;
+        var corner = pixels->pixels + Viewport.Top * pixels->pitch + Viewport.Left * info.BytesPerPixel;
         surface = SKSurface.Create(info, corner, pixels->pitch);
     }
 
@@ -39,8 +39,10 @@ internal sealed unsafe class WindowSurface : IDisposable
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) =>
         format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
+                SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
             _ => throw new StartupException("the display must have 24 or 32 bits per pixel"),
         };
 }

@@ -11,11 +11,11 @@ public partial class Label
     public int CharacterCount => Shaped.Clusters.Length;
 
     /// <summary>The box around all lines.</summary>
-    public Rect TextRect =>
-        ToLocal(SKRect.Create(Layout.Lines.Min(line => line.Left), 0, Layout.Width, Layout.Height));
+    public Rect TextRect => ToLocal(SKRect.Create(Layout.Lines.Min(line => line.Left), 0, Layout.Width, Layout.Height));
 
     /// <summary>The index of the character under a point, or -1.</summary>
-    public int CharacterAt(Vector2 point) => ShownAt(point) is >= 0 and var index ? Shaped.Text.ToSourceIndex(index) : -1;
+    public int CharacterAt(Vector2 point) =>
+        ShownAt(point) is >= 0 and var index ? Shaped.Text.ToSourceIndex(index) : -1;
 
     /// <summary>The word under a point, or null.</summary>
     public string? WordAt(Vector2 point)
@@ -28,7 +28,8 @@ public partial class Label
     }
 
     /// <summary>The id of the link tag under a point, or null.</summary>
-    public string? LinkAt(Vector2 point) => ShownAt(point) is >= 0 and var index ? Shaped.Text.StyleAt(index).Link : null;
+    public string? LinkAt(Vector2 point) =>
+        ShownAt(point) is >= 0 and var index ? Shaped.Text.StyleAt(index).Link : null;
 
     /// <summary>The index of the boundary between characters that is nearest to a point.</summary>
     public int CaretNear(Vector2 point) => Shaped.Text.ToSourceIndex(Layout.CaretNear(ToLayout(point)));

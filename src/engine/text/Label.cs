@@ -27,28 +27,64 @@ public partial class Label : Graphic, IMeasurable
         }
     } = "";
 
-    public float FontSize { get; set => ChangeLayout(ref field, value); } = 15;
+    public float FontSize
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = 15;
 
-    public bool Bold { get; set => Reshape(ref field, value); }
+    public bool Bold
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
     /// <summary>Reads tags such as b, i, u, s, color, mark, size, align and link. Leave it off for what users typed.</summary>
-    public bool RichText { get; set => Reshape(ref field, value); }
+    public bool RichText
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
 
-    public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.Left;
+    public Alignment Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Alignment.Left;
 
-    public bool Wrap { get; set => ChangeLayout(ref field, value); } = true;
+    public bool Wrap
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = true;
 
     /// <summary>Zero for any number.</summary>
-    public int MaxLines { get; set => ChangeLayout(ref field, value); }
+    public int MaxLines
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Ends the text in an ellipsis where it would leave the rectangle or pass <see cref="MaxLines"/>.</summary>
-    public bool Ellipsis { get; set => ChangeLayout(ref field, value); }
+    public bool Ellipsis
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>The smallest size that the font may take so that the text fits. Zero never shrinks it.</summary>
-    public float ShrinkToFit { get; set => Change(ref field, value); }
+    public float ShrinkToFit
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Multiplies the distance between lines.</summary>
-    public float LineSpacing { get; set => ChangeLayout(ref field, value); } = 1;
+    public float LineSpacing
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = 1;
 
     /// <summary>The width of the text without wrapping.</summary>
     public float PreferredWidth => LaidOut(ref unbounded, BoxOf(float.PositiveInfinity, float.PositiveInfinity)).Width;

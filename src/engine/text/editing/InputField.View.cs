@@ -65,7 +65,8 @@ public partial class InputField : IMeasurable
             var least = Vector2.Min(default, view.Max - text.Max - new Vector2(SelectionMarks.CaretWidth, 0));
             var most = Vector2.Max(default, view.Min - text.Min);
             // Wrapped text never moves sideways, and a single line never up or down.
-            TextLabel.Node.AnchoredPosition = Vector2.Clamp(value, least, most) * (Multiline ? Vector2.UnitY : Vector2.UnitX);
+            TextLabel.Node.AnchoredPosition =
+                Vector2.Clamp(value, least, most) * (Multiline ? Vector2.UnitY : Vector2.UnitX);
         }
     }
 
@@ -73,7 +74,8 @@ public partial class InputField : IMeasurable
 
     private int ShownCaret => Composition.Length > 0 ? editor.Start + Composition.Length : editor.Caret;
 
-    private float GrownHeight => Math.Min(MaxGrownHeight ?? 0, MathF.Ceiling(TextLabel.PreferredHeight) + Padding.Vertical);
+    private float GrownHeight =>
+        Math.Min(MaxGrownHeight ?? 0, MathF.Ceiling(TextLabel.PreferredHeight) + Padding.Vertical);
 
     float? IMeasurable.MeasureWidth() => null;
 

@@ -8,11 +8,23 @@ internal sealed class SelectionMarks(Label label) : Graphic
     private const float SelectionOpacity = 0.22f;
 
     /// <summary>The caret's index, or null while it is not seen.</summary>
-    public int? Caret { get; set => Change(ref field, value); }
+    public int? Caret
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public (int Start, int End) Selection { get; set => Change(ref field, value); }
+    public (int Start, int End) Selection
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public (int Start, int End) Composition { get; set => Change(ref field, value); }
+    public (int Start, int End) Composition
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     protected internal override float Overhang => label.Overhang;
 

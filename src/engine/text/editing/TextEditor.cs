@@ -33,7 +33,7 @@ internal sealed class TextEditor
 
     public void ReplaceSelection(string typed)
     {
-        int caret = Start + typed.Length;
+        var caret = Start + typed.Length;
         Text = With(typed);
 
         // What was typed may have joined the character after it; the caret goes behind both.

@@ -11,7 +11,7 @@ internal sealed class FontFace
         Typeface = typeface;
 
         // The stream is a mapping of the font file: the shaper reads the 20 MB of a CJK font in place.
-        using Blob file = typeface.OpenStream(out int indexInFile).ToHarfBuzzBlob();
+        using var file = typeface.OpenStream(out int indexInFile).ToHarfBuzzBlob();
         using var face = new Face(file, indexInFile);
         UnitsPerEm = face.UnitsPerEm;
         Shaper = new Font(face);

@@ -15,8 +15,8 @@ public static class Graphemes
     {
         if (index >= text.Length)
             return text.Length;
-        int boundary = 0;
-        for (int next = Next(text, 0); next <= index; next = Next(text, next))
+        var boundary = 0;
+        for (var next = Next(text, 0); next <= index; next = Next(text, next))
             boundary = next;
         return boundary;
     }

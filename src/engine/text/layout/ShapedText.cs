@@ -36,14 +36,14 @@ internal sealed class ShapedText
 
     public bool HasMissingGlyphs => Glyphs.Exists(glyph => glyph.Id == 0);
 
-    /// <summary>The mark of a cut line. The CJK fonts set U+2026 at mid height, which only Japanese expects.</summary>
+    /// <summary>The mark of a cut line. The CJK fonts make U+2026 a full em wide, which only Japanese expects.</summary>
     public ShapedText Ellipsis => ellipsis ??= new(StyledText.Plain(Language == "ja" ? "…" : "..."), Language, Bold);
 
     public float WidthAt(float fontSize) => Clusters.Sum(cluster => cluster.WidthAt(fontSize));
 
     private Cluster[] Split()
     {
-        string shown = Text.Shown;
+        var shown = Text.Shown;
         var clusters = new List<Cluster>(shown.Length);
         for (int start = 0, end; start < shown.Length; start = end)
         {
@@ -68,15 +68,16 @@ internal sealed class ShapedText
     {
         buffer.ClearContents();
         buffer.AddUtf16(Text.Shown, run[0].Start, run[^1].Start + run[^1].Length - run[0].Start);
+        buffer.Language = new Language(Language);
         buffer.GuessSegmentProperties();
         face.Shaper.Shape(buffer, Features);
 
         ReadOnlySpan<GlyphInfo> infos = buffer.GetGlyphInfoSpan();
         ReadOnlySpan<GlyphPosition> positions = buffer.GetGlyphPositionSpan();
-        bool backwards = buffer.Direction == Direction.RightToLeft;
+        var backwards = buffer.Direction == Direction.RightToLeft;
         float em = face.UnitsPerEm;
-        int owner = 0;
-        for (int i = 0; i < infos.Length; i++)
+        var owner = 0;
+        for (var i = 0; i < infos.Length; i++)
         {
             // Glyphs come from left to right, so a right-to-left word fills its clusters in mirrored order.
             while (owner < run.Length - 1 && !Holds(run[backwards ? run.Length - 1 - owner : owner], infos[i]))
@@ -84,8 +85,10 @@ internal sealed class ShapedText
             ref Cluster cluster = ref run[owner];
             if (cluster.GlyphCount++ == 0)
                 cluster.FirstGlyph = Glyphs.Count;
-            GlyphPosition position = positions[i];
-            Glyphs.Add(new((ushort)infos[i].Codepoint, cluster.Advance + position.XOffset / em, -position.YOffset / em));
+            var position = positions[i];
+            Glyphs.Add(
+                new((ushort)infos[i].Codepoint, cluster.Advance + position.XOffset / em, -position.YOffset / em)
+            );
             cluster.Advance += position.XAdvance / em;
         }
     }

@@ -6,7 +6,7 @@ internal sealed partial class TextLayout
     /// <summary>The line that holds a caret. At a wrap, that is the lower one.</summary>
     public int LineOf(int index)
     {
-        int line = lines.Count - 1;
+        var line = lines.Count - 1;
         while (line > 0 && IndexOf(lines[line].First) > index)
             line--;
         return line;
@@ -15,27 +15,29 @@ internal sealed partial class TextLayout
     /// <summary>A rectangle without width, as high as the line.</summary>
     public SKRect CaretAt(int index)
     {
-        TextLine line = lines[LineOf(index)];
-        float x = OffsetIn(line, index);
+        var line = lines[LineOf(index)];
+        var x = OffsetIn(line, index);
+        if (Box.Wrap)
+            x = Math.Min(x, Box.Width - SelectionMarks.CaretWidth);
         return new SKRect(x, line.Top, x, line.Bottom);
     }
 
     /// <summary>The boundary between characters that is nearest to a point.</summary>
     public int CaretNear(SKPoint point)
     {
-        int below = lines.FindIndex(line => point.Y < line.Bottom);
+        var below = lines.FindIndex(line => point.Y < line.Bottom);
         return CaretNear(below < 0 ? lines.Count - 1 : below, point.X);
     }
 
     public int CaretNear(int lineNumber, float x)
     {
-        TextLine line = lines[lineNumber];
+        var line = lines[lineNumber];
         // A caret after the last character of a wrapped or ended line would show on the next one.
-        int last = lineNumber < lines.Count - 1 ? Math.Max(line.First, line.End - 1) : line.End;
-        float left = line.Left;
-        for (int i = line.First; i < last; i++)
+        var last = lineNumber < lines.Count - 1 ? Math.Max(line.First, line.End - 1) : line.End;
+        var left = line.Left;
+        for (var i = line.First; i < last; i++)
         {
-            float width = clusters[i].WidthAt(Box.FontSize);
+            var width = clusters[i].WidthAt(Box.FontSize);
             if (x < left + width / 2)
                 return IndexOf(i);
             left += width;
@@ -46,12 +48,12 @@ internal sealed partial class TextLayout
     /// <summary>The start of the character under a point, or -1.</summary>
     public int CharacterAt(SKPoint point)
     {
-        foreach (TextLine line in lines)
+        foreach (var line in lines)
         {
             if (point.Y < line.Top || point.Y >= line.Bottom || point.X < line.Left)
                 continue;
-            float right = line.Left;
-            for (int i = line.First; i < line.End; i++)
+            var right = line.Left;
+            for (var i = line.First; i < line.End; i++)
             {
                 right += clusters[i].WidthAt(Box.FontSize);
                 if (point.X < right)
@@ -71,8 +73,8 @@ internal sealed partial class TextLayout
 
     private float OffsetIn(TextLine line, int index)
     {
-        float x = line.Left;
-        for (int i = line.First; i < line.End && clusters[i].Start < index; i++)
+        var x = line.Left;
+        for (var i = line.First; i < line.End && clusters[i].Start < index; i++)
             x += clusters[i].WidthAt(Box.FontSize);
         return x;
     }

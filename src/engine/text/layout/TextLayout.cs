@@ -12,11 +12,11 @@ internal sealed partial class TextLayout
     public TextLayout(ShapedText shaped, TextBox box)
     {
         (Shaped, Box, clusters) = (shaped, box, shaped.Clusters);
-        int start = 0;
-        bool more = true;
+        var start = 0;
+        var more = true;
         while (more && !IsFull())
         {
-            int end = FindLineEnd(start);
+            var end = FindLineEnd(start);
             more = end < clusters.Length || (end > start && clusters[end - 1].IsNewLine);
             AddLine(start, end, cut: more && IsLastLine(start, end));
             start = end;
@@ -51,9 +51,9 @@ internal sealed partial class TextLayout
 
     private int FindLineEnd(int start)
     {
-        float width = 0;
-        int lastBreak = start;
-        for (int i = start; i < clusters.Length; i++)
+        var width = 0f;
+        var lastBreak = start;
+        for (var i = start; i < clusters.Length; i++)
         {
             if (clusters[i].IsNewLine)
                 return i + 1;
@@ -71,31 +71,35 @@ internal sealed partial class TextLayout
     private void AddLine(int start, int end, bool cut)
     {
         // Blanks at a wrap hang outside the line; those that end the text count, as a caret may follow them.
-        float width = WidthOf(start, end < clusters.Length && Box.Wrap ? WithoutBlanks(start, end) : end);
-        bool ellipsis = Box.Ellipsis && ((cut && end < clusters.Length) || width > Box.Width + Slack);
+        var width = WidthOf(start, end);
+        if (Box.Wrap && (end < clusters.Length || width > Box.Width))
+            width = WidthOf(start, WithoutBlanks(start, end));
+        var ellipsis = Box.Ellipsis && ((cut && end < clusters.Length) || width > Box.Width + Slack);
         if (ellipsis)
         {
-            float mark = Shaped.Ellipsis.WidthAt(Box.FontSize);
+            var mark = Shaped.Ellipsis.WidthAt(Box.FontSize);
             end = WithoutBlanks(start, FillUpTo(start, Box.Width - mark));
             width = WidthOf(start, end) + mark;
             IsCut = true;
         }
 
-        TextAlign align = (start < end ? clusters[start].Style.Align : null) ?? Box.Align;
-        float free = float.IsFinite(Box.Width) ? Box.Width - width : 0;
-        float left = align switch
+        var align = (start < end ? clusters[start].Style.Align : null) ?? Box.Align;
+        var free = float.IsFinite(Box.Width) ? Box.Width - width : 0;
+        var left = align switch
         {
             TextAlign.Center => free / 2,
             TextAlign.Right => free,
             _ => 0,
         };
-        lines.Add(new TextLine(start, end, left, width, NextTop, LargestSize(start, end)) { EndsInEllipsis = ellipsis });
+        lines.Add(
+            new TextLine(start, end, left, width, NextTop, LargestSize(start, end)) { EndsInEllipsis = ellipsis }
+        );
         Width = Math.Max(Width, width);
     }
 
     private int FillUpTo(int start, float room)
     {
-        int end = start;
+        var end = start;
         while (end < clusters.Length && !clusters[end].IsNewLine && (room -= clusters[end].WidthAt(Box.FontSize)) >= 0)
             end++;
         return end;
@@ -110,16 +114,16 @@ internal sealed partial class TextLayout
 
     private float WidthOf(int start, int end)
     {
-        float width = 0;
-        for (int i = start; i < end; i++)
+        var width = 0f;
+        for (var i = start; i < end; i++)
             width += clusters[i].WidthAt(Box.FontSize);
         return width;
     }
 
     private float LargestSize(int start, int end)
     {
-        float size = start == end ? Box.FontSize : 0;
-        for (int i = start; i < end; i++)
+        var size = start == end ? Box.FontSize : 0;
+        for (var i = start; i < end; i++)
             size = Math.Max(size, clusters[i].Style.SizeFor(Box.FontSize));
         return size;
     }

@@ -17,9 +17,9 @@ internal sealed class TextPicture : IDisposable
     public TextPicture(TextLayout layout)
     {
         fontSize = layout.Box.FontSize;
-        foreach (TextLine line in layout.Lines)
+        foreach (var line in layout.Lines)
         {
-            float x = AddClusters(layout.Shaped, line.First, line.End, line, line.Left);
+            var x = AddClusters(layout.Shaped, line.First, line.End, line, line.Left);
             if (line.EndsInEllipsis)
                 AddClusters(layout.Shaped.Ellipsis, 0, layout.Shaped.Ellipsis.Clusters.Length, line, x);
         }
@@ -57,7 +57,7 @@ internal sealed class TextPicture : IDisposable
 
     private float AddClusters(ShapedText shaped, int first, int end, TextLine line, float x)
     {
-        Cluster[] clusters = shaped.Clusters;
+        var clusters = shaped.Clusters;
         for (int start = first, next = first + 1; start < end; start = next++)
         {
             while (next < end && LookAlike(clusters[start], clusters[next]))
@@ -67,18 +67,21 @@ internal sealed class TextPicture : IDisposable
         return x;
     }
 
-    private static bool LookAlike(in Cluster one, in Cluster other) => one.Face == other.Face && one.Style == other.Style;
+    private static bool LookAlike(in Cluster one, in Cluster other) =>
+        one.Face == other.Face && one.Style == other.Style;
 
     private float AddRun(ShapedText shaped, ReadOnlySpan<Cluster> run, TextLine line, float left)
     {
-        TextStyle style = run[0].Style;
-        float size = style.SizeFor(fontSize);
-        float x = left;
+        var style = run[0].Style;
+        var size = style.SizeFor(fontSize);
+        var x = left;
         List<ushort> ids = [];
         List<SKPoint> places = [];
-        foreach (Cluster cluster in run)
+        foreach (var cluster in run)
         {
-            foreach (Glyph glyph in CollectionsMarshal.AsSpan(shaped.Glyphs).Slice(cluster.FirstGlyph, cluster.GlyphCount))
+            foreach (
+                var glyph in CollectionsMarshal.AsSpan(shaped.Glyphs).Slice(cluster.FirstGlyph, cluster.GlyphCount)
+            )
             {
                 ids.Add(glyph.Id);
                 places.Add(new SKPoint(x + glyph.X * size, line.Baseline + glyph.Y * size));
@@ -88,7 +91,7 @@ internal sealed class TextPicture : IDisposable
 
         if (ids.Count > 0)
         {
-            using SKFont font = run[0].Face!.CreateFont(size, style.Italic);
+            using var font = run[0].Face!.CreateFont(size, style.Italic);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(places));
             runs.Add((builder.Build()!, style.Color));

@@ -17,9 +17,9 @@ public static class Words
     {
         if (text.Length == 0)
             return (0, 0);
-        int start = Math.Clamp(index, 0, text.Length - 1);
-        int end = start;
-        Kind kind = KindOf(text[start]);
+        var start = Math.Clamp(index, 0, text.Length - 1);
+        var end = start;
+        var kind = KindOf(text[start]);
         while (start > 0 && KindOf(text[start - 1]) == kind)
             start--;
         while (end < text.Length && KindOf(text[end]) == kind)
@@ -37,7 +37,7 @@ public static class Words
     {
         if (char.IsWhiteSpace(unit))
             return Kind.Blank;
-        bool isAccent = unit < '\uFE00' && char.GetUnicodeCategory(unit) == UnicodeCategory.NonSpacingMark;
+        var isAccent = unit < '\uFE00' && char.GetUnicodeCategory(unit) == UnicodeCategory.NonSpacingMark;
         return char.IsLetterOrDigit(unit) || isAccent || unit is '_' or '\'' ? Kind.Letter : Kind.Sign;
     }
 }

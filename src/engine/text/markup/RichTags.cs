@@ -60,7 +60,7 @@ internal static partial class RichTags
     private static SKColor? ParseHex(string digits)
     {
         // Tags give the alpha last, Skia reads it first.
-        string alphaFirst = digits.Length switch
+        var alphaFirst = digits.Length switch
         {
             4 => digits[3..] + digits[..3],
             8 => digits[6..] + digits[..6],

@@ -18,9 +18,9 @@ internal sealed class RichTextParser
 
     private StyledText Read(string source)
     {
-        for (int at = 0; at < source.Length; at++)
+        for (var at = 0; at < source.Length; at++)
         {
-            int end = source[at] == '<' ? source.IndexOf('>', at, Math.Min(LongestTag, source.Length - at)) : -1;
+            var end = source[at] == '<' ? source.IndexOf('>', at, Math.Min(LongestTag, source.Length - at)) : -1;
             if (end > at && TakeTag(source[(at + 1)..end], at))
                 at = end;
             else
@@ -34,9 +34,9 @@ internal sealed class RichTextParser
         if (tag.StartsWith('/'))
             return Close(tag[1..].ToLowerInvariant());
 
-        string[] halves = tag.Split('=', 2);
-        string name = halves[0].TrimEnd('/', ' ').ToLowerInvariant();
-        string value = halves.Length > 1 ? halves[1].Trim().Trim('"', '\'') : "";
+        var halves = tag.Split('=', 2);
+        var name = halves[0].TrimEnd('/', ' ').ToLowerInvariant();
+        var value = halves.Length > 1 ? halves[1].Trim().Trim('"', '\'') : "";
         if (name == "br")
             Show('\n', at, style);
         else if (name.StartsWith("quad ", StringComparison.Ordinal))
@@ -54,7 +54,7 @@ internal sealed class RichTextParser
     /// <summary>Tags may overlap, so closing one rebuilds the style from those still open.</summary>
     private bool Close(string name)
     {
-        int last = open.FindLastIndex(tag => tag.Name == name);
+        var last = open.FindLastIndex(tag => tag.Name == name);
         if (last < 0)
             return false;
         open.RemoveAt(last);

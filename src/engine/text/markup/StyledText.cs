@@ -19,7 +19,7 @@ internal sealed class StyledText(string shown, int sourceLength, TextStyle[]? st
     {
         if (origins is null)
             return Math.Clamp(sourceIndex, 0, shown.Length);
-        int found = Array.BinarySearch(origins, sourceIndex);
+        var found = Array.BinarySearch(origins, sourceIndex);
         return found >= 0 ? found : ~found;
     }
 }
