@@ -5,13 +5,7 @@ public sealed class ColumnLayout : StackLayout
 {
     public ColumnLayout() => StretchesChildren = true;
 
-    public override float? MeasureWidth()
-    {
-        var widest = 0f;
-        foreach (var item in CollectItems())
-            widest = Math.Max(widest, item.MeasureWidth());
-        return widest + Padding.Horizontal;
-    }
+    public override float? MeasureWidth() => WidestItem() + Padding.Horizontal;
 
     public override float? MeasureHeight(float width)
     {

@@ -31,6 +31,14 @@ public abstract class LayoutGroup : Component, IArranger, IMeasurable, ICopyable
         return twin;
     }
 
+    protected float WidestItem()
+    {
+        var widest = 0f;
+        foreach (var item in CollectItems())
+            widest = Math.Max(widest, item.MeasureWidth());
+        return widest;
+    }
+
     /// <summary>The children that take part. The list is reused, so that layout allocates nothing.</summary>
     protected List<Node> CollectItems()
     {

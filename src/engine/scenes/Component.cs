@@ -5,7 +5,7 @@ namespace MorrowGate.Engine;
 /// <see cref="OnCreate"/> when the node first is active in a scene; <see cref="OnEnable"/>; <see cref="OnStart"/> before
 /// its first frame; <see cref="OnFrame"/> and <see cref="OnLateFrame"/>; <see cref="OnDisable"/>; <see cref="OnDestroy"/>.
 /// </summary>
-public abstract partial class Component
+public abstract partial class Component : IHasNode
 {
     private Node? node;
     private bool isBuilt;

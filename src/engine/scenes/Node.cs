@@ -4,7 +4,7 @@ namespace MorrowGate.Engine;
 /// An object of the scene: a named rectangle with children and components. A node without a parent is inert, so a
 /// tree can be put together in peace; its components come alive when it is placed under <see cref="Runtime.Scene"/>.
 /// </summary>
-public sealed partial class Node
+public sealed partial class Node : IHasNode
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
@@ -43,6 +43,8 @@ public sealed partial class Node
             Parent.InvalidateLayout();
         }
     }
+
+    Node IHasNode.Node => this;
 
     internal static Node NewRoot(string name) => new(name) { isRoot = true, ActiveInHierarchy = true };
 
