@@ -5,6 +5,7 @@ Benchmark[] all =
 [
     // One a line, in the order of the layers.
     new TextBenchmark(),
+    new SceneBenchmark(),
 ];
 
 Benchmark[] chosen = [.. all.Where(IsAskedFor)];

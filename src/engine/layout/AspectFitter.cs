@@ -8,6 +8,8 @@ public sealed class AspectFitter : Component, IFitter, ICopyable, IMeasurable
         /// <summary>The height follows from the width, also inside a layout group.</summary>
         HeightFromWidth,
 
+        WidthFromHeight,
+
         /// <summary>The largest such shape inside the parent.</summary>
         InsideParent,
 
@@ -28,14 +30,19 @@ public sealed class AspectFitter : Component, IFitter, ICopyable, IMeasurable
         set => ChangeLayout(ref field, value);
     }
 
-    public float? MeasureWidth() => null;
+    public float? MeasureWidth() => Mode == Rule.WidthFromHeight ? Node.Height * Ratio : null;
 
-    public float? MeasureHeight(float width) => width / Ratio;
+    public float? MeasureHeight(float width) => Mode == Rule.WidthFromHeight ? null : width / Ratio;
 
     public Component Copy() => CopySettings();
 
     public void Fit()
     {
+        if (Mode == Rule.WidthFromHeight)
+        {
+            Node.Fit(new(Node.Height * Ratio, Node.Height));
+            return;
+        }
         var width = Node.Width;
         if (Mode != Rule.HeightFromWidth && Node.Parent is { } parent)
         {

@@ -1,7 +1,7 @@
 namespace MorrowGate.Engine;
 
 /// <summary>
-/// Makes the sideways <see cref="ScrollView"/> on its node come to rest on one of its content's active children. A
+/// Makes the <see cref="ScrollView"/> on its node come to rest on one of its content's active children. A
 /// swipe or a turn of the wheel moves on by one page.
 /// </summary>
 public sealed class PagedSnap : Component, IWheelHandler
@@ -9,6 +9,7 @@ public sealed class PagedSnap : Component, IWheelHandler
     private const float SwipeSpeed = 200;
     private const float SmoothTime = 0.09f;
     private const double WheelPause = 0.3;
+    private const float SpinSeconds = 0.2f;
 
     private readonly Subject<int> pageChanged = new();
     private float speed;
@@ -16,17 +17,28 @@ public sealed class PagedSnap : Component, IWheelHandler
 
     public ScrollView Scroll { get; private set; } = null!;
 
+    /// <summary>Lets a swipe carry on over many pages and counts every notch of the wheel, as a picker does.</summary>
+    public bool Spins { get; set; }
+
     /// <summary>The page that the view rests on or is heading for.</summary>
     public int Page { get; private set; }
 
     public int PageCount => Pages.Count();
 
     /// <summary>The page nearest to the middle of the view just now.</summary>
-    public int ClosestPage => PageCount == 0 ? 0 : Pages.Index().MinBy(page => Math.Abs(DistanceTo(page.Item))).Index;
+    public int ClosestPage => PageNear(0);
 
     public Observable<int> PageChanged => pageChanged;
 
     private IEnumerable<Node> Pages => Scroll.Content.Children.Where(child => child.ActiveSelf);
+
+    /// <summary>The direction in which the view's offset grows.</summary>
+    private Vector2 OffsetAxis => Scroll.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+
+    /// <summary>The direction in which later pages lie: to the right, or down.</summary>
+    private Vector2 Onwards => Scroll.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+
+    private float Offset => Vector2.Dot(Scroll.Offset, OffsetAxis);
 
     public void GoTo(int page, bool animate = true)
     {
@@ -35,7 +47,7 @@ public sealed class PagedSnap : Component, IWheelHandler
         if (!animate)
         {
             Node.SettleLayout();
-            Scroll.Offset = new(RestingOffset(), 0);
+            Scroll.Offset = OffsetAxis * RestingOffset();
             speed = 0;
         }
         if (Page != before)
@@ -46,8 +58,8 @@ public sealed class PagedSnap : Component, IWheelHandler
     {
         var next = Page + Math.Sign(pointer.IsSideways ? pointer.Delta.X : -pointer.Delta.Y);
         if (next < 0 || next >= PageCount)
-            return false;
-        if (Runtime.Clock.Time - lastWheel >= WheelPause)
+            return Spins;
+        if (Spins || Runtime.Clock.Time - lastWheel >= WheelPause)
         {
             lastWheel = Runtime.Clock.Time;
             GoTo(next);
@@ -66,25 +78,28 @@ public sealed class PagedSnap : Component, IWheelHandler
     {
         if (Scroll.IsDragging)
             return;
-        var (offset, resting) = (Scroll.Offset.X, RestingOffset());
+        var (offset, resting) = (Offset, RestingOffset());
         if (Math.Abs(offset - resting) < 0.01f)
             return;
         (var next, speed) = ScrollPhysics.Spring(offset, speed, resting, SmoothTime, Runtime.Clock.DeltaTime);
-        Scroll.Content.AnchoredPosition -= new Vector2(next - offset, 0);
+        Scroll.Content.AnchoredPosition -= Onwards * (next - offset);
     }
 
     private void Settle()
     {
-        speed = -Scroll.Velocity.X;
+        speed = -Vector2.Dot(Scroll.Velocity, Onwards);
         Scroll.StopMovement();
-        var closest = ClosestPage;
+        var closest = PageNear(Spins ? speed * SpinSeconds : 0);
         GoTo(closest == Page && Math.Abs(speed) > SwipeSpeed ? Page + Math.Sign(speed) : closest);
     }
 
     private float RestingOffset() =>
         Pages.ElementAtOrDefault(Page) is { } page
-            ? Math.Clamp(Scroll.Offset.X + DistanceTo(page), 0, Scroll.Range.X)
+            ? Math.Clamp(Offset + DistanceTo(page), 0, Vector2.Dot(Scroll.Range, OffsetAxis))
             : 0;
 
-    private float DistanceTo(Node page) => page.RectIn(Node).Center.X - Node.Rect.Center.X;
+    private int PageNear(float distance) =>
+        PageCount == 0 ? 0 : Pages.Index().MinBy(page => Math.Abs(DistanceTo(page.Item) - distance)).Index;
+
+    private float DistanceTo(Node page) => Vector2.Dot(page.RectIn(Node).Center - Node.Rect.Center, Onwards);
 }

@@ -145,6 +145,13 @@ public partial class Label : Graphic, IMeasurable
 
     public float HeightAt(float width) => LaidOut(ref measured, BoxOf(width, float.PositiveInfinity)).Height;
 
+    public override Component Copy()
+    {
+        var twin = (Label)CopySettings();
+        twin.picture = null;
+        return twin;
+    }
+
     float? IMeasurable.MeasureWidth() => MathF.Ceiling(PreferredWidth);
 
     float? IMeasurable.MeasureHeight(float width) => MathF.Ceiling(HeightAt(width));

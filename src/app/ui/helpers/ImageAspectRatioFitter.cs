@@ -1,0 +1,68 @@
+namespace MorrowGate;
+
+/// <summary>Gives the image on its node its picture's proportions, inside the frame that the template gave it.</summary>
+public sealed class ImageAspectRatioFitter : Component
+{
+    private AspectFitter fitter = null!;
+    private Image? img;
+    private Vector2 originSize;
+    private float originRatio;
+    private bool isInitialized;
+
+    /// <summary>Takes the image's present size as the frame.</summary>
+    public void Initialize()
+    {
+        isInitialized = true;
+        originSize = Node.Size;
+        originRatio = originSize.X / originSize.Y;
+    }
+
+    /// <summary>The largest size inside the frame.</summary>
+    public void SetAspectRatioFitter()
+    {
+        if (PictureRatio() is { } ratio)
+            Apply(ratio < originRatio ? AspectFitter.Rule.WidthFromHeight : AspectFitter.Rule.HeightFromWidth, ratio);
+    }
+
+    /// <summary>The frame's height, however wide that makes the image.</summary>
+    public void SetAspectRatioFitter_HeightControlsWidth()
+    {
+        if (PictureRatio() is { } ratio)
+            Apply(AspectFitter.Rule.WidthFromHeight, ratio);
+    }
+
+    public void SetDefaultRatio()
+    {
+        EnsureInitialized();
+        fitter.Enabled = false;
+        Node.SetWidth(originSize.X);
+        Node.SetHeight(originSize.Y);
+    }
+
+    protected override void Build()
+    {
+        img = Node.Get<Image>();
+        fitter = Node.Add(new AspectFitter { Enabled = false });
+    }
+
+    protected override void OnCreate() => EnsureInitialized();
+
+    private void EnsureInitialized()
+    {
+        if (!isInitialized)
+            Initialize();
+    }
+
+    private float? PictureRatio()
+    {
+        EnsureInitialized();
+        return img?.Sprite?.AspectRatio;
+    }
+
+    private void Apply(AspectFitter.Rule rule, float ratio)
+    {
+        SetDefaultRatio();
+        (fitter.Mode, fitter.Ratio, fitter.Enabled) = (rule, ratio, true);
+        fitter.Fit();
+    }
+}
