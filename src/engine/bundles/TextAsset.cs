@@ -2,8 +2,10 @@ using System.Text;
 
 namespace MorrowGate.Engine;
 
-/// <summary>An asset that is a plain file, such as a table or a settings document.</summary>
-public sealed record TextAsset(string Name, byte[] Bytes)
+/// <summary>An asset that is just bytes: a table, a string file, a list or settings in JSON.</summary>
+public sealed class TextAsset(string name, byte[] bytes)
 {
-    public string Text => Encoding.UTF8.GetString(Bytes);
+    public string Name => name;
+    public byte[] Bytes => bytes;
+    public string Text => Encoding.UTF8.GetString(bytes);
 }
