@@ -3,7 +3,13 @@ using System.Text.Json;
 namespace MorrowGate.ContentBuilder;
 
 /// <summary>The whole content folder, read and checked.</summary>
-public sealed record ContentSet(StringTables Strings, DataTables Tables, Artwork Art, Palettes Palettes, IReadOnlyDictionary<string, byte[]> Settings)
+public sealed record ContentSet(
+    StringTables Strings,
+    DataTables Tables,
+    Artwork Art,
+    Palettes Palettes,
+    IReadOnlyDictionary<string, byte[]> Settings
+)
 {
     public static ContentSet Read(string folder, Problems problems)
     {
@@ -15,12 +21,16 @@ public sealed record ContentSet(StringTables Strings, DataTables Tables, Artwork
             tables,
             art,
             new Palettes(Path.Combine(folder, "settings", "palettes.csv"), problems),
-            FilesIn(Path.Combine(folder, "settings"), "*.json").ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => ReadJson(file, problems)));
+            FilesIn(Path.Combine(folder, "settings"), "*.json")
+                .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => ReadJson(file, problems))
+        );
     }
 
     /// <summary>In one order on every system; none when the folder does not exist.</summary>
     public static string[] FilesIn(string folder, string pattern) =>
-        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
+        Directory.Exists(folder)
+            ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            : [];
 
     private static byte[] ReadJson(string file, Problems problems)
     {

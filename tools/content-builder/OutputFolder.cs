@@ -7,9 +7,15 @@ public static class OutputFolder
     public static void Mirror(string folder, IReadOnlyDictionary<string, byte[]> files)
     {
         var wanted = files.ToDictionary(file => Path.GetFullPath(Path.Combine(folder, file.Key)), file => file.Value);
-        foreach (var stale in ContentSet.FilesIn(Path.GetFullPath(folder), "*").Where(file => !wanted.ContainsKey(file)))
+        foreach (
+            var stale in ContentSet.FilesIn(Path.GetFullPath(folder), "*").Where(file => !wanted.ContainsKey(file))
+        )
             File.Delete(stale);
-        foreach (var (path, bytes) in wanted.Where(file => !File.Exists(file.Key) || !File.ReadAllBytes(file.Key).SequenceEqual(file.Value)))
+        foreach (
+            var (path, bytes) in wanted.Where(file =>
+                !File.Exists(file.Key) || !File.ReadAllBytes(file.Key).SequenceEqual(file.Value)
+            )
+        )
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, bytes);

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using MorrowGate.Engine;
 
 namespace MorrowGate.ContentBuilder;
@@ -15,16 +16,24 @@ public static class Packer
     public static Dictionary<string, byte[]> Pack(ContentSet content)
     {
         var groups = Assets(content).ToLookup(asset => asset.Bundle, asset => asset.Entry);
-        var bundled = groups.Where(group => group.Key != BuiltIn).OrderBy(group => group.Key, StringComparer.Ordinal).ToList();
+        var bundled = groups
+            .Where(group => group.Key != BuiltIn)
+            .OrderBy(group => group.Key, StringComparer.Ordinal)
+            .ToList();
 
         var set = bundled.ToDictionary(group => group.Key, Bundle.Write);
         set["v" + Version] = BundleManifest.Write(bundled.Select(group => (group.Key, ContentHash.Of(set[group.Key]))));
-        set["AssetBundleList.txt"] = NameMap(bundled.SelectMany(group => group.Select(entry => (entry.Name, group.Key))));
+        set["AssetBundleList.txt"] = NameMap(
+            bundled.SelectMany(group => group.Select(entry => (entry.Name, group.Key)))
+        );
 
         var builtInMap = Raw("ResourcesList", NameMap(groups[BuiltIn].Select(entry => (entry.Name, entry.Name))));
-        var files = new Dictionary<string, byte[]> { [BuiltIn + ".bundle"] = Bundle.Write(groups[BuiltIn].Append(builtInMap)) };
+        var files = new Dictionary<string, byte[]>
+        {
+            [BuiltIn + ".bundle"] = Bundle.Write(groups[BuiltIn].Append(builtInMap)),
+        };
         foreach (var (name, bytes) in set)
-            files[$"ResourcesAssetBundle/{name}"] = files[$"storage/assets/android/v{Version}/{AssetVersion}/{name}"] = bytes;
+            files[$"pack/{name}"] = files[$"storage/assets/android/v{Version}/{AssetVersion}/{name}"] = bytes;
         foreach (var (path, bytes) in ForLocalServices(content))
             files[path] = bytes;
         return files;
@@ -34,12 +43,17 @@ public static class Packer
     {
         foreach (var language in StringTables.Languages)
         {
-            yield return (BuiltIn, Raw("Embedded_Strings-" + language, content.Strings.Write(language, embedded: true)));
+            yield return (
+                BuiltIn,
+                Raw("Embedded_Strings-" + language, content.Strings.Write(language, embedded: true))
+            );
             yield return ("strings", Raw("Strings-" + language, content.Strings.Write(language, embedded: false)));
         }
         foreach (var schema in TableSchema.All)
             yield return ("tables", Raw(schema.Name, content.Tables.Write(schema)));
-        foreach (var (name, json) in content.Palettes.Presets.Concat(content.Settings.Select(pair => (pair.Key, pair.Value))))
+        foreach (
+            var (name, json) in content.Palettes.Presets.Concat(content.Settings.Select(pair => (pair.Key, pair.Value)))
+        )
             yield return ("settings", Raw(name, json));
         foreach (var picture in content.Art.Pictures.Values)
         {
@@ -63,8 +77,16 @@ public static class Packer
         foreach (var (name, png) in content.Art.Served)
             yield return ($"storage/images/{name}.png", png);
 
-        var parts = content.Art.Pictures.Values.Where(picture => picture.IsPart).OrderBy(picture => picture.Name, StringComparer.Ordinal).ToList();
-        yield return ("parts/colors.csv", Encoding.UTF8.GetBytes("img_name,color\n" + string.Concat(parts.Select(part => $"{part.Name},{part.NaturalColor}\n"))));
+        var parts = content
+            .Art.Pictures.Values.Where(picture => picture.IsPart)
+            .OrderBy(picture => picture.Name, StringComparer.Ordinal)
+            .ToList();
+        yield return (
+            "parts/colors.csv",
+            Encoding.UTF8.GetBytes(
+                "img_name,color\n" + string.Concat(parts.Select(part => $"{part.Name},{part.NaturalColor}\n"))
+            )
+        );
         foreach (var part in parts)
         {
             yield return ($"parts/{part.Name}.skp", part.Drawing);
@@ -76,5 +98,7 @@ public static class Packer
     private static BundleEntry Raw(string name, byte[] bytes) => new(name, BundleEntry.Form.Bytes, bytes);
 
     private static byte[] NameMap(IEnumerable<(string Name, string Place)> assets) =>
-        Encoding.UTF8.GetBytes(string.Concat(assets.OrderBy(asset => asset.Name, StringComparer.Ordinal).Select(asset => $"{asset.Name},{asset.Place}\n")));
+        JsonSerializer.SerializeToUtf8Bytes(
+            new SortedDictionary<string, string>(assets.ToDictionary(), StringComparer.Ordinal)
+        );
 }

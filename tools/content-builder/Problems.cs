@@ -20,7 +20,10 @@ public sealed class Problems
         foreach (var same in rows.GroupBy(keyOf))
         {
             foreach (var row in same.Skip(1))
-                Add(row, $"duplicate key {same.Key}, first at {Path.GetFileName(same.First().File)}({same.First().Line})");
+                Add(
+                    row,
+                    $"duplicate key {same.Key}, first at {Path.GetFileName(same.First().File)}({same.First().Line})"
+                );
         }
     }
 }

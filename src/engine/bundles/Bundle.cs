@@ -29,7 +29,11 @@ public sealed class Bundle
             var entries = new Dictionary<string, BundleEntry>();
             while (reader.BaseStream.Position < end)
             {
-                var (name, kind, length) = (reader.ReadString(), (BundleEntry.Form)reader.ReadByte(), reader.ReadInt32());
+                var (name, kind, length) = (
+                    reader.ReadString(),
+                    (BundleEntry.Form)reader.ReadByte(),
+                    reader.ReadInt32()
+                );
                 entries.Add(name, new(name, kind, file.AsMemory((int)reader.BaseStream.Position, length)));
                 reader.BaseStream.Position += length;
             }

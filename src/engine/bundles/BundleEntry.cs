@@ -35,5 +35,7 @@ public sealed record BundleEntry(string Name, BundleEntry.Form Kind, ReadOnlyMem
         return new VectorSprite(Name, bounds, offset, Color.FromRgb(header.ReadUInt32()), ReadPicture);
     }
 
-    private SKPicture ReadPicture() => SKPicture.Deserialize(Bytes.Span[DrawingHeader..]) ?? throw new InvalidDataException($"The picture {Name} cannot be read.");
+    private SKPicture ReadPicture() =>
+        SKPicture.Deserialize(Bytes.Span[DrawingHeader..])
+        ?? throw new InvalidDataException($"The picture {Name} cannot be read.");
 }

@@ -28,14 +28,22 @@ public sealed class Artwork
 
         var pictures = new ConcurrentDictionary<string, Picture>();
         var served = new ConcurrentDictionary<string, byte[]>();
-        Parallel.ForEach(sources, pair => Attempt(pair.Value.File, () =>
-        {
-            var place = Path.GetRelativePath(folder, Path.GetDirectoryName(pair.Value.File)!).Replace('\\', '/');
-            if (place == "storage")
-                served[pair.Key] = Rasterize(pair.Value);
-            else
-                pictures[pair.Key] = Record(pair.Key, place, pair.Value);
-        }));
+        Parallel.ForEach(
+            sources,
+            pair =>
+                Attempt(
+                    pair.Value.File,
+                    () =>
+                    {
+                        var place = Path.GetRelativePath(folder, Path.GetDirectoryName(pair.Value.File)!)
+                            .Replace('\\', '/');
+                        if (place == "storage")
+                            served[pair.Key] = Rasterize(pair.Value);
+                        else
+                            pictures[pair.Key] = Record(pair.Key, place, pair.Value);
+                    }
+                )
+        );
         (Pictures, Served) = (pictures, served);
     }
 
@@ -55,19 +63,32 @@ public sealed class Artwork
 
         var drawn = isPart ? SvgRecorder.DrawnBounds(drawing, area) : area;
         var bounds = source.Bounds ?? (isCropped || drawn.IsEmpty ? drawn : area);
-        return new(name, folder, bounds, new(bounds.MidX - source.ViewBox.MidX, source.ViewBox.MidY - bounds.MidY), source.NaturalColor,
-            SvgRecorder.Serialized(drawing), mask is null ? null : SvgRecorder.Serialized(mask));
+        return new(
+            name,
+            folder,
+            bounds,
+            new(bounds.MidX - source.ViewBox.MidX, source.ViewBox.MidY - bounds.MidY),
+            source.NaturalColor,
+            SvgRecorder.Serialized(drawing),
+            mask is null ? null : SvgRecorder.Serialized(mask)
+        );
     }
 
     private byte[] Rasterize(SvgSource source)
     {
         var box = source.ViewBox;
         using var drawing = SvgRecorder.Record(source.Painted(source.NaturalColor, FindPart), box);
-        using var texture = Texture.Paint((int)box.Width, (int)box.Height, hasAlpha: true, canvas => canvas.DrawPicture(drawing, -box.Left, -box.Top));
+        using var texture = Texture.Paint(
+            (int)box.Width,
+            (int)box.Height,
+            hasAlpha: true,
+            canvas => canvas.DrawPicture(drawing, -box.Left, -box.Top)
+        );
         return texture.EncodePng();
     }
 
-    private SvgSource FindPart(string name) => sources.GetValueOrDefault(name) ?? throw new FormatException($"there is no part {name}");
+    private SvgSource FindPart(string name) =>
+        sources.GetValueOrDefault(name) ?? throw new FormatException($"there is no part {name}");
 
     // The SVG library throws all sorts of exceptions at bad input; each of them is the file's fault.
     private void Attempt(string file, Action read)

@@ -35,21 +35,37 @@ public sealed partial class SvgSource
     public XElement Painted(string color, Func<string, SvgSource> findPart)
     {
         var drawing = Repainted(paint => paint == Tintable ? color : paint);
-        foreach (var (place, group) in drawing.Descendants().Where(element => element.Attribute("data-part") is not null).ToList().Index())
+        foreach (
+            var (place, group) in drawing
+                .Descendants()
+                .Where(element => element.Attribute("data-part") is not null)
+                .ToList()
+                .Index()
+        )
         {
             var part = findPart(group.Attribute("data-part")!.Value);
             var inner = part.Painted(group.Attribute("color")?.Value ?? part.NaturalColor, findPart);
             KeepIdsApart(inner, $"part{place}-");
-            var inherited = inner.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith("stroke") || attribute.Name.LocalName.StartsWith("fill"));
+            var inherited = inner
+                .Attributes()
+                .Where(attribute =>
+                    attribute.Name.LocalName.StartsWith("stroke") || attribute.Name.LocalName.StartsWith("fill")
+                );
             group.Add(new XElement(group.Name, inherited, inner.Elements()));
         }
         return drawing;
     }
 
     /// <summary>White where the tint shows and black where something covers it, with all opacities as they are.</summary>
-    public XElement Mask() => Repainted(paint => paint == Tintable ? "#fff" : paint == "none" || paint.StartsWith("url(") ? paint : "#000");
+    public XElement Mask() =>
+        Repainted(paint =>
+            paint == Tintable ? "#fff"
+            : paint == "none" || paint.StartsWith("url(") ? paint
+            : "#000"
+        );
 
-    private static IEnumerable<XAttribute> PaintsOf(XElement drawing) => drawing.DescendantsAndSelf().Attributes().Where(attribute => Paints.Contains(attribute.Name.LocalName));
+    private static IEnumerable<XAttribute> PaintsOf(XElement drawing) =>
+        drawing.DescendantsAndSelf().Attributes().Where(attribute => Paints.Contains(attribute.Name.LocalName));
 
     private static void KeepIdsApart(XElement drawing, string prefix)
     {
@@ -73,7 +89,11 @@ public sealed partial class SvgSource
     }
 
     private SKRect? BoxOf(string attribute) =>
-        Number().Matches(root.Attribute(attribute)?.Value ?? "").Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture)).ToArray() is [var x, var y, var width, var height]
+        Number()
+            .Matches(root.Attribute(attribute)?.Value ?? "")
+            .Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))
+            .ToArray()
+            is [var x, var y, var width, var height]
             ? SKRect.Create(x, y, width, height)
             : null;
 

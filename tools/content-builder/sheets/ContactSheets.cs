@@ -21,23 +21,40 @@ public static class ContactSheets
         foreach (var style in content.Tables.Parts.GroupBy(part => part.Number("style_key")))
         {
             var figure = painter.DefaultFigure(style.Key);
-            var worn = style.OrderBy(part => part.Number("key")).Select(part => new Cell(
-                part["img_name"],
-                figure.Where(other => other["type"] != part["type"]).Append(part),
-                tinted => content.Palettes.DefaultOf(FigurePainter.PaletteOf(tinted))));
+            var worn = style
+                .OrderBy(part => part.Number("key"))
+                .Select(part => new Cell(
+                    part["img_name"],
+                    figure.Where(other => other["type"] != part["type"]).Append(part),
+                    tinted => content.Palettes.DefaultOf(FigurePainter.PaletteOf(tinted))
+                ));
             foreach (var (page, cells) in worn.Chunk(PerSheet).Index())
                 sheets[$"style{style.Key}-parts-{page + 1}.png"] = Sheet(painter, cells);
 
             var random = new Random((int)style.Key);
-            sheets[$"style{style.Key}-random.png"] = Sheet(painter, [.. Enumerable.Range(0, PerSheet).Select(number => RandomFigure(number, style, figure, content.Palettes, random))]);
+            sheets[$"style{style.Key}-random.png"] = Sheet(
+                painter,
+                [
+                    .. Enumerable
+                        .Range(0, PerSheet)
+                        .Select(number => RandomFigure(number, style, figure, content.Palettes, random)),
+                ]
+            );
         }
         return sheets;
     }
 
-    private static Cell RandomFigure(int number, IEnumerable<CsvRow> style, List<CsvRow> figure, Palettes palettes, Random random)
+    private static Cell RandomFigure(
+        int number,
+        IEnumerable<CsvRow> style,
+        List<CsvRow> figure,
+        Palettes palettes,
+        Random random
+    )
     {
         const double extraChance = 0.12;
-        var parts = style.GroupBy(part => part["type"])
+        var parts = style
+            .GroupBy(part => part["type"])
             .Where(type => figure.Exists(part => part["type"] == type.Key) || random.NextDouble() < extraChance)
             .Select(type => Pick(type.ToArray()))
             .ToList();
@@ -60,16 +77,26 @@ public static class ContactSheets
         const int pitch = CellHeight + CaptionHeight;
         using var font = new SKFont(SKTypeface.Default, 12);
         using var ink = new SKPaint { IsAntialias = true };
-        using var sheet = Texture.Paint(Columns * CellWidth, (cells.Length + Columns - 1) / Columns * pitch, hasAlpha: false, canvas =>
-        {
-            canvas.Clear(SKColors.White);
-            foreach (var (place, cell) in cells.Index())
+        using var sheet = Texture.Paint(
+            Columns * CellWidth,
+            (cells.Length + Columns - 1) / Columns * pitch,
+            hasAlpha: false,
+            canvas =>
             {
-                var box = SKRect.Create(place % Columns * CellWidth, place / Columns * pitch, CellWidth, CellHeight);
-                painter.Paint(canvas, box, cell.Parts, cell.TintOf);
-                canvas.DrawText(cell.Caption, box.MidX, box.Bottom + 14, SKTextAlign.Center, font, ink);
+                canvas.Clear(SKColors.White);
+                foreach (var (place, cell) in cells.Index())
+                {
+                    var box = SKRect.Create(
+                        place % Columns * CellWidth,
+                        place / Columns * pitch,
+                        CellWidth,
+                        CellHeight
+                    );
+                    painter.Paint(canvas, box, cell.Parts, cell.TintOf);
+                    canvas.DrawText(cell.Caption, box.MidX, box.Bottom + 14, SKTextAlign.Center, font, ink);
+                }
             }
-        });
+        );
         return sheet.EncodePng();
     }
 }

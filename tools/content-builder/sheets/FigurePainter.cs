@@ -19,10 +19,21 @@ internal sealed class FigurePainter : IDisposable, ILog
         runtime = new Runtime(new RuntimeOptions(this));
         camera = new Node("Camera", runtime.Scene).Add(new Camera { Subject = new Node("Figure", runtime.Scene) });
         drawOrder = NumbersIn("Avatar2D", "partsOrderInfos", "partsType");
-        sprites = content.Art.Pictures.ToDictionary(pair => pair.Key, pair => ((Sprite)pair.Value.ToEntry().ToAsset(), pair.Value.ToMaskEntry()?.ToAsset() as Sprite));
+        sprites = content.Art.Pictures.ToDictionary(
+            pair => pair.Key,
+            pair => ((Sprite)pair.Value.ToEntry().ToAsset(), pair.Value.ToMaskEntry()?.ToAsset() as Sprite)
+        );
     }
 
-    public static string PaletteOf(CsvRow part) => part.Number("type") switch { 1 or 51 => "Skin", 11 => "Eye", 13 => "Mouth", >= 300 => "Bg", _ => "Hair" };
+    public static string PaletteOf(CsvRow part) =>
+        part.Number("type") switch
+        {
+            1 or 51 => "Skin",
+            11 => "Eye",
+            13 => "Mouth",
+            >= 300 => "Bg",
+            _ => "Hair",
+        };
 
     public List<CsvRow> DefaultFigure(long style)
     {
@@ -36,13 +47,15 @@ internal sealed class FigurePainter : IDisposable, ILog
         foreach (var part in parts)
         {
             var (picture, mask) = sprites[part["img_name"]];
-            new Node(picture.Name, camera.Subject).Add(new SpriteLayer
-            {
-                Sprite = picture,
-                Mask = DataTables.HasMask(part) ? mask : null,
-                Tint = part.Number("color_type") > 0 ? tintOf(part) : Color.White,
-                Order = drawOrder.IndexOf(part.Number("type")),
-            });
+            new Node(picture.Name, camera.Subject).Add(
+                new SpriteLayer
+                {
+                    Sprite = picture,
+                    Mask = DataTables.HasMask(part) ? mask : null,
+                    Tint = part.Number("color_type") > 0 ? tintOf(part) : Color.White,
+                    Order = drawOrder.IndexOf(part.Number("type")),
+                }
+            );
         }
         using var figure = camera.Capture((int)box.Width, (int)box.Height, transparent: false);
         figure.Draw(canvas, box);
@@ -57,6 +70,12 @@ internal sealed class FigurePainter : IDisposable, ILog
     private List<long> NumbersIn(string settings, string list, string member)
     {
         using var document = JsonDocument.Parse(content.Settings[settings]);
-        return [.. document.RootElement.GetProperty(list).EnumerateArray().Select(entry => entry.GetProperty(member).GetInt64())];
+        return
+        [
+            .. document
+                .RootElement.GetProperty(list)
+                .EnumerateArray()
+                .Select(entry => entry.GetProperty(member).GetInt64()),
+        ];
     }
 }

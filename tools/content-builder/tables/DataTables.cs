@@ -38,18 +38,21 @@ public sealed class DataTables
     }
 
     public byte[] Write(TableSchema schema) =>
-        WriteRows(rows[schema.Name], (writer, row) =>
-        {
-            foreach (var (name, type) in schema.Fields)
+        WriteRows(
+            rows[schema.Name],
+            (writer, row) =>
             {
-                if (type == "text")
-                    writer.Write(row[name]);
-                else if (type == "long")
-                    writer.Write(row.Number(name));
-                else
-                    writer.Write((int)row.Number(name));
+                foreach (var (name, type) in schema.Fields)
+                {
+                    if (type == "text")
+                        writer.Write(row[name]);
+                    else if (type == "long")
+                        writer.Write(row.Number(name));
+                    else
+                        writer.Write((int)row.Number(name));
+                }
             }
-        });
+        );
 
     /// <summary>Refuses rows that point at something that is not there.</summary>
     public void CheckAgainst(Artwork art)
@@ -77,7 +80,10 @@ public sealed class DataTables
     {
         foreach (var (name, type) in schema.Fields.Where(field => field.Type != "text"))
         {
-            if (!long.TryParse(row[name], CultureInfo.InvariantCulture, out var number) || (type == "int" && number != (int)number))
+            if (
+                !long.TryParse(row[name], CultureInfo.InvariantCulture, out var number)
+                || (type == "int" && number != (int)number)
+            )
                 problems.Add(row, $"{name} must be a whole number that fits its field, not \"{row[name]}\"");
         }
     }

@@ -12,14 +12,17 @@ public sealed class Palettes
     {
         var all = CsvRow.ReadAll(file, problems);
         problems.RequireUnique(all, row => $"{row["palette"]} {row["colorKey"]}");
-        foreach (var row in all.Where(row => !Color.TryParse(row["color"], out _) || !Color.TryParse(row["uiColor"], out _)))
+        foreach (
+            var row in all.Where(row => !Color.TryParse(row["color"], out _) || !Color.TryParse(row["uiColor"], out _))
+        )
             problems.Add(row, "colours are written #rrggbb");
         rows = all.ToLookup(row => row["palette"]);
         foreach (var palette in rows.Where(palette => palette.Count(IsDefault) != 1))
             problems.Add(palette.First(), $"the palette {palette.Key} needs exactly one default");
     }
 
-    public IEnumerable<(string Name, byte[] Json)> Presets => rows.Select(palette => ("PartsColorPreset_" + palette.Key, Write(palette)));
+    public IEnumerable<(string Name, byte[] Json)> Presets =>
+        rows.Select(palette => ("PartsColorPreset_" + palette.Key, Write(palette)));
 
     public Color[] ColorsOf(string palette) => [.. rows[palette].Select(ColorOf)];
 
@@ -30,9 +33,16 @@ public sealed class Palettes
     private static Color ColorOf(CsvRow row) => Color.TryParse(row["color"], out var color) ? color : Color.White;
 
     private static byte[] Write(IEnumerable<CsvRow> palette) =>
-        JsonSerializer.SerializeToUtf8Bytes(new
-        {
-            defaultColorKey = palette.First(IsDefault).Number("colorKey"),
-            colorInfos = palette.Select(row => new { colorKey = row.Number("colorKey"), color = row["color"], uiColor = row["uiColor"] }),
-        });
+        JsonSerializer.SerializeToUtf8Bytes(
+            new
+            {
+                defaultColorKey = palette.First(IsDefault).Number("colorKey"),
+                colorInfos = palette.Select(row => new
+                {
+                    colorKey = row.Number("colorKey"),
+                    color = row["color"],
+                    uiColor = row["uiColor"],
+                }),
+            }
+        );
 }

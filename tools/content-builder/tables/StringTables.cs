@@ -26,14 +26,18 @@ public sealed partial class StringTables
     public byte[] Write(string language, bool embedded)
     {
         var chosen = rows.FindAll(row => Path.GetFileName(row.File) == "embedded.csv" == embedded);
-        return DataTables.WriteRows(chosen, (writer, row) =>
-        {
-            writer.Write(row["key"].ToLowerInvariant());
-            writer.Write(row[language]);
-        });
+        return DataTables.WriteRows(
+            chosen,
+            (writer, row) =>
+            {
+                writer.Write(row["key"].ToLowerInvariant());
+                writer.Write(row[language]);
+            }
+        );
     }
 
-    private static string PlaceholdersOf(string text) => string.Join(' ', Placeholder().Matches(text).Select(match => match.Groups[1].Value).Distinct().Order());
+    private static string PlaceholdersOf(string text) =>
+        string.Join(' ', Placeholder().Matches(text).Select(match => match.Groups[1].Value).Distinct().Order());
 
     [GeneratedRegex(@"\{(\d+)[^}]*\}")]
     private static partial Regex Placeholder();

@@ -6,10 +6,17 @@ public sealed record TableSchema(string Name, string Columns)
 {
     public static readonly IReadOnlyList<TableSchema> All =
     [
-        new("parts_data", "key:long type style_key item_key color_type img_name:text pay_type price discount_price status"),
+        new(
+            "parts_data",
+            "key:long type style_key item_key color_type img_name:text pay_type price discount_price status"
+        ),
         new("package_data", "key:long item_nm:text coin original_coin discount img_url:text create_order status"),
         new("package_item_data", "key:long p_item_key status"),
     ];
 
-    public IEnumerable<(string Name, string Type)> Fields => Columns.Split(' ').Select(column => column.Split(':')).Select(parts => (parts[0], parts.ElementAtOrDefault(1) ?? "int"));
+    public IEnumerable<(string Name, string Type)> Fields =>
+        Columns
+            .Split(' ')
+            .Select(column => column.Split(':'))
+            .Select(parts => (parts[0], parts.ElementAtOrDefault(1) ?? "int"));
 }
