@@ -22,6 +22,9 @@ public class Image : Graphic
         set => Change(ref field, value);
     }
 
+    /// <summary>Draws nothing, rather than a box, while there is no picture.</summary>
+    public bool IsBlankWithoutSprite { get; init; }
+
     /// <summary>The width of a line along the inside of the edge.</summary>
     public float BorderWidth
     {
@@ -60,7 +63,7 @@ public class Image : Graphic
 
         var filled = box with { Right = box.Left + box.Width * FillAmount };
         if (Sprite is not { IsDisposed: false } sprite)
-            painter.FillBox(filled, radius, Color);
+            painter.FillBox(filled, radius, IsBlankWithoutSprite ? Color.Clear : Color);
         else if (FillAmount == 1)
             painter.DrawSprite(sprite, box, Fit, radius, Color);
         else

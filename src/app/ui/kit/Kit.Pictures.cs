@@ -1,0 +1,49 @@
+namespace MorrowGate.UI;
+
+// Pictures, and the small marks that sit on them.
+public static partial class Kit
+{
+    private const float DotSize = 8;
+    private const float EmptyPictureSize = 140;
+    private const float ProgressHeight = 6;
+
+    public static Sprite? SpriteNamed(string name) => AssetManager.Instance.LoadAsset<Sprite>(name);
+
+    public static Image Box(Color color, float radius = 0) => new Node(nameof(Box)).Add(new Image { Color = color, CornerRadius = radius });
+
+    /// <summary>A line icon, in ink unless tinted.</summary>
+    public static Image Icon(string name, float size = Theme.IconSize) => Picture(name).Tinted(Theme.Ink).Sized(size, size);
+
+    /// <summary>An asset in its own colours, shown whole. Give it a size or a shape.</summary>
+    public static Image Picture(string? name = null) =>
+        new Node(name ?? nameof(Picture)).Add(new Image { Sprite = name is null ? null : SpriteNamed(name), IsBlankWithoutSprite = true });
+
+    /// <summary>A picture that fills a rounded box and holds its place, in its colour, until it has a sprite.</summary>
+    public static Image Thumbnail(float radius = Theme.CardRadius) =>
+        new Node(nameof(Thumbnail)).Add(new Image { Fit = ImageFit.Cover, CornerRadius = radius });
+
+    /// <summary>A short word or number on a pill.</summary>
+    public static Node Badge(Label text, Color fill) =>
+        Row(text.Bolded().OneLine()).Padded(Theme.Gap - 2, 0).Aligned(Alignment.Center).Tall(Theme.BadgeHeight).Filled(fill, Theme.Round);
+
+    /// <summary>The red dot that says there is something new.</summary>
+    public static Image NewDot() => Box(Theme.Like, Theme.Round).Sized(DotSize, DotSize);
+
+    /// <summary>A coin and the number beside it.</summary>
+    public static Node Coins(Label amount) => Amount("icon_coin", amount);
+
+    /// <summary>A bolt of energy and the number beside it.</summary>
+    public static Node Energy(Label amount) => Amount("icon_energy", amount);
+
+    /// <summary>What an empty list shows in its middle: a small picture and a sentence. It starts hidden.</summary>
+    public static Node EmptyNotice(string picture, Label sentence) =>
+        Column(Picture(picture).Sized(EmptyPictureSize, EmptyPictureSize), sentence.Tinted(Theme.Quiet).Centered())
+            .Spaced(Theme.Gap).Padded(Theme.Margin * 2).Aligned(Alignment.Center).Hidden();
+
+    /// <summary>A track with a bar in it; set the bar's fill amount.</summary>
+    public static Node ProgressBar(out Image bar) =>
+        Layers(bar = Box(Theme.Accent, Theme.Round).With(fill => fill.FillAmount = 0)).Filled(Theme.AccentTint, Theme.Round).Tall(ProgressHeight);
+
+    private static Node Amount(string icon, Label amount) =>
+        Row(Picture(icon).Sized(amount.FontSize + 2, amount.FontSize + 2), amount.Bolded().Tinted(Theme.Ink).OneLine()).Spaced(Theme.SmallGap);
+}
