@@ -5,3 +5,4 @@ global using MorrowGate.Engine;
 global using MorrowGate.GameState;
 global using MorrowGate.UI;
 global using R3;
+global using static MorrowGate.UI.Kit;

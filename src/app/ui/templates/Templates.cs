@@ -11,6 +11,18 @@ public static class Templates
         // Start-up
 
         // Shared pieces
+        yield return BuiltIn<UI_Popup_Common_Embedded>();
+        yield return BuiltIn<UI_Toast_Message>();
+        yield return Bundled<UI_Popup_Common>();
+        yield return Bundled<UI_Popup_Common_A>();
+        yield return Bundled<UI_Popup_Common_AB>();
+        yield return Bundled<UI_Popup_Common_B>();
+        yield return Bundled<UI_Popup_Common_C>();
+        yield return Bundled<UI_Popup_Common_D>();
+        yield return Bundled<UI_Popup_Common_G>();
+        yield return Bundled<UI_Popup_Common_G2>();
+        yield return Bundled<UI_Popup_Common_H>();
+        yield return Bundled<UI_Popup_ImageSelect>();
 
         // Server connection
 
@@ -23,8 +35,6 @@ public static class Templates
         // Account and settings
 
         // Developer screens
-
-        yield break;
     }
 
     private static Template BuiltIn<T>()
