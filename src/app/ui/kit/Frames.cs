@@ -3,8 +3,6 @@ namespace MorrowGate.UI;
 /// <summary>What a template turns its own node into: <c>protected override void Build() => this.AsPage(...)</c>.</summary>
 public static class Frames
 {
-    private const float GripWidth = 36;
-
     /// <summary>A white column over the whole panel. Let one child grow to take the height that the bars leave.</summary>
     public static T AsPage<T>(this T piece, params ReadOnlySpan<Node> children)
         where T : IHasNode => piece.AsBackdrop(Theme.Paper).AsColumn(children);
@@ -17,16 +15,6 @@ public static class Frames
             .Wide(Theme.DialogWidth).Filled(Theme.Paper, Theme.PopupRadius).Pinned(Alignment.Center).Named("Dialog");
         piece.AsBackdrop(Theme.Scrim).Holding(card).Node.Add<FadeInWhenShown>();
         return card;
-    }
-
-    /// <summary>A panel along the bottom edge with round upper corners, for a piece to slide in over its backdrop.</summary>
-    public static Node Sheet(params ReadOnlySpan<Node> children)
-    {
-        // The lower corners hang below the screen.
-        var paper = Box(Theme.Paper, Theme.PopupRadius).Covering(new Padding(0, 0, 0, -Theme.PopupRadius));
-        paper.CatchesPointer = true;
-        var grip = Layers(Box(Theme.Disabled.WithAlpha(0.5f), Theme.Round).Sized(GripWidth, Theme.SmallGap)).Tall(Theme.SectionGap);
-        return Column([paper, grip, .. children]).Docked(Alignment.Bottom).Named(nameof(Sheet));
     }
 
     /// <summary>Covers the parent with a colour that the pointer does not pass.</summary>

@@ -6,6 +6,8 @@ namespace MorrowGate.UI;
 /// </summary>
 public static partial class Kit
 {
+    private const float GripWidth = 36;
+
     /// <summary>A piece with a template of its own, inside this one.</summary>
     public static T Piece<T>()
         where T : Component, new() => new Node(typeof(T).Name).Add<T>();
@@ -33,6 +35,16 @@ public static partial class Kit
     /// <summary>The foot of a page, for its main action.</summary>
     public static Node Footer(params ReadOnlySpan<Node> children) =>
         Column(children).Spaced(Theme.Gap).Padded(new Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin));
+
+    /// <summary>A panel along the bottom edge with round upper corners, for a piece to slide in over its backdrop.</summary>
+    public static Node Sheet(params ReadOnlySpan<Node> children)
+    {
+        // The lower corners hang below the screen.
+        var paper = Box(Theme.Paper, Theme.PopupRadius).Covering(new Padding(0, 0, 0, -Theme.PopupRadius));
+        paper.CatchesPointer = true;
+        var grip = Layers(Box(Theme.Disabled.WithAlpha(0.5f), Theme.Round).Sized(GripWidth, Theme.SmallGap)).Tall(Theme.SectionGap);
+        return Column([paper, grip, .. children]).Docked(Alignment.Bottom).Named(nameof(Sheet));
+    }
 
     /// <summary>Takes up the room that is left in a row or column.</summary>
     public static Node Spacer() => new Node(nameof(Spacer)).Grows();
