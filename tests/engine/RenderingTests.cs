@@ -1,0 +1,103 @@
+using MorrowGate.Engine;
+using SkiaSharp;
+
+namespace MorrowGate.Tests.EngineLayer;
+
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForANewFrame()
+    {
+        var shown = new Node("Shown", stage.Canvas).Add<Image>();
+        var hidden = new Node("Hidden", stage.Canvas).Add<Image>();
+        hidden.SetActive(false);
+        using var surface = SKSurface.Create(new SKImageInfo(390, 844));
+        stage.Step();
+        stage.Runtime.Draw(surface.Canvas);
+
+        (hidden.Color, shown.Color) = (Red, shown.Color);
+        stage.Step(5);
+        Assert.False(stage.Runtime.NeedsRedraw);
+
+        shown.Color = Red;
+        Assert.True(stage.Runtime.NeedsRedraw);
+    }
+
+    [Fact]
+    public void GroupsClipAndFadeWhatIsInThem()
+    {
+        var group = new Node("Group", stage.Canvas) { SizeDelta = new(100), Clips = true, Alpha = 0.5f };
+        new Node("Box", group) { SizeDelta = new(300) }.Add(new Image { Color = Color.Black });
+
+        Assert.Equal(0.5f, stage.ColorAt(group.WorldRect.Center).R, 0.01f);
+        Assert.Equal(Color.White, stage.ColorAt(group.WorldRect.Center + new Vector2(60, 0)));
+    }
+
+    [Fact]
+    public void AMaskRecoloursItsRegionAndKeepsTheLightOverIt()
+    {
+        var (camera, subject) = Studio();
+        var light = SKColors.White.WithAlpha(128);
+        var layer = new Node("Part", subject).Add(new SpriteLayer
+        {
+            Sprite = Stripes(Red, SKColors.Red, SKColors.Lime, light),
+            Mask = Stripes(Red, SKColors.White, SKColors.Black, SKColors.Black.WithAlpha(128)),
+            Tint = Color.Black,
+        });
+
+        using var picture = camera.Capture(120, 120, transparent: true);
+
+        Assert.Equal(Color.Black, picture.GetPixel(45, 50));
+        Assert.Equal(new Color(0, 1, 0), picture.GetPixel(75, 50));
+        Assert.Equal(0.5f, picture.GetPixel(45, 70).R, 0.01f);
+        Assert.Equal(0, picture.GetPixel(5, 5).A);
+        Assert.Equal(new Rect(-2, -2, 4, 4), layer.Bounds);
+    }
+
+    [Fact]
+    public void ACamerasPictureFollowsOrderAndDepthAndSurvivesPng()
+    {
+        var (camera, subject) = Studio();
+        var white = Stripes(Color.White, SKColors.White, SKColors.White, SKColors.Empty);
+        var red = new Node("Red", subject).Add(new SpriteLayer { Sprite = white, Tint = Red });
+        new Node("Blue", subject).Add(new SpriteLayer { Sprite = white, Tint = Blue });
+        var view = new Node("View", stage.Canvas) { SizeDelta = new(120) }.Add(new Image { Sprite = camera.Picture, Fit = ImageFit.Stretch });
+        Assert.Equal(Blue, stage.ColorAt(view.Node.WorldRect.Center));
+
+        red.Node.Depth = -0.0001f;
+        Assert.Equal(Red, stage.ColorAt(view.Node.WorldRect.Center));
+
+        using var captured = camera.Capture(900, 1200, transparent: false);
+        var file = captured.EncodePng();
+        using var read = Texture.Decode(file)!;
+        Assert.Equal((900, 1200, false), (read.Width, read.Height, read.HasAlpha));
+        Assert.Equal((Red, Color.White), (read.GetPixel(450, 600), read.GetPixel(0, 0)));
+        Assert.Null(Texture.Decode(file[..(file.Length / 2)]));
+    }
+
+    private (Camera, Node) Studio()
+    {
+        var subject = new Node("Subject", stage.Runtime.Scene);
+        return (new Node("Camera", stage.Runtime.Scene).Add(new Camera { Subject = subject }), subject);
+    }
+
+    private static VectorSprite Stripes(Color natural, SKColor left, SKColor right, SKColor overTop) =>
+        new("Stripes", SKRect.Create(400, 400), default, natural, () =>
+        {
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(SKRect.Create(400, 400));
+            foreach (var (box, color) in new[] { (SKRect.Create(200, 400), left), (SKRect.Create(200, 0, 200, 400), right), (SKRect.Create(400, 200), overTop) })
+            {
+                using var paint = new SKPaint { Color = color };
+                canvas.DrawRect(box, paint);
+            }
+            return recorder.EndRecording();
+        });
+}
