@@ -8,6 +8,7 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
     private readonly Subject<Vector2> moved = new();
     private readonly Subject<Unit> dragStarted = new();
     private readonly Subject<Unit> dragEnded = new();
+    private ScrollView? handedOver;
     private Vector2 dragStart;
     private Vector2 contentAtDragStart;
 
@@ -22,6 +23,9 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
     public float DragFactor { get; set; } = 1;
 
     public float WheelSensitivity { get; set; } = 1;
+
+    /// <summary>Gets the drags that this view does not want, when no view around it has taken them.</summary>
+    public ScrollView? HandsOverTo { get; set; }
 
     public bool IsDragging { get; private set; }
 
@@ -69,6 +73,10 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
+        handedOver = WantsDrag(pointer) ? null : HandsOverTo;
+        handedOver?.OnBeginDrag(pointer);
+        if (handedOver is not null)
+            return;
         IsDragging = true;
         dragStart = Node.ToLocal(pointer.Position);
         contentAtDragStart = Content.AnchoredPosition;
@@ -77,6 +85,7 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnDrag(PointerEvent pointer)
     {
+        handedOver?.OnDrag(pointer);
         if (!IsDragging)
             return;
         var wanted = contentAtDragStart + (Node.ToLocal(pointer.Position) - dragStart) * DragFactor * Axes;
@@ -90,6 +99,8 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {
+        handedOver?.OnEndDrag(pointer);
+        handedOver = null;
         if (!IsDragging)
             return;
         IsDragging = false;
