@@ -1,0 +1,7 @@
+namespace MorrowGate;
+
+/// <summary>A package of parts, and whether the user owns it.</summary>
+public sealed class PackageData : PACKAGE_DATA
+{
+    public bool isPaid_Mod;
+}
