@@ -4,5 +4,5 @@ global using MorrowGate.Common;
 global using MorrowGate.Engine;
 global using MorrowGate.GameState;
 global using MorrowGate.UI;
-global using R3;
 global using static MorrowGate.UI.Kit;
+global using R3;

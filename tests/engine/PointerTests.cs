@@ -104,8 +104,17 @@ public sealed class PointerTests : IDisposable
     public void AGroupKeepsExactlyOneToggleOnAndASliderFollowsThePointer()
     {
         var group = new ToggleGroup();
-        Toggle[] toggles = [.. new[] { -100, 100 }.Select(x => new Node("Toggle", stage.Canvas) { SizeDelta = new(50), AnchoredPosition = new(x, 200) }.Add(new Toggle { Group = group }))];
-        var slider = new Node("Slider", stage.Canvas) { SizeDelta = new(200, 40) }.Add(new Slider { Max = 10, WholeNumbers = true });
+        Toggle[] toggles =
+        [
+            .. new[] { -100, 100 }.Select(x =>
+                new Node("Toggle", stage.Canvas) { SizeDelta = new(50), AnchoredPosition = new(x, 200) }.Add(
+                    new Toggle { Group = group }
+                )
+            ),
+        ];
+        var slider = new Node("Slider", stage.Canvas) { SizeDelta = new(200, 40) }.Add(
+            new Slider { Max = 10, WholeNumbers = true }
+        );
 
         stage.Click(toggles[0]);
         stage.Click(toggles[1]);
@@ -129,6 +138,13 @@ public sealed class PointerTests : IDisposable
         var view = new Node("View", parent) { SizeDelta = new(300) };
         var content = new Node("Content", view) { SizeDelta = sideways ? new(length, 300) : new(300, length) };
         content.Pin(Alignment.TopLeft);
-        return view.Add(new ScrollView { Content = content, Horizontal = sideways, Vertical = !sideways });
+        return view.Add(
+            new ScrollView
+            {
+                Content = content,
+                Horizontal = sideways,
+                Vertical = !sideways,
+            }
+        );
     }
 }

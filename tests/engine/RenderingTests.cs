@@ -33,7 +33,12 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void GroupsClipAndFadeWhatIsInThem()
     {
-        var group = new Node("Group", stage.Canvas) { SizeDelta = new(100), Clips = true, Alpha = 0.5f };
+        var group = new Node("Group", stage.Canvas)
+        {
+            SizeDelta = new(100),
+            Clips = true,
+            Alpha = 0.5f,
+        };
         new Node("Box", group) { SizeDelta = new(300) }.Add(new Image { Color = Color.Black });
 
         Assert.Equal(0.5f, stage.ColorAt(group.WorldRect.Center).R, 0.01f);
@@ -45,12 +50,14 @@ public sealed class RenderingTests : IDisposable
     {
         var (camera, subject) = Studio();
         var light = SKColors.White.WithAlpha(128);
-        var layer = new Node("Part", subject).Add(new SpriteLayer
-        {
-            Sprite = Stripes(Red, SKColors.Red, SKColors.Lime, light),
-            Mask = Stripes(Red, SKColors.White, SKColors.Black, SKColors.Black.WithAlpha(128)),
-            Tint = Color.Black,
-        });
+        var layer = new Node("Part", subject).Add(
+            new SpriteLayer
+            {
+                Sprite = Stripes(Red, SKColors.Red, SKColors.Lime, light),
+                Mask = Stripes(Red, SKColors.White, SKColors.Black, SKColors.Black.WithAlpha(128)),
+                Tint = Color.Black,
+            }
+        );
 
         using var picture = camera.Capture(120, 120, transparent: true);
 
@@ -68,7 +75,9 @@ public sealed class RenderingTests : IDisposable
         var white = Stripes(Color.White, SKColors.White, SKColors.White, SKColors.Empty);
         var red = new Node("Red", subject).Add(new SpriteLayer { Sprite = white, Tint = Red });
         new Node("Blue", subject).Add(new SpriteLayer { Sprite = white, Tint = Blue });
-        var view = new Node("View", stage.Canvas) { SizeDelta = new(120) }.Add(new Image { Sprite = camera.Picture, Fit = ImageFit.Stretch });
+        var view = new Node("View", stage.Canvas) { SizeDelta = new(120) }.Add(
+            new Image { Sprite = camera.Picture, Fit = ImageFit.Stretch }
+        );
         Assert.Equal(Blue, stage.ColorAt(view.Node.WorldRect.Center));
 
         red.Node.Depth = -0.0001f;
@@ -89,15 +98,28 @@ public sealed class RenderingTests : IDisposable
     }
 
     private static VectorSprite Stripes(Color natural, SKColor left, SKColor right, SKColor overTop) =>
-        new("Stripes", SKRect.Create(400, 400), default, natural, () =>
-        {
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(SKRect.Create(400, 400));
-            foreach (var (box, color) in new[] { (SKRect.Create(200, 400), left), (SKRect.Create(200, 0, 200, 400), right), (SKRect.Create(400, 200), overTop) })
+        new(
+            "Stripes",
+            SKRect.Create(400, 400),
+            default,
+            natural,
+            () =>
             {
-                using var paint = new SKPaint { Color = color };
-                canvas.DrawRect(box, paint);
+                using var recorder = new SKPictureRecorder();
+                var canvas = recorder.BeginRecording(SKRect.Create(400, 400));
+                foreach (
+                    var (box, color) in new[]
+                    {
+                        (SKRect.Create(200, 400), left),
+                        (SKRect.Create(200, 0, 200, 400), right),
+                        (SKRect.Create(400, 200), overTop),
+                    }
+                )
+                {
+                    using var paint = new SKPaint { Color = color };
+                    canvas.DrawRect(box, paint);
+                }
+                return recorder.EndRecording();
             }
-            return recorder.EndRecording();
-        });
+        );
 }

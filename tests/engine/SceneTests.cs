@@ -28,13 +28,19 @@ public sealed class SceneTests : IDisposable
         node.Destroy();
         stage.Step();
 
-        Assert.Equal("build create enable start frame focus frame disable enable disable destroy", string.Join(' ', heard));
+        Assert.Equal(
+            "build create enable start frame focus frame disable enable disable destroy",
+            string.Join(' ', heard)
+        );
     }
 
     [Fact]
     public void ASceneLoadEndsEverythingButThePersistent()
     {
-        var (passing, lasting) = (new Node("Passing", stage.Runtime.Scene), new Node("Lasting", stage.Runtime.Persistent));
+        var (passing, lasting) = (
+            new Node("Passing", stage.Runtime.Scene),
+            new Node("Lasting", stage.Runtime.Persistent)
+        );
         stage.Runtime.LoadScene(() => _ = new Node("Next", stage.Runtime.Scene));
         stage.Step();
 

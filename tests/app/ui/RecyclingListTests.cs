@@ -126,7 +126,8 @@ public sealed class RecyclingListTests : IDisposable
         }
     }
 
-    private static IEnumerable<CellDataContainer> Rows(IEnumerable<int> numbers) => numbers.Select(number => new CellDataContainer { data = number });
+    private static IEnumerable<CellDataContainer> Rows(IEnumerable<int> numbers) =>
+        numbers.Select(number => new CellDataContainer { data = number });
 
     private void Fill(int rows)
     {
@@ -138,8 +139,13 @@ public sealed class RecyclingListTests : IDisposable
     private void AssertCoversView()
     {
         var view = list.Node.WorldRect;
-        Assert.True(Scroll.Cells[0].WorldRect.Top >= view.Top - 0.1f && Scroll.Cells[^1].WorldRect.Bottom <= view.Bottom + 0.1f);
-        Assert.All(list.LiveCells<NumberCell>(), cell => Assert.Equal(view.Top + Scrolled - cell.Number * RowHeight, cell.Node.WorldRect.Top, 0.2f));
+        Assert.True(
+            Scroll.Cells[0].WorldRect.Top >= view.Top - 0.1f && Scroll.Cells[^1].WorldRect.Bottom <= view.Bottom + 0.1f
+        );
+        Assert.All(
+            list.LiveCells<NumberCell>(),
+            cell => Assert.Equal(view.Top + Scrolled - cell.Number * RowHeight, cell.Node.WorldRect.Top, 0.2f)
+        );
     }
 
     private sealed class NumberCell : LoopCellBase

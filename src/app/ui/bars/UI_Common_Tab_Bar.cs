@@ -18,8 +18,10 @@ public sealed class UI_Common_Tab_Bar : LoopCellBase
     public sOnOffTab[] onOfftabs = [];
     public sColorTab[] colortabs = [];
     public eSelectedFxType selectedFxType;
-    public Color defaultImgColor = Color.White, selectedImgColor = Color.White;
-    public Color defaultTxtColor = Color.Black, selectedTxtColor = Color.White;
+    public Color defaultImgColor = Color.White,
+        selectedImgColor = Color.White;
+    public Color defaultTxtColor = Color.Black,
+        selectedTxtColor = Color.White;
     public bool isInitOnAwake = true;
 
     /// <summary>Hears the new index, the previous one, and the callback given to <see cref="ForceSetIndex"/>.</summary>
@@ -40,7 +42,8 @@ public sealed class UI_Common_Tab_Bar : LoopCellBase
             ForceSetIndex(index, isExcuteEvent);
     }
 
-    public void ForceClickTab(int index, bool isExcuteEvent = true, Action? onFinish = null) => ForceSetIndex(index, isExcuteEvent, onFinish);
+    public void ForceClickTab(int index, bool isExcuteEvent = true, Action? onFinish = null) =>
+        ForceSetIndex(index, isExcuteEvent, onFinish);
 
     /// <summary>Selects a tab even when it is the selected one or the bar is disabled.</summary>
     public void ForceSetIndex(int index, bool isExcuteEvent = true, Action? onFinish = null)
@@ -80,7 +83,12 @@ public sealed class UI_Common_Tab_Bar : LoopCellBase
         // A bar that is first shown late keeps the tab that its page has chosen meanwhile.
         if (isInitOnAwake && TabIndex < 0)
             InitIndex();
-        foreach (var (place, button) in onOfftabs.Select(tab => tab.btnTab).Index().Concat(colortabs.Select(tab => tab.btnTab).Index()))
+        foreach (
+            var (place, button) in onOfftabs
+                .Select(tab => tab.btnTab)
+                .Index()
+                .Concat(colortabs.Select(tab => tab.btnTab).Index())
+        )
             button.WhenClicked(() => SetIndex(place));
     }
 

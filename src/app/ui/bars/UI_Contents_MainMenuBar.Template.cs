@@ -8,9 +8,18 @@ public sealed partial class UI_Contents_MainMenuBar
     private static readonly string[] spriteLeftLogos = ["logo_morrowgate", "logo_morrowgate", "logo_morrowgate"];
 
     private Label txtTitle = null!;
-    private Image imgLeftLogo = null!, imgPublicOn = null!, imgPublicOff = null!;
-    private Button btnBack = null!, btnStore = null!, btnAlarm = null!, btnSettings = null!, btnMenu = null!, btnPublic = null!, btnTop = null!;
-    private LabelButton btnLeftText = null!, btnComplete = null!;
+    private Image imgLeftLogo = null!,
+        imgPublicOn = null!,
+        imgPublicOff = null!;
+    private Button btnBack = null!,
+        btnStore = null!,
+        btnAlarm = null!,
+        btnSettings = null!,
+        btnMenu = null!,
+        btnPublic = null!,
+        btnTop = null!;
+    private LabelButton btnLeftText = null!,
+        btnComplete = null!;
     private Node objAlarmNew = null!;
 
     private Label txtLeftTextBtn => btnLeftText.Label;
@@ -23,11 +32,17 @@ public sealed partial class UI_Contents_MainMenuBar
                 btnLeftText = LinkButton().With(link => link.Label.FontSize = Theme.BodySize),
                 Row(imgLeftLogo = Picture(), txtTitle = Title().Shrinking()).Padded(Theme.Gap, 0).Grows(),
                 btnStore = IconButton("icon_shop").Named(nameof(btnStore)),
-                btnAlarm = IconButton("icon_alarm").Named(nameof(btnAlarm)).Holding(objAlarmNew = NewDot().Pinned(Alignment.TopRight, Theme.Gap - 2).Hidden()),
+                btnAlarm = IconButton("icon_alarm")
+                    .Named(nameof(btnAlarm))
+                    .Holding(objAlarmNew = NewDot().Pinned(Alignment.TopRight, Theme.Gap - 2).Hidden()),
                 btnSettings = IconButton("icon_setting").Named(nameof(btnSettings)),
-                btnPublic = IconButton("icon_lock").Named(nameof(btnPublic)).With(button => imgPublicOff = button.Icon).Holding(imgPublicOn = Icon("icon_unlock").Hidden()),
+                btnPublic = IconButton("icon_lock")
+                    .Named(nameof(btnPublic))
+                    .With(button => imgPublicOff = button.Icon)
+                    .Holding(imgPublicOn = Icon("icon_unlock").Hidden()),
                 btnMenu = IconButton("icon_more").Named(nameof(btnMenu)),
-                btnComplete = PillButton("Save").Named(nameof(btnComplete)).Padded(Theme.SmallGap + 2, 0))
+                btnComplete = PillButton("Save").Named(nameof(btnComplete)).Padded(Theme.SmallGap + 2, 0)
+            )
             .Spaced(0)
             .Padded(Theme.Gap, 0)
             .Tall(Theme.TopBarHeight);

@@ -3,13 +3,21 @@ namespace MorrowGate.UI;
 /// <summary>The bar at the top of a page. A set of bits chooses what it shows; the page assigns the callbacks.</summary>
 public sealed partial class UI_Contents_MainMenuBar : Component
 {
-    public Action? onClickBack, onClickStore, onClickAlarm, onClickSettings, onClickComplete, onClickMenu, onClickLeftText, onClickPublic;
+    public Action? onClickBack,
+        onClickStore,
+        onClickAlarm,
+        onClickSettings,
+        onClickComplete,
+        onClickMenu,
+        onClickLeftText,
+        onClickPublic;
 
     /// <summary>A click on the bar itself; pages scroll to their top.</summary>
     public Action? onClickTop;
 
     /// <summary>For a page that brings these two buttons itself; the bar has none.</summary>
-    public Action? onClickRandom, onClickRefresh;
+    public Action? onClickRandom,
+        onClickRefresh;
 
     public Node CachedRectTransform => Node;
 
@@ -62,7 +70,8 @@ public sealed partial class UI_Contents_MainMenuBar : Component
         imgPublicOff.SetActive(!isPublic);
     }
 
-    public void SetBlocked(bool isBlocked) => imgPublicOn.Color = imgPublicOff.Color = isBlocked ? ConstDefine.COLOR_BLOCKED : Color.Black;
+    public void SetBlocked(bool isBlocked) =>
+        imgPublicOn.Color = imgPublicOff.Color = isBlocked ? ConstDefine.COLOR_BLOCKED : Color.Black;
 
     protected override void OnCreate()
     {
@@ -79,7 +88,10 @@ public sealed partial class UI_Contents_MainMenuBar : Component
 
     private void ShowLogo()
     {
-        if (spriteLeftLogos.ElementAtOrDefault((int)TxtMgr.CurrentLanguage) is { } name && SpriteNamed(name) is { } logo)
+        if (
+            spriteLeftLogos.ElementAtOrDefault((int)TxtMgr.CurrentLanguage) is { } name
+            && SpriteNamed(name) is { } logo
+        )
             imgLeftLogo.Sized(LogoHeight * logo.AspectRatio, LogoHeight).Sprite = logo;
         else
             Debug.LogError("Invalid Logo index!!!");

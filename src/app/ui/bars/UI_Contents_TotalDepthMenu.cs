@@ -6,10 +6,13 @@ public sealed class UI_Contents_TotalDepthMenu : Component
     public Action? onClose;
     public Action? onClickTop;
 
-    private Label txtLeftTitle = null!, txtCenterTitle = null!, txtIconTitle = null!;
+    private Label txtLeftTitle = null!,
+        txtCenterTitle = null!,
+        txtIconTitle = null!;
     private Node objIconTitle = null!;
     private Image imgIconTitle = null!;
-    private Button btnClose = null!, btnTop = null!;
+    private Button btnClose = null!,
+        btnTop = null!;
     private IGameUI iUI = null!;
 
     public float TopBarHeight => Node.Height;
@@ -40,9 +43,15 @@ public sealed class UI_Contents_TotalDepthMenu : Component
     {
         this.AsLayers(
                 txtLeftTitle = Title().Shrinking(),
-                Layers(txtCenterTitle = Title().Centered().Shrinking().Hidden()).Padded(new Padding(Theme.RowHeight - Theme.Margin, 0, 0, 0)),
-                objIconTitle = Row(imgIconTitle = Picture().Sized(Theme.IconSize, Theme.IconSize), txtIconTitle = Title().Shrinking()).Hidden(),
-                btnClose = IconButton("icon_close").Named(nameof(btnClose)).Pinned(Alignment.Right, Theme.Gap))
+                Layers(txtCenterTitle = Title().Centered().Shrinking().Hidden())
+                    .Padded(new Padding(Theme.RowHeight - Theme.Margin, 0, 0, 0)),
+                objIconTitle = Row(
+                        imgIconTitle = Picture().Sized(Theme.IconSize, Theme.IconSize),
+                        txtIconTitle = Title().Shrinking()
+                    )
+                    .Hidden(),
+                btnClose = IconButton("icon_close").Named(nameof(btnClose)).Pinned(Alignment.Right, Theme.Gap)
+            )
             .Padded(new Padding(Theme.Margin, 0, Theme.RowHeight, 0))
             .Tall(Theme.TopBarHeight);
         btnTop = BareButton(Node);

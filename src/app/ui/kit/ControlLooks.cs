@@ -20,7 +20,14 @@ public static class ControlLooks
         var wasDisabled = false;
         control.States.Subscribe(state =>
         {
-            veil.Color = Theme.Ink.WithAlpha(state switch { ControlState.Hovered => HoverVeil, ControlState.Pressed => PressVeil, _ => 0 });
+            veil.Color = Theme.Ink.WithAlpha(
+                state switch
+                {
+                    ControlState.Hovered => HoverVeil,
+                    ControlState.Pressed => PressVeil,
+                    _ => 0,
+                }
+            );
             var disabled = state == ControlState.Disabled;
             if (disabled == wasDisabled)
                 return;

@@ -11,8 +11,13 @@ public static class Frames
     /// <returns>The card.</returns>
     public static Node AsDialog(this Component piece, params ReadOnlySpan<Node> children)
     {
-        var card = Column(children).Spaced(Theme.Gap).Padded(new Padding(Theme.Margin, Theme.SectionGap + 2, Theme.Margin, Theme.Margin))
-            .Wide(Theme.DialogWidth).Filled(Theme.Paper, Theme.PopupRadius).Pinned(Alignment.Center).Named("Dialog");
+        var card = Column(children)
+            .Spaced(Theme.Gap)
+            .Padded(new Padding(Theme.Margin, Theme.SectionGap + 2, Theme.Margin, Theme.Margin))
+            .Wide(Theme.DialogWidth)
+            .Filled(Theme.Paper, Theme.PopupRadius)
+            .Pinned(Alignment.Center)
+            .Named("Dialog");
         piece.AsBackdrop(Theme.Scrim).Holding(card).Node.Add<FadeInWhenShown>();
         return card;
     }
@@ -44,6 +49,7 @@ public static class Frames
 
     private sealed class FadeInWhenShown : Component
     {
-        protected override void OnEnable() => StartRoutine(Tweens.Value(0, 1, Theme.QuickFade, alpha => Node.Alpha = alpha, Ease.Out));
+        protected override void OnEnable() =>
+            StartRoutine(Tweens.Value(0, 1, Theme.QuickFade, alpha => Node.Alpha = alpha, Ease.Out));
     }
 }

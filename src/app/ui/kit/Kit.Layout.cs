@@ -42,7 +42,8 @@ public static partial class Kit
         // The lower corners hang below the screen.
         var paper = Box(Theme.Paper, Theme.PopupRadius).Covering(new Padding(0, 0, 0, -Theme.PopupRadius));
         paper.CatchesPointer = true;
-        var grip = Layers(Box(Theme.Disabled.WithAlpha(0.5f), Theme.Round).Sized(GripWidth, Theme.SmallGap)).Tall(Theme.SectionGap);
+        var grip = Layers(Box(Theme.Disabled.WithAlpha(0.5f), Theme.Round).Sized(GripWidth, Theme.SmallGap))
+            .Tall(Theme.SectionGap);
         return Column([paper, grip, .. children]).Docked(Alignment.Bottom).Named(nameof(Sheet));
     }
 
@@ -73,7 +74,14 @@ public static partial class Kit
         var content = Row(children).Padded(Theme.Margin, 0).Docked(Alignment.Left);
         var strip = new Node(nameof(Strip)).Holding(content);
         strip.Add(new HeightOf(content));
-        return strip.Add(new T { Content = content, Horizontal = true, Vertical = false });
+        return strip.Add(
+            new T
+            {
+                Content = content,
+                Horizontal = true,
+                Vertical = false,
+            }
+        );
     }
 
     /// <summary>Makes a sideways view as tall as its content.</summary>

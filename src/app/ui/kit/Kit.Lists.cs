@@ -16,7 +16,8 @@ public static partial class Kit
         where TCell : LoopCellBase, new() => Recycling<TCell>(Strip<RecyclingHorizontalScrollRect>(), leading);
 
     /// <summary>Wraps a list or a vertical scroll view so that pulling it down reloads it.</summary>
-    public static ScrollTopChecker PullToRefresh(Node view) => new Node(nameof(PullToRefresh)).Add(new ScrollTopChecker(view.Get<ScrollView>()!));
+    public static ScrollTopChecker PullToRefresh(Node view) =>
+        new Node(nameof(PullToRefresh)).Add(new ScrollTopChecker(view.Get<ScrollView>()!));
 
     private static InfinityScrollView Recycling<TCell>(RecyclingScrollRect scroll, ReadOnlySpan<Node> leading)
         where TCell : LoopCellBase, new()

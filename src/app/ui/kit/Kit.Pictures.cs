@@ -9,14 +9,18 @@ public static partial class Kit
 
     public static Sprite? SpriteNamed(string name) => AssetManager.Instance.LoadAsset<Sprite>(name);
 
-    public static Image Box(Color color, float radius = 0) => new Node(nameof(Box)).Add(new Image { Color = color, CornerRadius = radius });
+    public static Image Box(Color color, float radius = 0) =>
+        new Node(nameof(Box)).Add(new Image { Color = color, CornerRadius = radius });
 
     /// <summary>A line icon, in ink unless tinted.</summary>
-    public static Image Icon(string name, float size = Theme.IconSize) => Picture(name).Tinted(Theme.Ink).Sized(size, size);
+    public static Image Icon(string name, float size = Theme.IconSize) =>
+        Picture(name).Tinted(Theme.Ink).Sized(size, size);
 
     /// <summary>An asset in its own colours, shown whole. Give it a size or a shape.</summary>
     public static Image Picture(string? name = null) =>
-        new Node(name ?? nameof(Picture)).Add(new Image { Sprite = name is null ? null : SpriteNamed(name), IsBlankWithoutSprite = true });
+        new Node(name ?? nameof(Picture)).Add(
+            new Image { Sprite = name is null ? null : SpriteNamed(name), IsBlankWithoutSprite = true }
+        );
 
     /// <summary>A picture that fills a rounded box and holds its place, in its colour, until it has a sprite.</summary>
     public static Image Thumbnail(float radius = Theme.CardRadius) =>
@@ -24,7 +28,11 @@ public static partial class Kit
 
     /// <summary>A short word or number on a pill.</summary>
     public static Node Badge(Label text, Color fill) =>
-        Row(text.Bolded().OneLine()).Padded(Theme.Gap - 2, 0).Aligned(Alignment.Center).Tall(Theme.BadgeHeight).Filled(fill, Theme.Round);
+        Row(text.Bolded().OneLine())
+            .Padded(Theme.Gap - 2, 0)
+            .Aligned(Alignment.Center)
+            .Tall(Theme.BadgeHeight)
+            .Filled(fill, Theme.Round);
 
     /// <summary>The red dot that says there is something new.</summary>
     public static Image NewDot() => Box(Theme.Like, Theme.Round).Sized(DotSize, DotSize);
@@ -38,12 +46,18 @@ public static partial class Kit
     /// <summary>What an empty list shows in its middle: a small picture and a sentence. It starts hidden.</summary>
     public static Node EmptyNotice(string picture, Label sentence) =>
         Column(Picture(picture).Sized(EmptyPictureSize, EmptyPictureSize), sentence.Tinted(Theme.Quiet).Centered())
-            .Spaced(Theme.Gap).Padded(Theme.Margin * 2).Aligned(Alignment.Center).Hidden();
+            .Spaced(Theme.Gap)
+            .Padded(Theme.Margin * 2)
+            .Aligned(Alignment.Center)
+            .Hidden();
 
     /// <summary>A track with a bar in it; set the bar's fill amount.</summary>
     public static Node ProgressBar(out Image bar) =>
-        Layers(bar = Box(Theme.Accent, Theme.Round).With(fill => fill.FillAmount = 0)).Filled(Theme.AccentTint, Theme.Round).Tall(ProgressHeight);
+        Layers(bar = Box(Theme.Accent, Theme.Round).With(fill => fill.FillAmount = 0))
+            .Filled(Theme.AccentTint, Theme.Round)
+            .Tall(ProgressHeight);
 
     private static Node Amount(string icon, Label amount) =>
-        Row(Picture(icon).Sized(amount.FontSize + 2, amount.FontSize + 2), amount.Bolded().Tinted(Theme.Ink).OneLine()).Spaced(Theme.SmallGap);
+        Row(Picture(icon).Sized(amount.FontSize + 2, amount.FontSize + 2), amount.Bolded().Tinted(Theme.Ink).OneLine())
+            .Spaced(Theme.SmallGap);
 }

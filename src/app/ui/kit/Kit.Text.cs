@@ -20,8 +20,17 @@ public static partial class Kit
 
     /// <summary>A heading with the page's margins and, at its right, a link such as "See more".</summary>
     public static Node SectionHeader(Label heading, params ReadOnlySpan<Node> trailing) =>
-        Row([heading.OneLine().Grows(), .. trailing]).Padded(new Padding(Theme.Margin, 0, Theme.Gap, 0)).Tall(Theme.Target);
+        Row([heading.OneLine().Grows(), .. trailing])
+            .Padded(new Padding(Theme.Margin, 0, Theme.Gap, 0))
+            .Tall(Theme.Target);
 
     private static Label Text(string? key, float size, Color color) =>
-        new Node(key ?? nameof(Label)).Add(new Label { Text = key is null ? "" : TxtMgr.Get(key), FontSize = size, Color = color });
+        new Node(key ?? nameof(Label)).Add(
+            new Label
+            {
+                Text = key is null ? "" : TxtMgr.Get(key),
+                FontSize = size,
+                Color = color,
+            }
+        );
 }

@@ -22,7 +22,15 @@ public static partial class Kit
     {
         var knob = Box(Theme.Paper, Theme.Round).Sized(KnobSize, KnobSize).Pinned(Alignment.Center);
         var travel = new Vector2((SwitchWidth - SwitchHeight) / 2, 0);
-        var slide = knob.Node.Add(new TweenPosition { From = -travel, To = travel, Duration = Theme.QuickFade, Ease = Ease.InOut });
+        var slide = knob.Node.Add(
+            new TweenPosition
+            {
+                From = -travel,
+                To = travel,
+                Duration = Theme.QuickFade,
+                Ease = Ease.InOut,
+            }
+        );
         var track = Layers(knob).Sized(SwitchWidth, SwitchHeight).Filled(Theme.Disabled, Theme.Round);
 
         var toggle = WithinTarget(track).Wide(SwitchWidth).Add<Toggle>().ReactingOn(track);
@@ -50,7 +58,8 @@ public static partial class Kit
         var toggle = row.Add(new LabelToggle(label) { Group = group }).ReactingOn(disc, Theme.Round);
         toggle.Values.Subscribe(isOn =>
         {
-            disc.Filled(isOn ? Theme.Accent : Theme.Paper, Theme.Round).Outlined(isOn ? Theme.Accent : Theme.Disabled, 1.5f);
+            disc.Filled(isOn ? Theme.Accent : Theme.Paper, Theme.Round)
+                .Outlined(isOn ? Theme.Accent : Theme.Disabled, 1.5f);
             tick.Tinted(isOn ? Theme.Paper : Color.Clear);
         });
         return toggle;
@@ -59,9 +68,23 @@ public static partial class Kit
     public static Slider SliderBar(float min = 0, float max = 1)
     {
         var fill = Box(Theme.Accent, Theme.Round).Covering();
-        var knob = Box(Theme.Paper, Theme.Round).Outlined(Theme.Accent, 2).Sized(KnobSize, KnobSize).Pinned(Alignment.Center);
+        var knob = Box(Theme.Paper, Theme.Round)
+            .Outlined(Theme.Accent, 2)
+            .Sized(KnobSize, KnobSize)
+            .Pinned(Alignment.Center);
         var track = Layers(fill, knob).Tall(TrackHeight).Filled(Theme.AccentTint, Theme.Round);
-        return WithinTarget(track).Padded(KnobSize / 2, 0).Add(new Slider { Min = min, Max = max, Fill = fill, Handle = knob }).ReactingOn(knob);
+        return WithinTarget(track)
+            .Padded(KnobSize / 2, 0)
+            .Add(
+                new Slider
+                {
+                    Min = min,
+                    Max = max,
+                    Fill = fill,
+                    Handle = knob,
+                }
+            )
+            .ReactingOn(knob);
     }
 
     internal static void ShowChip(Label label, Node face, bool isOn)

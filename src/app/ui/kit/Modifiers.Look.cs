@@ -41,10 +41,12 @@ public static partial class Modifiers
     public static Label Rich(this Label label) => label.With(text => text.RichText = true);
 
     /// <summary>Ends in an ellipsis after this many lines.</summary>
-    public static Label Lines(this Label label, int count) => label.With(text => (text.MaxLines, text.Ellipsis) = (count, true));
+    public static Label Lines(this Label label, int count) =>
+        label.With(text => (text.MaxLines, text.Ellipsis) = (count, true));
 
     public static Label OneLine(this Label label) => label.Lines(1).With(text => text.Wrap = false);
 
     /// <summary>One line that gets a little smaller before it is cut.</summary>
-    public static Label Shrinking(this Label label) => label.OneLine().With(text => text.ShrinkToFit = text.FontSize * ShrinkRatio);
+    public static Label Shrinking(this Label label) =>
+        label.OneLine().With(text => text.ShrinkToFit = text.FontSize * ShrinkRatio);
 }

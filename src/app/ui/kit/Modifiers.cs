@@ -112,5 +112,6 @@ public static partial class Modifiers
     }
 
     private static LayoutGroup LayoutOf(Node node) =>
-        (node.Get<ScrollView>()?.Content ?? node).Get<LayoutGroup>() ?? throw new InvalidOperationException($"{node} has no layout; put it in Layers first.");
+        (node.Get<ScrollView>()?.Content ?? node).Get<LayoutGroup>()
+        ?? throw new InvalidOperationException($"{node} has no layout; put it in Layers first.");
 }

@@ -22,7 +22,8 @@ public sealed partial class InfinityScrollView
     }
 
     /// <summary>As <see cref="SetData"/>, putting the placeholders of the fixed objects in front.</summary>
-    public void SetRows(IEnumerable<CellDataContainer> rows) => SetData(objPrecedeCells.Select(_ => new CellDataContainer()).Concat(rows));
+    public void SetRows(IEnumerable<CellDataContainer> rows) =>
+        SetData(objPrecedeCells.Select(_ => new CellDataContainer()).Concat(rows));
 
     /// <summary>Appends rows and keeps the scroll position.</summary>
     public void AddData<T>(IEnumerable<T> rows)

@@ -104,7 +104,9 @@ public sealed partial class InfinityScrollView : Component, RecyclingScrollTempl
 
     protected override void Build()
     {
-        RecyclingScrollRect = Node.Get<RecyclingScrollRect>() ?? throw new InvalidOperationException("A list needs a recycling scroll rect.");
+        RecyclingScrollRect =
+            Node.Get<RecyclingScrollRect>()
+            ?? throw new InvalidOperationException("A list needs a recycling scroll rect.");
         (RecyclingScrollRect.templateSource, RecyclingScrollRect.dataSource) = (this, this);
     }
 

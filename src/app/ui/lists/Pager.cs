@@ -4,7 +4,11 @@ namespace MorrowGate.UI;
 /// <param name="pageSize">A shorter page is the last one.</param>
 /// <param name="request">Asks for a page, counted from 1, and hands back its items, or null when it failed.</param>
 /// <param name="show">Gets each page's items, and whether they are the first and so replace what is shown.</param>
-public sealed class Pager<T>(int pageSize, Action<int, Action<IReadOnlyList<T>?>> request, Action<IReadOnlyList<T>, bool> show)
+public sealed class Pager<T>(
+    int pageSize,
+    Action<int, Action<IReadOnlyList<T>?>> request,
+    Action<IReadOnlyList<T>, bool> show
+)
 {
     private const double RetryPause = 1;
 
@@ -22,7 +26,10 @@ public sealed class Pager<T>(int pageSize, Action<int, Action<IReadOnlyList<T>?>
         var scroll = list.RecyclingScrollRect;
         owner = list;
         scroll.onEndItem += LoadNext;
-        scroll.Moved.Where(_ => scroll.HasLastItem && list.Runtime.Clock.Time - failedAt > RetryPause).Subscribe(_ => LoadNext()).AddTo(list);
+        scroll
+            .Moved.Where(_ => scroll.HasLastItem && list.Runtime.Clock.Time - failedAt > RetryPause)
+            .Subscribe(_ => LoadNext())
+            .AddTo(list);
         return this;
     }
 
@@ -43,18 +50,21 @@ public sealed class Pager<T>(int pageSize, Action<int, Action<IReadOnlyList<T>?>
     {
         var thisRequest = ++latestRequest;
         (IsLoading, failedAt) = (true, null);
-        request(page, items =>
-        {
-            if (thisRequest != latestRequest)
-                return;
-            IsLoading = false;
-            if (items is null)
-                failedAt = Runtime.Current.Clock.Time;
-            else if (owner is not { IsDestroyed: true })
+        request(
+            page,
+            items =>
             {
-                (pagesShown, IsLastPage) = (page, items.Count < pageSize);
-                show(items, page == 1);
+                if (thisRequest != latestRequest)
+                    return;
+                IsLoading = false;
+                if (items is null)
+                    failedAt = Runtime.Current.Clock.Time;
+                else if (owner is not { IsDestroyed: true })
+                {
+                    (pagesShown, IsLastPage) = (page, items.Count < pageSize);
+                    show(items, page == 1);
+                }
             }
-        });
+        );
     }
 }

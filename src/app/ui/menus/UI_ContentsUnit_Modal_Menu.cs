@@ -39,7 +39,9 @@ public sealed class UI_ContentsUnit_Modal_Menu : Component
     {
         this.index = index;
         txtTitle.Text = title;
-        imgIcon.Sized(IconSize, type == eType.icon_alarm ? BellHeight : IconSize).Sprite = iUI.GetSprite(type.ToString());
+        imgIcon.Sized(IconSize, type == eType.icon_alarm ? BellHeight : IconSize).Sprite = iUI.GetSprite(
+            type.ToString()
+        );
     }
 
     public void SetNew(bool isNew) => objNew.SetActive(isNew);
@@ -47,8 +49,11 @@ public sealed class UI_ContentsUnit_Modal_Menu : Component
     protected override void Build() =>
         btnAction = Pressable(
             this.AsRow(imgIcon = Picture().Tinted(Theme.Ink), txtTitle = Body().OneLine(), objNew = NewDot().Hidden())
-                .Spaced(Theme.Gap + Theme.SmallGap).Padded(Theme.SectionGap, 0).Tall(Theme.RowHeight),
-            radius: 0);
+                .Spaced(Theme.Gap + Theme.SmallGap)
+                .Padded(Theme.SectionGap, 0)
+                .Tall(Theme.RowHeight),
+            radius: 0
+        );
 
     protected override void OnCreate() => btnAction.WhenClicked(() => onClick?.Invoke(index));
 }

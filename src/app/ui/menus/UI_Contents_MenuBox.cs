@@ -17,7 +17,13 @@ public sealed partial class UI_Contents_MenuBox : Component
 
     public eButtonType ButtonType { get; private set; }
 
-    private Node ShownGroup => ButtonType switch { eButtonType.Button_1 => obj1Button, eButtonType.Button_2 => obj2Buttons, _ => obj3Buttons };
+    private Node ShownGroup =>
+        ButtonType switch
+        {
+            eButtonType.Button_1 => obj1Button,
+            eButtonType.Button_2 => obj2Buttons,
+            _ => obj3Buttons,
+        };
 
     public void Set_1ButtonType(string buttonName)
     {
@@ -43,11 +49,16 @@ public sealed partial class UI_Contents_MenuBox : Component
 
     public void Set_2Button_2st_Text(string buttonName2nd) => btn2nd_Of2.Label.Text = buttonName2nd;
 
-    public void Set_2Button_Text(string buttonName1st, string buttonName2nd) => (btn1st_Of2.Label.Text, btn2nd_Of2.Label.Text) = (buttonName1st, buttonName2nd);
+    public void Set_2Button_Text(string buttonName1st, string buttonName2nd) =>
+        (btn1st_Of2.Label.Text, btn2nd_Of2.Label.Text) = (buttonName1st, buttonName2nd);
 
     /// <summary>Despite its name, this form labels the three-button group.</summary>
     public void Set_2Button_Text(string buttonName1st, string buttonName2nd, string buttonName3rd) =>
-        (btn1st_Of3.Label.Text, btn2nd_Of3.Label.Text, btn3rd_Of3.Label.Text) = (buttonName1st, buttonName2nd, buttonName3rd);
+        (btn1st_Of3.Label.Text, btn2nd_Of3.Label.Text, btn3rd_Of3.Label.Text) = (
+            buttonName1st,
+            buttonName2nd,
+            buttonName3rd
+        );
 
     protected override void OnFrame()
     {

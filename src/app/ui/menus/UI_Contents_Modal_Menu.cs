@@ -24,7 +24,10 @@ public sealed partial class UI_Contents_Modal_Menu : Component
         MaxIndex = Math.Max(MaxIndex, index);
         SetData(index, type, title);
         units[index].onClick = onClick;
-        verticalLayoutGroup.Padding = verticalLayoutGroup.Padding with { Bottom = MaxIndex > 0 ? FootOfMany : FootOfOne };
+        verticalLayoutGroup.Padding = verticalLayoutGroup.Padding with
+        {
+            Bottom = MaxIndex > 0 ? FootOfMany : FootOfOne,
+        };
     }
 
     /// <summary>Rewrites a row that is already in use, keeping its action.</summary>

@@ -28,13 +28,16 @@ public abstract partial class UI_Popup_Default
     {
         title = HasTitle ? Kit.Title().Centered().Lines(3) : null;
         txtContents = Body().Tinted(Theme.Quiet).Centered().Lines(MostBodyLines);
-        Dialog = this.AsDialog(
-            [
-                texts = (title is null ? Column(txtContents) : Column(title, txtContents)).Spaced(Theme.Gap),
-                .. BuildExtras(),
-                buttons = Row(btnNo = SecondButton().Grows(), btnYes = MainButton().Grows(), btnConfirm = MainButton().Grows())
-                    .Padded(new Padding(0, Theme.Gap, 0, 0)),
-            ]);
+        Dialog = this.AsDialog([
+            texts = (title is null ? Column(txtContents) : Column(title, txtContents)).Spaced(Theme.Gap),
+            .. BuildExtras(),
+            buttons = Row(
+                    btnNo = SecondButton().Grows(),
+                    btnYes = MainButton().Grows(),
+                    btnConfirm = MainButton().Grows()
+                )
+                .Padded(new Padding(0, Theme.Gap, 0, 0)),
+        ]);
     }
 
     /// <summary>A timed popup has no buttons, so its texts stand lower, in the middle of the card.</summary>

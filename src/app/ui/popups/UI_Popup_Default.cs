@@ -53,8 +53,14 @@ public abstract partial class UI_Popup_Default : Base
     }
 
     [Obsolete("Use the short Set, SetButtonText and onResult.")]
-    public UI_Popup_Default Set(string title, string contents, ePopupBtnType type, Action onComplete, Action onCancel, string[] buttonTexts) =>
-        throw new NotSupportedException("this function is deprecated!");
+    public UI_Popup_Default Set(
+        string title,
+        string contents,
+        ePopupBtnType type,
+        Action onComplete,
+        Action onCancel,
+        string[] buttonTexts
+    ) => throw new NotSupportedException("this function is deprecated!");
 
     public UI_Popup_Default SetButtonText(string confirm)
     {

@@ -28,7 +28,8 @@ public sealed class ScrollTopChecker(ScrollView scrollRect) : Component
     private double elapsedTime => Runtime.Clock.Time - startTime;
 
     /// <summary>How far the view is pulled beyond its top, as a negative number.</summary>
-    private float Pull => scrollRect is RecyclingScrollRect { HasFirstItem: false } ? 0 : scrollRect.Content.AnchoredPosition.Y;
+    private float Pull =>
+        scrollRect is RecyclingScrollRect { HasFirstItem: false } ? 0 : scrollRect.Content.AnchoredPosition.Y;
 
     public void Initialize(IGame game) => iGame = game;
 
@@ -45,7 +46,11 @@ public sealed class ScrollTopChecker(ScrollView scrollRect) : Component
 
     protected override void Build()
     {
-        imgLoading = Piece<Spinner>().Tinted(Theme.Accent).Sized(Theme.IconSize, Theme.IconSize).Pinned(Alignment.Top, Theme.Gap).Hidden();
+        imgLoading = Piece<Spinner>()
+            .Tinted(Theme.Accent)
+            .Sized(Theme.IconSize, Theme.IconSize)
+            .Pinned(Alignment.Top, Theme.Gap)
+            .Hidden();
         this.AsLayers(imgLoading, scrollRect).Grows();
     }
 

@@ -19,7 +19,14 @@ public sealed partial class UI_Toast_Message : Component
     public void Initialize(IGame game) => iUI = (IGameUI)game;
 
     /// <summary>Shows one toast, and ends when it is gone.</summary>
-    public IEnumerator Show(eIconType type, string? title, string message, float duration, Action<Node>? onShow, Action? onClose)
+    public IEnumerator Show(
+        eIconType type,
+        string? title,
+        string message,
+        float duration,
+        Action<Node>? onShow,
+        Action? onClose
+    )
     {
         var hasTitle = !string.IsNullOrEmpty(title);
         objMessageWithTitle.SetActive(hasTitle);

@@ -19,7 +19,8 @@ public sealed class PartsData : PARTS_DATA, IComparable<PartsData>
     public ePayType PayType => (ePayType)pay_type;
     public eColorType ColorType => (eColorType)color_type;
 
-    public bool IsTransparentBackground => DataManager.Instance.PartsData.GetValueOrDefault(TransparentBackgroundKey)?.img_name == img_name;
+    public bool IsTransparentBackground =>
+        DataManager.Instance.PartsData.GetValueOrDefault(TransparentBackgroundKey)?.img_name == img_name;
 
     public int CompareTo(PartsData? other) => other is null ? 1 : key.CompareTo(other.key);
 }

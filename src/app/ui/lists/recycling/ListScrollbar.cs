@@ -14,18 +14,29 @@ public sealed class ListScrollbar(RecyclingScrollRect list) : Component, IDragHa
     public bool IsPermanent { get; set; }
 
     public void OnDrag(PointerEvent pointer) =>
-        list.normalizedPosition = Math.Clamp(list.normalizedPosition - pointer.Delta.Y / Math.Max(1, Node.Height * (1 - share)), 0, 1);
+        list.normalizedPosition = Math.Clamp(
+            list.normalizedPosition - pointer.Delta.Y / Math.Max(1, Node.Height * (1 - share)),
+            0,
+            1
+        );
 
     protected override void Build()
     {
-        thumb = Box(Theme.Ink.WithAlpha(0.2f), Theme.Round).Covering(new Padding(Theme.Gap - 6, Theme.SmallGap, 3, Theme.SmallGap));
+        thumb = Box(Theme.Ink.WithAlpha(0.2f), Theme.Round)
+            .Covering(new Padding(Theme.Gap - 6, Theme.SmallGap, 3, Theme.SmallGap));
         this.Holding(thumb).Docked(Alignment.Right).Wide(Theme.Gap + 1);
     }
 
     protected override void OnFrame()
     {
-        scrollTimeCnt = list.IsMoving || Runtime.Input.Pointer.IsDown && Node.Alpha > 0 ? 0 : scrollTimeCnt + Runtime.Clock.DeltaTime;
-        var isShown = (IsPermanent || scrollTimeCnt < StillSeconds) && list.totalCount > 0 && list.EstimatedLength > list.Node.Height + 1;
+        scrollTimeCnt =
+            list.IsMoving || Runtime.Input.Pointer.IsDown && Node.Alpha > 0
+                ? 0
+                : scrollTimeCnt + Runtime.Clock.DeltaTime;
+        var isShown =
+            (IsPermanent || scrollTimeCnt < StillSeconds)
+            && list.totalCount > 0
+            && list.EstimatedLength > list.Node.Height + 1;
         (Node.Alpha, Node.IgnoresPointer) = (isShown ? 1 : 0, !isShown);
         if (!isShown)
             return;

@@ -16,7 +16,8 @@ public abstract partial class RecyclingScrollRect
     /// <summary>The live cells, in item order.</summary>
     public IReadOnlyList<Node> Cells => live;
 
-    private float MeanLineSize => (Along(Content.Size) - StartPadding - EndPadding + contentSpacing) / Math.Max(1, CurrentLines);
+    private float MeanLineSize =>
+        (Along(Content.Size) - StartPadding - EndPadding + contentSpacing) / Math.Max(1, CurrentLines);
 
     private void UpdateItems()
     {
@@ -152,12 +153,13 @@ public abstract partial class RecyclingScrollRect
         if (Horizontal)
             return contentSpacing + item.MeasureWidth();
         var width = (Content.Width - Layout.Padding.Horizontal) / contentConstraintCount;
-        return contentSpacing + Layout switch
-        {
-            GridLayout { CellSize.Y: > 0 } grid => grid.CellSize.Y,
-            GridLayout grid => item.MeasureHeight(width - grid.Spacing.X * (grid.Columns - 1) / grid.Columns),
-            _ => item.MeasureHeight(item.PreferredWidth ?? width),
-        };
+        return contentSpacing
+            + Layout switch
+            {
+                GridLayout { CellSize.Y: > 0 } grid => grid.CellSize.Y,
+                GridLayout grid => item.MeasureHeight(width - grid.Spacing.X * (grid.Columns - 1) / grid.Columns),
+                _ => item.MeasureHeight(item.PreferredWidth ?? width),
+            };
     }
 
     private Update BeginUpdate()

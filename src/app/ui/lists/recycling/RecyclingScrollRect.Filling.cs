@@ -80,7 +80,10 @@ public abstract partial class RecyclingScrollRect
     {
         StopMovement();
         ReturnToTempPool();
-        itemTypeStart = totalCount < 0 ? item : Math.Clamp(item, 0, Math.Max(0, totalCount - 1)) / contentConstraintCount * contentConstraintCount;
+        itemTypeStart =
+            totalCount < 0
+                ? item
+                : Math.Clamp(item, 0, Math.Max(0, totalCount - 1)) / contentConstraintCount * contentConstraintCount;
         Rebase(-Content.AnchoredPosition);
     }
 }

@@ -28,7 +28,10 @@ public abstract partial class RecyclingScrollRect
     /// <summary>From 0 at the start of the list to 1 at its end.</summary>
     public float normalizedPosition
     {
-        get => totalCount <= 0 || live.Count == 0 ? 0.5f : (StartLine * MeanLineSize + Before) / Math.Max(1, EstimatedLength - ViewLength);
+        get =>
+            totalCount <= 0 || live.Count == 0
+                ? 0.5f
+                : (StartLine * MeanLineSize + Before) / Math.Max(1, EstimatedLength - ViewLength);
         set
         {
             if (totalCount <= 0 || live.Count == 0)
@@ -61,7 +64,7 @@ public abstract partial class RecyclingScrollRect
             return;
         }
 
-        Debug.Log($"Scroll To Cell {index} from {CurrentTopSnapIndex}");
+        Debug.LogError($"Scroll To Cell {index} from {CurrentTopSnapIndex}");
         // In a centred list item 1 is never a resting place: the view passes it in the direction it is going.
         if (m_moveSnapType == eMoveSnapType.Center && index == 1)
             index = CurrentTopSnapIndex < 1 && totalCount != 2 ? 2 : 0;

@@ -46,7 +46,13 @@ public abstract partial class RecyclingScrollRect : ScrollView
     /// <summary>The cells of one line.</summary>
     public int contentConstraintCount => Vertical && Layout is GridLayout grid ? grid.Columns : 1;
 
-    public float contentSpacing => Layout switch { GridLayout grid => Along(grid.Spacing), StackLayout stack => stack.Spacing, _ => 0 };
+    public float contentSpacing =>
+        Layout switch
+        {
+            GridLayout grid => Along(grid.Spacing),
+            StackLayout stack => stack.Spacing,
+            _ => 0,
+        };
 
     public int StartLine => LinesOf(itemTypeStart);
     public int CurrentLines => LinesOf(live.Count);

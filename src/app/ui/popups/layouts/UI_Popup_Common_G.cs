@@ -20,5 +20,10 @@ public class UI_Popup_Common_G : UI_Popup_Default
         }
     }
 
-    protected override Node[] BuildExtras() => [.. Enumerable.Range(0, PairCount).Select(pair => Card(titles[pair] = Body().Bolded(), contents[pair] = Caption()).Hidden())];
+    protected override Node[] BuildExtras() =>
+        [
+            .. Enumerable
+                .Range(0, PairCount)
+                .Select(pair => Card(titles[pair] = Body().Bolded(), contents[pair] = Caption()).Hidden()),
+        ];
 }
