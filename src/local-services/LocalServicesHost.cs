@@ -1,0 +1,99 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace MorrowGate.LocalServices;
+
+/// <summary>
+/// The backend, the download storage, the web pages and push messaging behind one loopback address. Hosts share
+/// nothing, so any number can run in one process.
+/// </summary>
+public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
+{
+    private readonly WebApplication server;
+    private readonly Database database;
+
+    private LocalServicesHost(string dataFolder, ServiceSettings settings)
+    {
+        Secrets = ServiceSecrets.LoadOrCreate(dataFolder);
+        database = new Database(dataFolder, settings.Clock);
+        server = CreateServer(settings);
+    }
+
+    /// <summary>The download address, ending with "/". Everything else is found from there.</summary>
+    public string Address => server.Urls.Single() + "/";
+
+    /// <summary>What stands in front of every stored picture's path.</summary>
+    public string ImageUrl => Address + ImageStore.Route;
+
+    public ServiceSecrets Secrets { get; }
+
+    /// <summary>Starts the services and returns once they listen.</summary>
+    /// <param name="dataFolder">Where accounts, pictures and secrets are kept; made if missing.</param>
+    /// <param name="contentFolder">What the content builder made.</param>
+    public static Task<LocalServicesHost> StartAsync(
+        string dataFolder,
+        string contentFolder,
+        ServiceSettings? settings = null
+    ) => Task.Run(() => Start(dataFolder, contentFolder, settings));
+
+    /// <inheritdoc cref="StartAsync"/>
+    public static LocalServicesHost Start(string dataFolder, string contentFolder, ServiceSettings? settings = null)
+    {
+        settings ??= new();
+        dataFolder = Path.GetFullPath(dataFolder);
+        var host = new LocalServicesHost(dataFolder, settings);
+        try
+        {
+            var content = new BuiltContent(Path.GetFullPath(contentFolder));
+            Wiring.Connect(host.server, host.database, dataFolder, content, settings, host.Secrets);
+            // On the thread pool, so that a caller's synchronisation context is not waited for while it waits.
+            Task.Run(() => host.server.StartAsync()).GetAwaiter().GetResult();
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Pushes a notification to every device that has subscribed to the topic.</summary>
+    public void Announce(string topic, string title, string body) =>
+        database.Run(db => PushQueue.SendToTopic(db, topic, title, body));
+
+    public async ValueTask DisposeAsync()
+    {
+        await server.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    private static WebApplication CreateServer(ServiceSettings settings)
+    {
+        // The empty builder reads no configuration and watches no files.
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(IPAddress.Loopback, settings.Port);
+                kestrel.Limits.MaxRequestBodySize = Fields.MaxBodyBytes;
+            });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+
+        var server = builder.Build();
+        server.Use(new ErrorAnswers(settings.OnError).GuardAsync);
+        return server;
+    }
+
+    /// <summary>Leaves Ctrl+C and the other signals to the program that the services run in.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

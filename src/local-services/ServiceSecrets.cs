@@ -1,0 +1,38 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace MorrowGate.LocalServices;
+
+/// <summary>The keys that the services share with the application, made at the first start.</summary>
+public sealed class ServiceSecrets
+{
+    private const string Digits = "0123456789";
+    private const string Letters = "abcdefghijklmnopqrstuvwxyz";
+
+    /// <summary>Proves that a sign-in request comes from the application.</summary>
+    public required string VerifyKey { get; init; }
+
+    /// <summary>The key with which the application enciphers preferences.</summary>
+    public required string CipherKey { get; init; }
+
+    /// <summary>The access key of the drawing service.</summary>
+    public required string DivorKey { get; init; }
+
+    /// <summary>Reads the secrets of a data folder, making them if it has none.</summary>
+    public static ServiceSecrets LoadOrCreate(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "secrets.json");
+        if (!File.Exists(path))
+            PrivateFile.WriteOnce(path, JsonSerializer.SerializeToUtf8Bytes(Generate()));
+        return JsonSerializer.Deserialize<ServiceSecrets>(File.ReadAllBytes(path))
+            ?? throw new InvalidDataException($"{path} holds no secrets.");
+    }
+
+    private static ServiceSecrets Generate() =>
+        new()
+        {
+            VerifyKey = RandomNumberGenerator.GetString(Letters + Letters.ToUpperInvariant() + Digits + "-_.", 40),
+            CipherKey = RandomNumberGenerator.GetString(Digits, 32),
+            DivorKey = $"{RandomNumberGenerator.GetString(Letters, 4)}_{RandomNumberGenerator.GetString(Letters, 5)}",
+        };
+}

@@ -1,0 +1,30 @@
+namespace MorrowGate.LocalServices;
+
+/// <summary>Files that only the user can read and that nobody ever sees half written.</summary>
+internal static class PrivateFile
+{
+    /// <summary>Creates the file. Of two writers that race, the first one's stays.</summary>
+    public static void WriteOnce(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            using (var file = new FileStream(draft, options))
+                file.Write(bytes);
+            File.Move(draft, path);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // The other writer was first.
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+}

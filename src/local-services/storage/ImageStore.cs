@@ -1,0 +1,54 @@
+namespace MorrowGate.LocalServices;
+
+/// <summary>The pictures that accounts have uploaded, as files in the data folder under unguessable names.</summary>
+internal sealed class ImageStore(string dataFolder)
+{
+    /// <summary>Where all pictures are found under the services' address.</summary>
+    public const string Route = "images/";
+
+    private const string Unused =
+        "account = @account AND path NOT IN (SELECT image FROM avatars WHERE account = @account)";
+
+    // An upload is attached to its avatar within seconds, or never.
+    private static readonly TimeSpan Abandoned = TimeSpan.FromDays(-1);
+
+    public string Folder { get; } = Path.Combine(dataFolder, "images");
+
+    /// <returns>The picture's path under <see cref="Route"/>.</returns>
+    public string Add(Transaction db, int account, byte[] png)
+    {
+        Remove(db, $"{Unused} AND created < @before", new { account, before = db.Time(Abandoned) });
+        var path = $"avatars/{Tokens.New()}.png";
+        db.Execute(
+            "INSERT INTO images VALUES (@path, @account, @Now)",
+            new
+            {
+                path,
+                account,
+                db.Now,
+            }
+        );
+        Write(path, png);
+        return path;
+    }
+
+    public void Write(string path, byte[] png) => PrivateFile.WriteOnce(Path.Combine(Folder, path), png);
+
+    public static bool BelongsTo(Transaction db, string path, int account) =>
+        db.Exists("SELECT 1 FROM images WHERE path = @path AND account = @account", new { path, account });
+
+    public void RemoveIfUnused(Transaction db, int account, string path) =>
+        Remove(db, $"{Unused} AND path = @path", new { account, path });
+
+    public void RemoveAll(Transaction db, int account) => Remove(db, "account = @account", new { account });
+
+    private void Remove(Transaction db, string condition, object values)
+    {
+        foreach (var path in db.Rows<string>($"DELETE FROM images WHERE {condition} RETURNING path", values))
+        {
+            var file = Path.Combine(Folder, path);
+            if (File.Exists(file))
+                db.AfterCommit(() => File.Delete(file));
+        }
+    }
+}
