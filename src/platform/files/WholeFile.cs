@@ -1,0 +1,29 @@
+namespace MorrowGate.Platform;
+
+/// <summary>Writes files so that a crash or a full disk never leaves half of one.</summary>
+public static class WholeFile
+{
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
+    {
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!).FullName;
+        var draft = Path.Combine(folder, $".{Path.GetFileName(path)}.draft");
+        try
+        {
+            using (var stream = new FileStream(draft, FileMode.Create))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+    }
+
+    /// <summary>Whether an exception is the disk's refusal rather than a mistake in the program.</summary>
+    public static bool IsDiskFailure(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
+}
