@@ -6,6 +6,7 @@ Benchmark[] all =
     // One a line, in the order of the layers.
     new TextBenchmark(),
     new SceneBenchmark(),
+    new ServicesBenchmark(),
 ];
 
 Benchmark[] chosen = [.. all.Where(IsAskedFor)];

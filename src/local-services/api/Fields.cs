@@ -9,7 +9,7 @@ internal sealed class Fields(IFormCollection form)
     public const int MaxBodyBytes = 8 << 20;
     private const int MaxListLength = 200;
 
-    private static readonly FormOptions Limits = new() { MemoryBufferThreshold = MaxBodyBytes, ValueCountLimit = 32 };
+    private static readonly FormOptions Limits = new() { MemoryBufferThreshold = MaxBodyBytes, ValueCountLimit = 64 };
 
     /// <exception cref="BadHttpRequestException">The body is too large or not the form that it claims to be.</exception>
     public static async Task<Fields> ReadAsync(HttpRequest request)
