@@ -20,8 +20,23 @@ public sealed class CommunityTests : ServicesTest
         Assert.Equal(["""{"scale":{"x":2}}"""], Column<string>(parts["character"], "property"));
         Assert.Equal("mina", (string?)parts["qx_user"]!["nick_nm"]);
 
-        var theft = new { character_key, img_url, character_nm = "mine", show_yn = 0, style_key = 1, parts = "[]" };
-        string[] changes = ["charactedel", "charactenameupdate", "characteimageupdate", "character/showyn", "charactepartsupdate"];
+        var theft = new
+        {
+            character_key,
+            img_url,
+            character_nm = "mine",
+            show_yn = 0,
+            style_key = 1,
+            parts = "[]",
+        };
+        string[] changes =
+        [
+            "charactedel",
+            "charactenameupdate",
+            "characteimageupdate",
+            "character/showyn",
+            "charactepartsupdate",
+        ];
         Assert.All(changes, operation => Assert.Equal(1001, jun.Err("qx/" + operation, theft)));
         Assert.Equal(3, jun.Err("qx/characteimageupdate", new { character_key = junsAvatar, img_url }));
 
@@ -56,7 +71,13 @@ public sealed class CommunityTests : ServicesTest
         Settings = Settings with { ReportsToBlock = 2 };
         var (mina, jun, sol) = (Guest(), Guest("jun"), Guest("sol"));
         var character_key = SaveAvatar(mina).Key;
-        var report = new { report_type = 2, target_key = character_key, c_report_key = 4, content = "It is an advertisement." };
+        var report = new
+        {
+            report_type = 2,
+            target_key = character_key,
+            c_report_key = 4,
+            content = "It is an advertisement.",
+        };
 
         Assert.Equal(3, mina.Err("qx/reportadd", report));
         jun.Ok("qx/reportadd", report);
@@ -114,7 +135,8 @@ public sealed class CommunityTests : ServicesTest
         Assert.Equal(HttpStatusCode.NotFound, Visitor().Post("push/receive", new { token = staying }).StatusCode);
     }
 
-    private JsonNode Push(string action, object? fields = null) => BackendClient.Json(Visitor().Post("push/" + action, fields));
+    private JsonNode Push(string action, object? fields = null) =>
+        BackendClient.Json(Visitor().Post("push/" + action, fields));
 
     private string[] Received(JsonNode? token) => Column<string>(Push("receive", new { token })["messages"], "body");
 

@@ -29,7 +29,20 @@ public sealed class HostileInputTests : ServicesTest
     public void EveryOperationAnswersNonsenseWithAResultCode()
     {
         var mina = Guest();
-        string[] values = ["", "-1", "0", "1", "2", "2147483647", "99999999999", "1,,2", "'; DROP TABLE accounts; --", "{0}🙂", new('x', 70_000)];
+        string[] values =
+        [
+            "",
+            "-1",
+            "0",
+            "1",
+            "2",
+            "2147483647",
+            "99999999999",
+            "1,,2",
+            "'; DROP TABLE accounts; --",
+            "{0}🙂",
+            new('x', 70_000),
+        ];
         foreach (var operation in Operations)
         {
             mina.Err(operation);
@@ -56,7 +69,18 @@ public sealed class HostileInputTests : ServicesTest
     {
         var mina = Guest();
         var character_key = SaveAvatar(mina).Key;
-        Assert.Equal(3, mina.Err("qx/charactepartsupdate", new { character_key, style_key = 2, parts }));
+        Assert.Equal(
+            3,
+            mina.Err(
+                "qx/charactepartsupdate",
+                new
+                {
+                    character_key,
+                    style_key = 2,
+                    parts,
+                }
+            )
+        );
         Assert.Single(mina.Ok("qx/charactepartlist", new { character_key })["character"]!.AsArray());
     }
 
@@ -67,7 +91,15 @@ public sealed class HostileInputTests : ServicesTest
         var png = Picture();
         var damaged = png.ToArray();
         damaged.AsSpan(png.Length - 40, 20).Fill(0xFF);
-        byte[][] uploads = [[], "<html>"u8.ToArray(), png[..^20], damaged, Picture(SKEncodedImageFormat.Jpeg), Picture(width: 5000)];
+        byte[][] uploads =
+        [
+            [],
+            "<html>"u8.ToArray(),
+            png[..^20],
+            damaged,
+            Picture(SKEncodedImageFormat.Jpeg),
+            Picture(width: 5000),
+        ];
 
         Assert.All(uploads, upload => Assert.Equal(3, (int)mina.Upload(upload)["result"]!["err"]!));
         Assert.False(Directory.Exists(Path.Combine(DataFolder, "images")));

@@ -24,7 +24,10 @@ public sealed class ShopTests : ServicesTest
 
         var energy = Column<int>(Items("item/mainlist", new { item_category_key = 13 }), "item_key")[0];
         var packs = Column<string>(Items("item/sublist", new { item_key = energy }), "property");
-        Assert.All(packs, pack => Assert.NotNull(System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(pack)));
+        Assert.All(
+            packs,
+            pack => Assert.NotNull(System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(pack))
+        );
     }
 
     [Theory]
@@ -47,15 +50,24 @@ public sealed class ShopTests : ServicesTest
     public void ParallelRequestsBuyOnceNeverOverdrawAndNeverOverfill()
     {
         var mina = Guest();
-        Assert.Equal([0, 0, 0, 1010, 1010, 1010, 1010, 1010], AtOnce(() => mina.Err("qx/characteadd", new { style_key = 0 })));
+        Assert.Equal(
+            [0, 0, 0, 1010, 1010, 1010, 1010, 1010],
+            AtOnce(() => mina.Err("qx/characteadd", new { style_key = 0 }))
+        );
         Assert.Equal([0, 78, 78, 78, 78, 78, 78, 78], AtOnce(() => mina.Err("item/buy", new { item_key = PaidItem })));
         Assert.Equal([0, 0, 72, 72, 72, 72, 72, 72], AtOnce(() => mina.Err("item/buy", new { item_key = 149 })));
 
         var last = mina.Ok("item/buy", new { item_key = 161 });
-        Assert.Equal((3000 - 150 - 2400 - 100, 13, 110), ((int)last["coin"]!, (int)last["slotCnt"]!, (int)last["energy"]!));
+        Assert.Equal(
+            (3000 - 150 - 2400 - 100, 13, 110),
+            ((int)last["coin"]!, (int)last["slotCnt"]!, (int)last["energy"]!)
+        );
         var history = mina.Ok("getcoinchargeusehistory", new { page = 2, paginate = 3 })["historyList"]!;
         Assert.Equal(["clothes 2"], Column<string>(history["data"], "content"));
-        Assert.Equal((2, "2026-03-02 05:00:00"), ((int)history["last_page"]!, (string?)history["data"]![0]!["create_dt"]));
+        Assert.Equal(
+            (2, "2026-03-02 05:00:00"),
+            ((int)history["last_page"]!, (string?)history["data"]![0]!["create_dt"])
+        );
     }
 
     [Fact]
@@ -73,7 +85,10 @@ public sealed class ShopTests : ServicesTest
         mina.Ok("qx/charactepartsupdate", Wearing(avatar, FreePart, PaidPart, AdPart));
         Assert.Equal([Package], Owned(mina, "9"));
         Assert.Equal([3], Owned(mina, "17,18"));
-        Assert.Equal([PaidItem, DearItem], Column<int>(mina.Ok("item/buylist/package", new { item_key = Package })["itemList"], "item_key"));
+        Assert.Equal(
+            [PaidItem, DearItem],
+            Column<int>(mina.Ok("item/buylist/package", new { item_key = Package })["itemList"], "item_key")
+        );
     }
 
     [Theory]
@@ -91,7 +106,10 @@ public sealed class ShopTests : ServicesTest
         var grant = mina.Ok("item/buy", new { item_key });
         Assert.Equal((3000, slots), ((int)grant["coin"]!, (int)grant["slotCnt"]!));
         Assert.Equal(78, mina.Err("item/buy", new { item_key }));
-        Assert.DoesNotContain(item_key, Column<int>(mina.Ok("item/slotlist", new { item_category_key = 11 })["itemList"], "item_key"));
+        Assert.DoesNotContain(
+            item_key,
+            Column<int>(mina.Ok("item/slotlist", new { item_category_key = 11 })["itemList"], "item_key")
+        );
     }
 
     [Fact]
@@ -113,12 +131,19 @@ public sealed class ShopTests : ServicesTest
     {
         var (mina, jun) = (Guest(), Guest("jun"));
         object GiftOf(BackendClient user) =>
-            new { postbox_key = Column<int>(user.Ok("mailbox/list", FirstPage)["mailbox"]!["data"], "postbox_key").Single() };
+            new
+            {
+                postbox_key = Column<int>(user.Ok("mailbox/list", FirstPage)["mailbox"]!["data"], "postbox_key")
+                    .Single(),
+            };
 
         var gift = GiftOf(mina);
         Assert.Equal(1, jun.Err("mailbox/receive", gift));
         Assert.Single(AtOnce(() => mina.Err("mailbox/receive", gift)), 0);
-        Assert.Equal([500, 3000], Column<int>(mina.Ok("getcoinchargehistory", FirstPage)["historyList"]!["data"], "coin"));
+        Assert.Equal(
+            [500, 3000],
+            Column<int>(mina.Ok("getcoinchargehistory", FirstPage)["historyList"]!["data"], "coin")
+        );
 
         Clock.Now += TimeSpan.FromDays(31);
         Assert.Equal(79, jun.Err("mailbox/receive", GiftOf(jun)));

@@ -11,14 +11,22 @@ public sealed class StorageTests : ServicesTest
         WriteContent("storage/assets/android/v1.0.0/1/v1.0.0", "manifest");
         var app = Visitor();
         var config = BackendClient.Json(app.Get("tarnwick/config/android/config_v1.0.0.json"));
-        Assert.Equal(HttpStatusCode.OK, app.Post($"{config["server_info"]!["local_server_address"]}/api/qx/stylelist").StatusCode);
+        Assert.Equal(
+            HttpStatusCode.OK,
+            app.Post($"{config["server_info"]!["local_server_address"]}/api/qx/stylelist").StatusCode
+        );
 
-        var manifest = $"{config["cdn_check"]!["asset_cdn_url"]}/android/v1.0.0/{config["version_check"]!["asset_version"]}/v1.0.0";
+        var manifest =
+            $"{config["cdn_check"]!["asset_cdn_url"]}/android/v1.0.0/{config["version_check"]!["asset_version"]}/v1.0.0";
         Assert.Equal(8, app.Send(HttpMethod.Head, manifest).Content.Headers.ContentLength);
         Assert.Equal("manifest", BackendClient.Text(app.Get(manifest)));
 
-        var contents = ContentsConfig.Parse(BackendClient.Text(app.Get("tarnwick/contents_config/contents_config_dev.json")));
-        Assert.True(contents.config is { isShowAds: true, isShowAdsAllReward: true, slot_item_key: 146, ai_image_cost: 10 });
+        var contents = ContentsConfig.Parse(
+            BackendClient.Text(app.Get("tarnwick/contents_config/contents_config_dev.json"))
+        );
+        Assert.True(
+            contents.config is { isShowAds: true, isShowAdsAllReward: true, slot_item_key: 146, ai_image_cost: 10 }
+        );
     }
 
     [Theory]
@@ -30,14 +38,21 @@ public sealed class StorageTests : ServicesTest
         WriteContent("storage/images/banner_shop.png", "");
         WriteContent("storage/images/banner_shop_ko.png", "");
         var app = Visitor();
-        var list = new { countrycode, page = 1, paginate = 50 };
+        var list = new
+        {
+            countrycode,
+            page = 1,
+            paginate = 50,
+        };
         Assert.Equal([banner], Column<string>(app.Ok("qx/banner", list)["banner"], "img_url"));
         Assert.NotEmpty(Column<string>(app.Ok("cs/inquiryList", list)["notice"]!["data"], "content"));
         Assert.NotEmpty(Column<string>(app.Ok("cs/faqList", list)["faq"]!["data"], "answer"));
         Assert.Equal([1, 2, 3, 4, 5], Column<int>(app.Ok("qx/reportlist")["report_list"], "c_report_key"));
         Assert.NotEmpty(Column<string>(app.Ok("getnotisettingwithoutlogin")["setting"], "category_nm"));
 
-        var terms = Enumerable.Range(0, 4).Select(terms_type => (string)app.Ok("viewterms", new { countrycode, terms_type })["URL"]!);
+        var terms = Enumerable
+            .Range(0, 4)
+            .Select(terms_type => (string)app.Ok("viewterms", new { countrycode, terms_type })["URL"]!);
         foreach (var page in terms.Concat(["auth/naver", "auth2/apple", "auth2_web/google/key", "pass/ticket"]))
             Assert.Contains($"<html lang=\"{language}\">", BackendClient.Text(app.Get(page)));
         Assert.NotEmpty(BackendClient.Text(app.Get($"tarnwick/policy/aos/payment-terms_{language}.txt")));

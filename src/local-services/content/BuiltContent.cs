@@ -18,9 +18,11 @@ internal sealed class BuiltContent(string folder)
             File.Exists(Path.Combine(Storage, "images", file))
         );
 
-    public List<T> Table<T>(string name, Func<TableRow, T> read)
+    public List<T> Table<T>(string name, Func<TableRow, T> read) =>
+        Rows(Path.Combine(folder, "tables", name + ".csv"), read);
+
+    public static List<T> Rows<T>(string path, Func<TableRow, T> read)
     {
-        var path = Path.Combine(folder, "tables", name + ".csv");
         if (!File.Exists(path))
             return [];
 

@@ -51,20 +51,41 @@ internal sealed class AvatarPainter(BuiltContent content)
         SKCanvas canvas,
         SKPicture picture,
         SKPicture mask,
-        SKColorF tint,
-        SKColorF natural
+        SKColor tint,
+        SKColor natural
     )
     {
-        using var uniforms = new SKRuntimeEffectUniforms(Retint)
+        using var drawn = Rasterize(canvas, picture);
+        using var weights = Rasterize(canvas, mask);
+        var pixels = drawn.GetPixelSpan();
+        var weight = weights.GetPixelSpan();
+        ReadOnlySpan<int> shift = [tint.Red - natural.Red, tint.Green - natural.Green, tint.Blue - natural.Blue];
+        // A plain loop: without a graphics card, a shader takes several times as long.
+        for (var at = 0; at < pixels.Length; at += 4)
         {
-            ["shift"] = new[] { tint.Red - natural.Red, tint.Green - natural.Green, tint.Blue - natural.Blue },
-        };
-        using var blender = Retint.ToBlender(uniforms);
-        using var retint = new SKPaint { Blender = blender };
-        canvas.SaveLayer(picture.CullRect, null);
-        canvas.DrawPicture(picture);
-        canvas.DrawPicture(mask, retint);
+            for (var channel = 0; channel < 3 && weight[at] != 0; channel++)
+                pixels[at + channel] = (byte)
+                    Math.Clamp(pixels[at + channel] + weight[at] * shift[channel] / 255, 0, pixels[at + 3]);
+        }
+
+        using var image = SKImage.FromPixels(drawn.Info, drawn.GetPixels());
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, canvas.DeviceClipBounds.Location, SKSamplingOptions.Default);
         canvas.Restore();
+    }
+
+    /// <summary>The pixels that the picture would put inside the canvas's clip.</summary>
+    private static SKBitmap Rasterize(SKCanvas target, SKPicture picture)
+    {
+        var area = target.DeviceClipBounds;
+        var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Concat(target.TotalMatrix);
+        canvas.DrawPicture(picture);
+        return bitmap;
     }
 
     private static SKPaint Multiplying(SKColor color)
@@ -72,18 +93,4 @@ internal sealed class AvatarPainter(BuiltContent content)
         using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         return new() { ColorFilter = filter };
     }
-
-    private static SKRuntimeEffect Retint => CompiledRetint.Value;
-
-    private static readonly Lazy<SKRuntimeEffect> CompiledRetint = new(() =>
-        SKRuntimeEffect.CreateBlender(
-            """
-            uniform half3 shift;
-            half4 main(half4 mask, half4 picture) {
-                return half4(clamp(picture.rgb + mask.r * shift, 0, picture.a), picture.a);
-            }
-            """,
-            out var errors
-        ) ?? throw new InvalidOperationException(errors)
-    );
 }

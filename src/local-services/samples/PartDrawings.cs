@@ -6,7 +6,12 @@ namespace MorrowGate.LocalServices;
 internal sealed class PartDrawings(BuiltContent content)
 {
     private readonly Lazy<Dictionary<string, SKColor>> naturalColors = new(() =>
-        content.Table("../parts/colors", row => (row.Text("img_name"), SKColor.Parse(row.Text("color")))).ToDictionary()
+        BuiltContent
+            .Rows(
+                Path.Combine(content.Parts, "colors.csv"),
+                row => (row.Text("img_name"), SKColor.Parse(row.Text("color")))
+            )
+            .ToDictionary()
     );
 
     /// <returns>Null when the content has no such drawing. The caller owns the picture.</returns>

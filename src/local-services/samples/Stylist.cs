@@ -34,6 +34,17 @@ internal sealed class Stylist(ILookup<PartType, PartRow> wardrobe, int seed)
         "beaded",
     ];
     private static readonly string[] Beards = ["beard", "stubble", "moustache", "goatee"];
+    private static readonly string[] MakeUp =
+    [
+        "pixie",
+        "glamour",
+        "starry",
+        "starlit",
+        "doe",
+        "feline",
+        "lips",
+        "rosebud",
+    ];
     private static readonly string[] Complexions = ["blush", "freckles", "beauty_mark"];
 
     // Expressions and props that few would choose for a profile picture.
@@ -42,9 +53,11 @@ internal sealed class Stylist(ILookup<PartType, PartRow> wardrobe, int seed)
     [
         "transparent", "startled", "gasp", "nervous", "worried", "pout", "_oh", "sleepy", "drowsy", "angry", "furious",
         "dizzy", "cry", "shout", "frown", "snarl", "sweat", "patch", "monocle", "sunglasses", "level",
+        "wistful", "determined", "brave", "heart_shades", "wonder", "kiss",
     ];
 
-    private readonly Random random = new(seed);
+    // Generators with neighbouring seeds begin alike, so the seeds are spread apart.
+    private readonly Random random = new(unchecked((seed + 1) * (seed + 7) * 1_000_003));
     private readonly List<Layer> layers = [];
 
     /// <summary>The figure's layers in the order of a save document.</summary>
@@ -80,7 +93,7 @@ internal sealed class Stylist(ILookup<PartType, PartRow> wardrobe, int seed)
     /// <returns>Whether the head is uncovered.</returns>
     private bool DoHair(SKColor hair, SKColor cloth, bool isDark)
     {
-        var coiled = isDark && random.Next(3) > 0;
+        var coiled = isDark && random.Next(2) == 0;
         if (Choose(hair_front, part => Is(part, Coiled) == coiled) is not { } front)
             return true;
         var covered = Is(front, Coverings);
@@ -94,7 +107,8 @@ internal sealed class Stylist(ILookup<PartType, PartRow> wardrobe, int seed)
         if (!covered && !isShort && !coiled && random.Next(2) == 0)
             Wear(hair_middle, hair, part => !Is(part, Coiled) && !Is(part, ["sideburns"]));
 
-        if (isShort && !Is(front, ["pixie"]) && random.Next(3) == 0)
+        var madeUp = layers.Any(layer => Is(layer.Part, MakeUp)) || Swatches.DyedHair.Contains(hair);
+        if (isShort && !madeUp && random.Next(2) == 0)
             Wear(acc_face, hair, part => Is(part, Beards));
         else if (random.Next(2) == 0)
             Wear(acc_face, Swatches.Lips[0], part => Is(part, Complexions));
