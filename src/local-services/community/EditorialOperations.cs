@@ -8,6 +8,7 @@ internal sealed class EditorialOperations(BuiltContent content)
         ("welcome", Shortcut.Tutorial),
         ("shop", Shortcut.Shop),
         ("notice", Shortcut.Notice),
+        ("festival", Shortcut.Shop),
     ];
 
     public void AddTo(Backend backend)
