@@ -118,7 +118,8 @@ public sealed class Texture : Sprite
         return surface.Snapshot();
     }
 
-    private static SKImage? DecodePixels(byte[] file)
+    /// <summary>The pixels of a file, for <see cref="Replace"/>; null as for <see cref="Decode"/>.</summary>
+    public static SKImage? DecodePixels(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);

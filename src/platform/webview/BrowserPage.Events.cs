@@ -1,0 +1,125 @@
+using System.Numerics;
+using System.Text.Json;
+
+namespace MorrowGate.Platform;
+
+// What the browser tells us, on its own thread.
+internal sealed partial class BrowserPage
+{
+    private const string MessageBinding = "__postMessageToHost";
+    private const string EditingBinding = "__postEditingToHost";
+
+    private const string PageScript = $$"""
+        if (window === top) {
+          window.{{WebView.Bridge}} = { call: text => {{MessageBinding}}(String(text)) };
+          addEventListener('focusin', ({ target }) => {
+            const box = target.getBoundingClientRect();
+            {{EditingBinding}}(target.matches(':read-write') ? [box.x, box.y, box.width, box.height].map(Math.round).join() : '');
+          }, true);
+          addEventListener('focusout', () => {{EditingBinding}}(''), true);
+        }
+        """;
+
+    private readonly Lock frameGate = new();
+    private double newestFrameTime;
+    private WebFrame? latestFrame;
+
+    /// <summary>The address of the page that is shown; null for the empty tab and the browser's own error page.</summary>
+    private string? address;
+
+    /// <summary>The newest picture, if one has come since the last call. The caller owns it.</summary>
+    public WebFrame? TakeFrame() => Interlocked.Exchange(ref latestFrame, null);
+
+    private void OnEvent(string name, JsonElement data)
+    {
+        switch (name)
+        {
+            case "Runtime.bindingCalled":
+                OnBinding(data.GetProperty("name").GetString(), data.GetProperty("payload").GetString()!);
+                break;
+            case "Page.frameNavigated":
+                OnNavigated(data.GetProperty("frame"));
+                break;
+            case "Page.navigatedWithinDocument":
+                Enqueue(ReadHistoryAsync);
+                break;
+            case "Page.loadEventFired":
+                OnLoaded();
+                break;
+            case "Page.screencastFrame":
+                var picture = data.Clone();
+                _ = Task.Run(() => DecodeFrame(picture));
+                break;
+            case "Page.javascriptDialogOpening":
+                // Nobody could see the dialog, and the page stands still until it is answered.
+                var accept = data.GetProperty("type").GetString() is "alert" or "beforeunload";
+                _ = session.SendAsync("Page.handleJavaScriptDialog", new { accept }, waitForCallback: false);
+                break;
+        }
+    }
+
+    private void OnBinding(string? name, string payload)
+    {
+        if (name == MessageBinding)
+        {
+            Report(() => listener.OnMessage(payload));
+            return;
+        }
+        var numbers = payload.Split(',').Select(part => int.TryParse(part, out var number) ? number : 0).ToArray();
+        Rect? field = numbers is [var x, var y, var width, var height]
+            ? new(new Vector2(x, y), new(width, height))
+            : null;
+        Report(() => listener.OnEditing(field));
+    }
+
+    private void OnNavigated(JsonElement frame)
+    {
+        if (frame.TryGetProperty("parentId", out _))
+            return;
+        var url = frame.GetProperty("url").GetString();
+        address = WebView.IsWebAddress(url) ? url : null;
+        Report(() => listener.OnEditing(null));
+        if (frame.TryGetProperty("unreachableUrl", out _))
+            Report(() => listener.OnFailure(WebViewStatus.Unreachable));
+        Enqueue(ReadHistoryAsync);
+    }
+
+    private void OnLoaded()
+    {
+        if (address is { } loaded)
+            Report(() => listener.OnLoaded(loaded));
+    }
+
+    private async Task ReadHistoryAsync()
+    {
+        var history = await AskAsync("Page.getNavigationHistory");
+        // The first entry is the empty tab.
+        var canGoBack = history.GetProperty("currentIndex").GetInt32() > 1;
+        Report(() => listener.OnHistory(canGoBack));
+    }
+
+    private void DecodeFrame(JsonElement data)
+    {
+        var metadata = data.GetProperty("metadata");
+        var scroll = new Vector2(
+            metadata.GetProperty("scrollOffsetX").GetSingle(),
+            metadata.GetProperty("scrollOffsetY").GetSingle()
+        );
+        var time = metadata.GetProperty("timestamp").GetDouble();
+        var image = Texture.DecodePixels(data.GetProperty("data").GetBytesFromBase64());
+        lock (frameGate)
+        {
+            // Several pictures can be on their way, and an older one may finish decoding last.
+            if (image is null || isDisposed || time < newestFrameTime)
+                image?.Dispose();
+            else
+            {
+                newestFrameTime = time;
+                Interlocked.Exchange(ref latestFrame, new(image, scroll))?.Image.Dispose();
+            }
+        }
+        // The browser sends no further pictures until it hears of this one, so it cannot outrun us.
+        var sessionId = data.GetProperty("sessionId").GetInt32();
+        _ = session.SendAsync("Page.screencastFrameAck", new { sessionId }, waitForCallback: false);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using MorrowGate.Engine;
+using MorrowGate.Platform;
+
+namespace MorrowGate.Tests.PlatformLayer;
+
+/// <summary>The web view against the installed browser and a served page.</summary>
+public sealed class WebViewTests : IDisposable
+{
+    private const string Html = """
+        <meta charset="utf-8">
+        <body style="margin:0; height:3000px; background:#00f">
+        <div style="height:100px; background:#f00" onclick="alert('unseen'); MorrowGate.call(`tap ${event.x},${event.y}`)"></div>
+        <form onsubmit="MorrowGate.call('sent ' + field.value); return false"><input id="field" style="width:100%; height:50px"></form>
+        """;
+
+    private readonly Stage stage = new(pixelsPerUnit: 2);
+    private readonly WebApplication server;
+    private readonly List<string> messages = [];
+
+    public WebViewTests()
+    {
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.WebHost.UseUrls("http://127.0.0.1:0");
+        server = builder.Build();
+        server.Run(http =>
+        {
+            http.Response.ContentType = "text/html";
+            return http.Response.WriteAsync(Html);
+        });
+        server.Start();
+    }
+
+    private string Address => server.Urls.Single() + "/";
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        ((IDisposable)server).Dispose();
+    }
+
+    [BrowserFact]
+    public void APageIsPaintedAtItsMarginsAndTakesClicksTypingAndTheWheel()
+    {
+        var view = Open(Address, userAgent: "Tester/1");
+        stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFF0000));
+        Assert.Equal(Color.White, stage.ColorAt(new(195, 746)));
+        Assert.Equal(Color.White, stage.ColorAt(new(8, 700)));
+        Assert.Equal(new Vector2(740, 1488), view.Sprite!.Size);
+        Assert.Equal("Tester/1 en", Ask(view, "navigator.userAgent + ' ' + navigator.language"));
+        using (var capture = view.Capture(longestSide: 1024)!)
+            Assert.Equal((1024, Color.FromRgb(0x0000FF)), (capture.Height, capture.GetPixel(5, 5)));
+
+        stage.Click(new Vector2(60, 714));
+        stage.WaitUntil(() => messages.Contains("tap 50,30"));
+
+        stage.Click(new Vector2(195, 620));
+        stage.WaitUntil(() => view.IsKeyboardVisible);
+        foreach (var unfinished in (string[])["ㅎ", "하", "한"])
+            stage.Runtime.Input.Compose(unfinished);
+        stage.Type("한");
+        stage.Runtime.Input.Compose("");
+        stage.Type("글x");
+        stage.PressKey(Key.Backspace);
+        stage.PressKey(Key.A, control: true);
+        stage.PressKey(Key.C, control: true);
+        stage.WaitUntil(() => stage.Runtime.Input.Clipboard.Text == "한글");
+        stage.PressKey(Key.End);
+        stage.PressKey(Key.V, control: true);
+        stage.PressKey(Key.Enter);
+        stage.WaitUntil(() => messages.Contains("sent 한글한글"));
+
+        stage.Wheel(new(195, 300), -3);
+        stage.WaitUntil(() => view.Scroll.Y == 240 && stage.ColorAt(new(195, 700)) == Color.FromRgb(0x0000FF));
+
+        Assert.False(view.CanGoBack);
+        view.Load(Address + "next");
+        stage.WaitUntil(() => view.CanGoBack && messages.Contains($"loaded {Address}next"));
+        view.GoBack();
+        stage.WaitUntil(() => !view.CanGoBack);
+    }
+
+    [BrowserFact]
+    public void CookiesEndWithTheirViewAndTheBrowserWithTheLastViewOrTheRun()
+    {
+        var first = Open(Address);
+        Assert.Equal("who=mina", Ask(first, "(document.cookie = 'who=mina', document.cookie)"));
+        using var browser = Process.GetProcessById(WebBrowser.Current.ProcessId!.Value);
+        first.Node.Destroy();
+        var second = Open(Address);
+        Assert.Equal("", Ask(second, "document.cookie"));
+        second.Node.Destroy();
+        Assert.True(browser.WaitForExit(TimeSpan.FromSeconds(30)));
+
+        Ask(Open(Address), "1");
+        using var another = Process.GetProcessById(WebBrowser.Current.ProcessId!.Value);
+        stage.Dispose();
+        Assert.True(another.HasExited);
+    }
+
+    [BrowserFact]
+    public void FailuresAreReportedAndTheNextViewStartsAfresh()
+    {
+        var view = Open("file:///etc/passwd");
+        Assert.Equal(WebViewStatus.Unreachable, view.Status);
+        view.Load(Address);
+        stage.WaitUntil(() => view.Status == WebViewStatus.Showing);
+        view.Load("http://127.0.0.1:1/");
+        stage.WaitUntil(() => view.Status == WebViewStatus.Unreachable);
+
+        Process.GetProcessById(WebBrowser.Current.ProcessId!.Value).Kill();
+        stage.WaitUntil(() => view.Status == WebViewStatus.Stopped);
+        Assert.Equal("2", Ask(Open(Address), "1 + 1"));
+    }
+
+    private WebView Open(string address, string userAgent = "")
+    {
+        var view = new Node("View", stage.Canvas).Add(new WebView { UserAgent = userAgent });
+        view.Message += messages.Add;
+        view.Loaded += loaded => messages.Add("loaded " + loaded);
+        view.SetMargins(left: 20, top: 200, right: 20, bottom: 0);
+        view.Load(address);
+        return view;
+    }
+
+    private string Ask(WebView view, string expression)
+    {
+        stage.WaitUntil(() => view.Status == WebViewStatus.Showing);
+        messages.Clear();
+        view.Evaluate($"{WebView.Bridge}.call({expression})");
+        stage.WaitUntil(() => messages.Count > 0);
+        return messages[0];
+    }
+}
