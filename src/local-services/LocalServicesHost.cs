@@ -27,6 +27,9 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
     /// <summary>What stands in front of every stored picture's path.</summary>
     public string ImageUrl => Address + ImageStore.Route;
 
+    /// <summary>The drawing service's base address, which has no final "/".</summary>
+    public string DivorUrl => Address + DrawingEndpoints.Route;
+
     public ServiceSecrets Secrets { get; }
 
     /// <summary>Starts the services and returns once they listen.</summary>

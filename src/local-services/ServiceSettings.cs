@@ -18,6 +18,9 @@ public sealed record ServiceSettings
     /// <summary>The energy that drawing again with the same options costs.</summary>
     public int RedrawingCost { get; init; } = 5;
 
+    /// <summary>How long a drawing takes once it is first in the queue. With zero it is done by the first check.</summary>
+    public TimeSpan DrawingTime { get; init; }
+
     /// <summary>The coins paid, once, for verifying one's identity.</summary>
     public int VerificationReward { get; init; } = 500;
 

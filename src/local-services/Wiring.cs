@@ -16,12 +16,18 @@ internal static class Wiring
         var parts = PartRow.ReadAll(content);
         var catalogue = new Catalogue(content, parts);
         var images = new ImageStore(dataFolder);
-        var samples = new SampleAvatars(database, parts, new AvatarPainter(content), images);
+        var painter = new AvatarPainter(content);
+        var samples = new SampleAvatars(database, parts, painter, images);
         samples.AddOnce(settings.SampleAvatars);
+
+        var options = new PortraitOptions(content);
+        var drawings = new DrawingQueue(settings, images);
+        var easel = new Easel(database, new PortraitPainter(painter, options, parts.Values), images);
+        database.CatchUp = DrawingQueue.DeliverFinished;
 
         var backend = new Backend(database, languages);
         new SignUpOperations(settings, secrets).AddTo(backend);
-        new SessionOperations(secrets, images).AddTo(backend);
+        new SessionOperations(secrets, images, drawings).AddTo(backend);
         new VerificationOperations(settings).AddTo(backend);
         new AvatarOperations(parts, images).AddTo(backend);
         FeedOperations.AddTo(backend);
@@ -36,10 +42,11 @@ internal static class Wiring
         backend.Map(routes);
 
         new ConfigurationDocuments(settings, content).Map(routes);
-        new StorageFiles(content, images, samples).Map(routes);
+        new StorageFiles(content, images, path => samples.TryPaint(path) || easel.TryPaint(path)).Map(routes);
         new SignInPages(database, languages).Map(routes);
         new VerificationPages(database, languages).Map(routes);
         TermsPages.Map(routes);
+        new DrawingEndpoints(database, secrets, options, drawings, easel).Map(routes);
         new PushEndpoints(database).Map(routes);
     }
 }

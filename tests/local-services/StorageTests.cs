@@ -83,6 +83,16 @@ public sealed class StorageTests : ServicesTest
     }
 
     [Fact]
+    public void ADataFolderOfTheFirstSchemaIsUpgraded()
+    {
+        var token = Guest().Token;
+        Stop();
+        using (var db = OpenDatabase())
+            db.Execute("DROP TABLE upscaling_jobs; DROP TABLE drawing_jobs; PRAGMA user_version = 1");
+        new BackendClient(Host.Address) { Token = token }.Ok("divor/use", new { task_id = 1, type = 3 });
+    }
+
+    [Fact]
     public void ADataFolderOfALaterBuildIsLeftAlone()
     {
         Guest();

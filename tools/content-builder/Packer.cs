@@ -82,10 +82,8 @@ public static class Packer
             .OrderBy(picture => picture.Name, StringComparer.Ordinal)
             .ToList();
         yield return (
-            "parts/colors.csv",
-            Encoding.UTF8.GetBytes(
-                "img_name,color\n" + string.Concat(parts.Select(part => $"{part.Name},{part.NaturalColor}\n"))
-            )
+            "parts/index.csv",
+            Encoding.UTF8.GetBytes("img_name,color,left,top,right,bottom\n" + string.Concat(parts.Select(IndexLine)))
         );
         foreach (var part in parts)
         {
@@ -94,6 +92,11 @@ public static class Packer
                 yield return ($"parts/{part.Name}_mask.skp", part.Mask);
         }
     }
+
+    private static string IndexLine(Picture part) =>
+        FormattableString.Invariant(
+            $"{part.Name},{part.NaturalColor},{part.Bounds.Left},{part.Bounds.Top},{part.Bounds.Right},{part.Bounds.Bottom}\n"
+        );
 
     private static BundleEntry Raw(string name, byte[] bytes) => new(name, BundleEntry.Form.Bytes, bytes);
 

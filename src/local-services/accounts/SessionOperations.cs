@@ -1,7 +1,7 @@
 namespace MorrowGate.LocalServices;
 
 /// <summary>Logging in and out, the account's own record, and its deletion.</summary>
-internal sealed class SessionOperations(ServiceSecrets secrets, ImageStore images)
+internal sealed class SessionOperations(ServiceSecrets secrets, ImageStore images, DrawingQueue drawings)
 {
     private const int MaxFieldLength = 200;
 
@@ -56,6 +56,7 @@ internal sealed class SessionOperations(ServiceSecrets secrets, ImageStore image
     private void DeleteAccount(Call call)
     {
         images.RemoveAll(call.Db, call.Account);
+        drawings.RemoveAll(call.Db, call.Account);
         call.Db.Execute(
             """
             DELETE FROM sign_ins WHERE (kind, social_id) = (SELECT kind, social_id FROM accounts WHERE key = @Account);

@@ -10,7 +10,7 @@ namespace MorrowGate.LocalServices;
 internal sealed class Database : IDisposable
 {
     /// <summary>Step n, the file "schema-n.sql", leads from version n - 1 to version n.</summary>
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -40,12 +40,16 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Begins every transaction, doing what has fallen due since the last one. Thus nothing needs a timer.</summary>
+    public Action<Transaction>? CatchUp { get; set; }
+
     /// <summary>Runs the work as one transaction, which an exception undoes.</summary>
     public T Run<T>(Func<Transaction, T> work)
     {
         lock (gate)
         {
             using var transaction = new Transaction(connection, clock.GetUtcNow());
+            CatchUp?.Invoke(transaction);
             var result = work(transaction);
             transaction.Commit();
             return result;

@@ -28,6 +28,7 @@ internal sealed class DrawingOperations(ServiceSettings settings)
         const string take = "UPDATE accounts SET energy = energy - @cost WHERE key = @Account AND energy >= @cost";
         if (isNew && call.Db.Execute(take, charge) == 0)
             throw new Refusal(ResultCode.NotEnoughEnergy, "There is not enough energy.");
+        DrawingQueue.MarkPaid(call.Db, charge.task, call.Account);
         return new { energy = Account.Get(call.Db, call.Account).Energy };
     }
 

@@ -67,7 +67,8 @@ internal sealed class SampleAvatars(
             .Where(worn => parts.ContainsKey(worn.Key))
             .Select(worn => Layer.From(parts[worn.Key], worn.Property));
         using var picture = painter.Paint(layers, Width, Height);
-        images.Write(path, Png.Encode(picture));
+        using var pixels = picture.PeekPixels();
+        images.Write(path, Png.Encode(pixels));
         return true;
     }
 

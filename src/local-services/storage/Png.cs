@@ -22,9 +22,8 @@ internal static class Png
         return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success;
     }
 
-    public static byte[] Encode(SKBitmap bitmap)
+    public static byte[] Encode(SKPixmap pixels)
     {
-        using var pixels = bitmap.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         return data.ToArray();
     }

@@ -1,7 +1,8 @@
 namespace MorrowGate.LocalServices;
 
 /// <summary>The download storage: bundles and pictures from the built content, and pictures from the data folder.</summary>
-internal sealed class StorageFiles(BuiltContent content, ImageStore images, SampleAvatars samples)
+/// <param name="tryPaint">Paints a missing picture into the image store, if it is one that is painted on demand.</param>
+internal sealed class StorageFiles(BuiltContent content, ImageStore images, Func<string, bool> tryPaint)
 {
     public const string AssetRoute = "assets";
 
@@ -25,7 +26,7 @@ internal sealed class StorageFiles(BuiltContent content, ImageStore images, Samp
     {
         var path = http.Route("path");
         var file = Find(Path.Combine(content.Storage, "images"), path) ?? Find(images.Folder, path);
-        if (file is null && samples.TryPaint(path))
+        if (file is null && tryPaint(path))
             file = Find(images.Folder, path);
         return SendAsync(http, file, "image/png");
     }

@@ -3,12 +3,14 @@ using SkiaSharp;
 
 namespace MorrowGate.LocalServices;
 
-/// <summary>A part in a colour, where it was drawn on the rig and at its natural size.</summary>
-internal sealed record Layer(PartRow Part, SKColor Color)
+/// <summary>A part where it was drawn on the rig.</summary>
+/// <param name="Color">Null for its natural colour.</param>
+/// <param name="Scale">About its own middle.</param>
+internal sealed record Layer(PartRow Part, SKColor? Color, float Scale = 1)
 {
     public WornPart ToWorn()
     {
-        var color = (SKColorF)Color;
+        var color = (SKColorF)(Color ?? SKColors.White);
         var property = new
         {
             position = new
@@ -19,8 +21,8 @@ internal sealed record Layer(PartRow Part, SKColor Color)
             },
             scale = new
             {
-                x = 1,
-                y = 1,
+                x = Scale,
+                y = Scale,
                 z = 1,
             },
             color = new
@@ -34,7 +36,7 @@ internal sealed record Layer(PartRow Part, SKColor Color)
         return new(Part.Key, JsonSerializer.Serialize(property));
     }
 
-    /// <summary>Reads back what <see cref="ToWorn"/> wrote.</summary>
+    /// <summary>Reads back the colour that <see cref="ToWorn"/> wrote.</summary>
     public static Layer From(PartRow part, string property)
     {
         var color = JsonElement.Parse(property).GetProperty("color");

@@ -26,24 +26,38 @@ internal sealed class AvatarPainter(BuiltContent content)
         canvas.Clear(SKColors.White);
         canvas.Translate((width - height) / 2f, 0);
         canvas.Scale((float)height / RigSize);
-        foreach (var layer in layers.OrderBy(layer => Array.IndexOf(BackToFront, layer.Part.Type)))
-            Draw(canvas, layer);
+        Draw(canvas, layers);
         return bitmap;
     }
 
-    public void Draw(SKCanvas canvas, Layer layer)
+    /// <summary>Draws onto a canvas that has the rig's coordinates.</summary>
+    public void Draw(SKCanvas canvas, IEnumerable<Layer> layers)
     {
-        using var picture = drawings.Load(layer.Part.Picture);
-        if (picture is null)
-            return;
-        using var mask = layer.Part.ColorType == ColorType.Mask ? drawings.Load(layer.Part.Picture + "_mask") : null;
-        if (mask is not null)
+        foreach (var layer in layers.OrderBy(layer => Array.IndexOf(BackToFront, layer.Part.Type)))
         {
-            DrawThroughMask(canvas, picture, mask, layer.Color, drawings.NaturalColor(layer.Part.Picture));
-            return;
+            if (drawings.About(layer.Part.Picture) is not var (natural, bounds))
+                continue;
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Scale(layer.Scale, layer.Scale, bounds.MidX, bounds.MidY);
+            canvas.ClipRect(SKRect.Inflate(bounds, 4, 4));
+            if (!canvas.IsClipEmpty)
+                DrawTinted(canvas, layer.Part, layer.Color ?? natural, natural);
         }
-        using var multiply = Multiplying(layer.Color);
-        canvas.DrawPicture(picture, layer.Part.ColorType == ColorType.None ? null : multiply);
+    }
+
+    private void DrawTinted(SKCanvas canvas, PartRow part, SKColor tint, SKColor natural)
+    {
+        using var picture = drawings.Load(part.Picture);
+        if (part.ColorType == ColorType.Mask && tint != natural)
+        {
+            using var mask = drawings.Load(part.Picture + "_mask");
+            DrawThroughMask(canvas, picture, mask, tint, natural);
+        }
+        else
+        {
+            using var multiply = part.ColorType == ColorType.Basic ? Multiplying(tint) : null;
+            canvas.DrawPicture(picture, multiply);
+        }
     }
 
     /// <summary>Draws picture + mask * (tint - natural).</summary>
