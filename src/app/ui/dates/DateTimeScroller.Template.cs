@@ -14,9 +14,13 @@ public sealed partial class DateTimeScroller
         this.Covering()
             .Holding(
                 btnBackdrop = BareButton(Box(Theme.Scrim).Covering()),
-                Frames.Sheet(
+                Sheet(
                     txtTitle = Title().Centered().Tall(Theme.Target),
-                    Row(Header("DateTimeScroller_Year"), Header("DateTimeScroller_Month"), Header("DateTimeScroller_Day"))
+                    Row(
+                            Header("DateTimeScroller_Year"),
+                            Header("DateTimeScroller_Month"),
+                            Header("DateTimeScroller_Day")
+                        )
                         .Padded(Theme.Margin, Theme.SmallGap),
                     Layers(
                             Box(Theme.AccentTint, Theme.ButtonRadius).Tall(Theme.Target),

@@ -5,7 +5,7 @@ public sealed class TextureBinder(string path) : Component
 {
     protected override void OnCreate()
     {
-        var rImg = Node.GetOrAddComponent<Image>();
-        (rImg.IsBlankWithoutSprite, rImg.Sprite) = (true, AssetManager.Instance.LoadAsset<Sprite>(path));
+        var rImg = Node.Get<Image>() ?? Node.Add(new Image { IsBlankWithoutSprite = true });
+        rImg.Sprite = AssetManager.Instance.LoadAsset<Sprite>(path);
     }
 }

@@ -66,7 +66,10 @@ public sealed class TVInputField : Component
         advInput.EditEnded.Subscribe(_ => this.Outlined(Color.Clear, 0)).AddTo(this);
 
         // Typing stops at the limit by itself; this is for a text that was there before the limit was lowered.
-        advInput.ValueChanged.Where(IsOverLimit).Subscribe(text => Text = Graphemes.Truncate(text, CharacterLimit)).AddTo(this);
+        advInput
+            .ValueChanged.Where(IsOverLimit)
+            .Subscribe(text => Text = Graphemes.Truncate(text, CharacterLimit))
+            .AddTo(this);
     }
 
     private bool IsOverLimit(string text) => CharacterLimit > 0 && text.Length > CharacterLimit;

@@ -75,7 +75,10 @@ public partial class InputField : IMeasurable
     private int ShownCaret => Composition.Length > 0 ? editor.Start + Composition.Length : editor.Caret;
 
     private float GrownHeight =>
-        Math.Min(MaxGrownHeight ?? 0, Math.Max(Node.MinHeight, MathF.Ceiling(TextLabel.PreferredHeight) + Padding.Vertical));
+        Math.Min(
+            MaxGrownHeight ?? 0,
+            Math.Max(Node.MinHeight, MathF.Ceiling(TextLabel.PreferredHeight) + Padding.Vertical)
+        );
 
     float? IMeasurable.MeasureWidth() => null;
 
