@@ -29,6 +29,15 @@ public sealed class ShippedContentTests : ServicesTest
         Assert.Equal(samples.ToJsonString(), Ranking().ToJsonString());
     }
 
+    [Theory]
+    [InlineData("qx/characte/list")]
+    [InlineData("qx/characte/ranking")]
+    public void PagesAddUpToTheWholeList(string list)
+    {
+        int[] Keys(object page) => Column<int>(Visitor().Ok(list, page)["character"]!["data"], "character_key");
+        Assert.Equal(Keys(Everything), Enumerable.Range(1, 12).SelectMany(page => Keys(new { page, paginate = 7 })));
+    }
+
     [Fact]
     public void ASamplesPictureShowsItsStoredSkinColour()
     {

@@ -7,6 +7,7 @@ internal sealed class EditorialOperations(BuiltContent content)
     [
         ("welcome", Shortcut.Tutorial),
         ("shop", Shortcut.Shop),
+        ("festival", Shortcut.Shop),
         ("notice", Shortcut.Notice),
         ("festival", Shortcut.Shop),
     ];

@@ -19,21 +19,25 @@ internal static class FeedOperations
     private static object List(Call call, string order)
     {
         var page = new Page(call.Fields);
-        // The inner query skips the earlier pages in the index alone, without reading their rows.
+        var total = call.Db.Value<int>("SELECT listed_avatars FROM service");
+        // Skipping costs by the row, so a page in the latter half is counted from the end of the index.
+        var behind = Math.Max(0, total - page.Offset - page.Size);
+        var (walk, skip) = behind < page.Offset ? (order.Replace("DESC", "ASC"), behind) : (order, page.Offset);
+        var size = Math.Clamp(total - page.Offset, 0, page.Size);
         var cards = call.Db.Records(
             $"""
             SELECT {Avatar.Card} FROM avatars
-            WHERE key IN (SELECT key FROM avatars WHERE listed = 1 ORDER BY {order} LIMIT @Size OFFSET @Offset)
+            WHERE key IN (SELECT key FROM avatars WHERE listed = 1 ORDER BY {walk} LIMIT @size OFFSET @skip)
             ORDER BY {order}
             """,
             new
             {
                 call.Account,
-                page.Size,
-                page.Offset,
+                size,
+                skip,
             }
         );
-        return new { character = page.Block(cards, call.Db.Value<int>("SELECT listed_avatars FROM service")) };
+        return new { character = page.Block(cards, total) };
     }
 
     private static object ToggleLike(Call call)

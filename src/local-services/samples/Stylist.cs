@@ -13,7 +13,7 @@ internal sealed class Stylist(ILookup<PartType, PartRow> wardrobe, int seed)
     private static readonly string[] Cropped = ["buzz", "thinning", "bald", "shaved", "fade", "mohawk", "flat_top"];
     private static readonly string[] Short =
     [
-        "spiky",
+        "spik",
         "quiff",
         "pixie",
         "tousled",
@@ -53,7 +53,8 @@ internal sealed class Stylist(ILookup<PartType, PartRow> wardrobe, int seed)
     [
         "transparent", "startled", "gasp", "nervous", "worried", "pout", "_oh", "sleepy", "drowsy", "angry", "furious",
         "dizzy", "cry", "shout", "frown", "snarl", "sweat", "patch", "monocle", "sunglasses", "level",
-        "wistful", "determined", "brave", "heart_shades", "wonder", "kiss",
+        "wistful", "determined", "brave", "heart_shades", "wonder", "kiss", "fierce", "fretful", "glare", "deadpan",
+        "saucer", "squeezed", "gritted", "sulk", "stoic", "fangs", "calm",
     ];
 
     // Generators with neighbouring seeds begin alike, so the seeds are spread apart.
