@@ -19,6 +19,9 @@ public interface IGameApplication
     /// <summary>Switches off the promotions that the user declined today, and says whether any is left.</summary>
     bool HasPromotions();
 
+    /// <summary>Remembers that the user does not want to see a promotion again today.</summary>
+    void DeclinePromotionToday(int key);
+
     /// <summary>Lifts pages and popups above the system's navigation bar, or lets them down again.</summary>
     void ApplyBottomOffset(bool isActive);
 }

@@ -63,6 +63,16 @@ public abstract partial class AbstractGameState
         RenewBackKeyEvent();
     }
 
+    /// <summary>Brings the page back over its panel when a transition has left it hidden or slid out.</summary>
+    internal void ReturnToPlace()
+    {
+        if (uiOwn is not { IsDestroyed: false })
+            return;
+        uiOwn.Show();
+        if (uiOwn.Node.Get<TweenPosition>() is { } slide)
+            (slide.Enabled, slide.Factor) = (false, 1);
+    }
+
     /// <summary>Slides a page in, unless the parameter forbids it.</summary>
     protected IEnumerator JobPlayTween(UI.Base ui, ETweenDirection dir)
     {

@@ -1,0 +1,216 @@
+using EName = MorrowGate.UI.UIHeader.EName;
+
+namespace MorrowGate;
+
+// The screen manager's pieces: one live copy of each catalogue member, made from its template on first request.
+public partial class GameManager : IGameUI
+{
+    private readonly Dictionary<EName, Template> dicPool = [];
+    private readonly Dictionary<EName, Node?> dicContents = [];
+    private readonly Dictionary<EName, Node?> dicPopup = [];
+    private readonly Dictionary<EName, Node?> dicPage = [];
+    private readonly Dictionary<EName, Node?> dicTop = [];
+
+    public WrapperObject<EName> UIName { get; } = new();
+
+    public UI.Base? CurPage { get; private set; }
+
+    public T? GetUI<T>()
+        where T : UI.Base => PieceOf<T>(NameOf<T>() is { } name ? GetUI(name) : null);
+
+    public Node? GetUI(EName number)
+    {
+        if (GetUILoaded(number) is { } live)
+            return live;
+        var template = dicPool.GetValueOrDefault(number) ?? AssetManager.LoadAsset<Template>(UIName.ToString(number));
+        var copy = LoadUI(number, template);
+        if (copy is not null)
+            CurPage = copy.Get<UI.Base>();
+        return copy;
+    }
+
+    public void GetUIAsyc<T>(Action<T?> onComplete)
+        where T : UI.Base
+    {
+        if (NameOf<T>() is { } name)
+            GetUIAsync(name, copy => onComplete(PieceOf<T>(copy)));
+        else
+            onComplete(PieceOf<T>(null));
+    }
+
+    public void GetUIAsync(EName number, Action<Node?> onComplete)
+    {
+        if (GetUILoaded(number) is not null || dicPool.ContainsKey(number))
+            Deliver(dicPool.GetValueOrDefault(number));
+        else
+            AssetManager.LoadAssetAsync<Template>(UIName.ToString(number), Deliver);
+
+        void Deliver(Template? template)
+        {
+            if (IsDestroyed)
+                return;
+            // Someone else may have had the copy made while the template was on its way.
+            var copy = GetUILoaded(number) ?? LoadUI(number, template);
+            onComplete(copy);
+            if (copy is not null)
+                CurPage = copy.Get<UI.Base>();
+        }
+    }
+
+    /// <summary>The live copy, if there is one. Nothing is loaded.</summary>
+    public Node? GetUILoaded(EName number) => MapOf(number).GetValueOrDefault(number) is { IsDestroyed: false } copy ? copy : null;
+
+    public T? GetUILoaded<T>()
+        where T : UI.Base => NameOf<T>() is { } name ? GetUILoaded(name)?.Get<T>() : null;
+
+    public bool IsUIActive(EName number) => GetUILoaded(number) is { ActiveSelf: true };
+
+    public bool IsUIActive<T>()
+        where T : UI.Base => GetUILoaded<T>() is { Node.ActiveSelf: true };
+
+    public T? ShowUI<T>()
+        where T : UI.Base
+    {
+        var piece = GetUI<T>();
+        piece?.Show();
+        return piece;
+    }
+
+    public void HideUI<T>()
+        where T : UI.Base => GetUI<T>()?.SetActive(false);
+
+    public void HideUIs(Dictionary<EName, Node?> map)
+    {
+        foreach (var copy in ActiveIn(map).ToArray())
+            copy.SetActive(false);
+    }
+
+    public void HideAllUIs()
+    {
+        foreach (var map in AllMaps)
+            HideUIs(map);
+    }
+
+    public void DestroyUI<T>()
+        where T : UI.Base
+    {
+        if (NameOf<T>() is { } name)
+            UnloadUI(name);
+    }
+
+    public void DestroyUI(UI.Base ui)
+    {
+        if (UIName.HasValue(ui.Node.Name))
+            UnloadUI(UIName[ui.Node.Name]);
+    }
+
+    /// <summary>Destroys every piece on the panel of a marker.</summary>
+    public void DestroyUIs(EName name)
+    {
+        foreach (var number in MapOfPanel(name)?.Keys.ToArray() ?? [])
+            UnloadUI(number);
+    }
+
+    public void DestroyAllUIs()
+    {
+        foreach (var number in AllMaps.SelectMany(map => map.Keys).ToArray())
+            UnloadUI(number);
+    }
+
+    public bool IsAnyPopupActive() => ActiveIn(dicPopup).Any();
+
+    public bool IsFrontPopup(int popupName, Node popupObj) => ActiveIn(dicPopup).All(popup => popup.SiblingIndex <= popupObj.SiblingIndex);
+
+    /// <summary>Sets up the screen manager, on the first frame.</summary>
+    protected virtual void InitializeUI()
+    {
+        ObjCanvasForCapture.SetActive(false);
+        BuildPanelMaps();
+        AdoptPieces(EName.PAGE_PANEL);
+        foreach (var child in pagePanel.Children.Concat(contentsPanel.Children).ToArray())
+            child.SetActive(false);
+        StartRoutine(JobToasts());
+    }
+
+    protected void BuildPanelMaps()
+    {
+        foreach (var name in Enum.GetValues<EName>().Where(name => UIHeader.PanelOf(name) is not null))
+            MapOf(name).TryAdd(name, null);
+    }
+
+    /// <summary>Takes over the pieces that the scene has placed on the panel of a marker.</summary>
+    protected void AdoptPieces(EName marker)
+    {
+        foreach (var child in PanelOf(marker)?.GetChildren() ?? [])
+        {
+            if (!UIName.HasValue(child.Name) || UIHeader.PanelOf(UIName[child.Name]) != marker)
+                continue;
+            child.Get<UI.Base>()?.InitAfterCreation(this);
+            MapOfPanel(marker)![UIName[child.Name]] = child;
+        }
+    }
+
+    private Dictionary<EName, Node?>[] AllMaps => [dicContents, dicPopup, dicPage, dicTop];
+
+    private EName? NameOf<T>() => UIName.HasValue(typeof(T).Name) ? UIName[typeof(T).Name] : null;
+
+    private static T? PieceOf<T>(Node? copy)
+        where T : UI.Base
+    {
+        var piece = copy?.Get<T>();
+        if (piece is null)
+            Debug.LogErrorFormat("Failed UIManager.GetUI<{0}>", typeof(T).Name);
+        return piece;
+    }
+
+    private Node? LoadUI(EName name, Template? template)
+    {
+        if (template is null)
+        {
+            Debug.LogErrorFormat("loadUI Error, LoadAsset Fail {0}", name);
+            return null;
+        }
+        dicPool.TryAdd(name, template);
+        return CreateUI(name, template);
+    }
+
+    private Node? CreateUI(EName name, Template template)
+    {
+        if (PanelOf(UIHeader.PanelOf(name)) is not { } panel)
+        {
+            Debug.LogErrorFormat("Can't find valid panel:{0}", name);
+            return null;
+        }
+        var copy = template.Instantiate(panel);
+        copy.Name = UIName.ToString(name);
+        MapOf(name)[name] = copy;
+        copy.Get<UI.Base>()?.InitAfterCreation(this);
+        copy.SetActive(false);
+        ArrangePanels();
+        return copy;
+    }
+
+    private void UnloadUI(EName name)
+    {
+        if (!MapOf(name).TryGetValue(name, out var copy))
+            return;
+        MapOf(name)[name] = null;
+        copy?.Destroy();
+        ArrangePanels();
+    }
+
+    private Dictionary<EName, Node?> MapOf(EName name) => MapOfPanel(UIHeader.PanelOf(name)) ?? dicPage;
+
+    private Dictionary<EName, Node?>? MapOfPanel(EName? marker) =>
+        marker switch
+        {
+            EName.POPUP_PANEL => dicPopup,
+            EName.PAGE_PANEL => dicPage,
+            EName.CONTENTS_PANEL => dicContents,
+            EName.TOP_PANEL => dicTop,
+            _ => null,
+        };
+
+    private static IEnumerable<Node> ActiveIn(Dictionary<EName, Node?> map) =>
+        map.Values.OfType<Node>().Where(copy => copy is { ActiveSelf: true, IsDestroyed: false });
+}

@@ -1,0 +1,119 @@
+namespace MorrowGate;
+
+// The transitions that return to an earlier state: back and the pops.
+public partial class GameManager
+{
+    public void BackStateAsync(AbstractGameStateParam? newParam = null, ChangeStateCallback? onLoad = null)
+    {
+        if (CanLeave && CurrentState is { PreviousState: { } target } leaving)
+            BeginTransition(running => JobBack(running, leaving, target, newParam, onLoad));
+    }
+
+    public void PopStateAsync(AbstractGameStateParam? newParam = null, ChangeStateCallback? onLoad = null)
+    {
+        if (CanLeave && CurrentState is { } leaving)
+            BeginTransition(running => JobPop(running, leaving, newParam, onLoad));
+    }
+
+    public void PopAllStateAsync(AbstractGameStateParam? newParam, ChangeStateCallback onResume)
+    {
+        if (CanLeave && CurrentState is { } leaving)
+            BeginTransition(running => JobPopAll(running, leaving, type: null, newParam, onResume, onFinish: null));
+    }
+
+    public void PopAllStateAsync<T>(AbstractGameStateParam newParam, ChangeStateCallback? onActive = null, ChangeStateCallback? onFinish = null)
+        where T : AbstractGameState
+    {
+        if (CanLeave && CurrentState is { } leaving)
+            BeginTransition(running => JobPopAll(running, leaving, typeof(T), newParam, onActive, onFinish));
+    }
+
+    private IEnumerator JobBack(Transition running, AbstractGameState leaving, AbstractGameState target, AbstractGameStateParam? newParam, ChangeStateCallback? onLoad)
+    {
+        leaving.Uninit();
+        HandOver(newParam, target);
+        ShowFade(running, newParam);
+        target.Set(this);
+        target.SetCachedStateParam(target.CachedStateParam ?? newParam);
+        yield return Load(running, target, onLoad);
+
+        running.Undo = () => CurrentState = target;
+        leaving.Dispose();
+        CurrentState = null;
+        yield return FadeIn(running);
+        CurrentState = target;
+        target.Init(this);
+        StateStack.TryPop(out _);
+        EndTransition();
+    }
+
+    private IEnumerator JobPop(Transition running, AbstractGameState leaving, AbstractGameStateParam? newParam, ChangeStateCallback? onLoad)
+    {
+        yield return ReturnTo(running, leaving, leaving.Parent, newParam, onLoad);
+        if (!StateStack.TryPop(out _))
+            Debug.LogError("StateStack is Empty!!!");
+        EndTransition();
+    }
+
+    private IEnumerator JobPopAll(Transition running, AbstractGameState leaving, Type? type, AbstractGameStateParam? newParam, ChangeStateCallback? onActive, ChangeStateCallback? onFinish)
+    {
+        var target = FindPopTarget(type);
+        foreach (var between in GetAllStates(includeCurrent: false).TakeWhile(state => state != target))
+        {
+            // A twin of the leaving state shares its page, which has yet to slide out.
+            if (type is not null && between.GetType() == leaving.GetType())
+                continue;
+            between.Uninit();
+            between.Dispose();
+        }
+        leaving.Parent = target;
+
+        if (target is null && type is not null)
+        {
+            ShowFade(running, newParam);
+            leaving.Uninit();
+            yield return FadeIn(running);
+        }
+        else
+            yield return ReturnTo(running, leaving, target, newParam, onActive);
+        RebuildIds();
+        EndTransition();
+        if (onFinish is not null)
+            yield return onFinish();
+    }
+
+    /// <summary>Resumes the target and ends the leaving state. Without a target the leaving state is resumed and stays.</summary>
+    private IEnumerator ReturnTo(Transition running, AbstractGameState leaving, AbstractGameState? target, AbstractGameStateParam? newParam, ChangeStateCallback? onResume)
+    {
+        void Commit()
+        {
+            if (target is null)
+                return;
+            CurrentState = target;
+            target.ReturnToPlace();
+            leaving.Dispose();
+        }
+
+        // A screen whose closing fails is closed all the same: the user could never leave it otherwise.
+        running.Undo = Commit;
+        leaving.Uninit();
+        if (target is not null)
+        {
+            HandOver(newParam, target);
+            ShowFade(running, newParam);
+        }
+        yield return (target ?? leaving).OnResume();
+        if (onResume is not null)
+            yield return onResume();
+
+        if (target is null)
+        {
+            leaving.ReturnToPlace();
+            yield break;
+        }
+        leaving.Dispose();
+        CurrentState = target;
+        running.Undo = null;
+        yield return FadeIn(running);
+    }
+}
