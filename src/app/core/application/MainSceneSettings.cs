@@ -58,6 +58,6 @@ public sealed class MainSceneSettings : Component
             Debug.LogError("Invalid Logo index!!!");
             index = FallbackLogo;
         }
-        return AssetManager.LoadAsset<Sprite>(logos[index]);
+        return AssetManager.Instance.LoadAsset<Sprite>(logos[index]);
     }
 }

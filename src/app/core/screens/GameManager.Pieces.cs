@@ -5,7 +5,7 @@ namespace MorrowGate;
 // The screen manager's pieces: one live copy of each catalogue member, made from its template on first request.
 public partial class GameManager : IGameUI
 {
-    private readonly Dictionary<EName, Template> dicPool = [];
+    protected readonly Dictionary<EName, Template> dicPool = [];
     private readonly Dictionary<EName, Node?> dicContents = [];
     private readonly Dictionary<EName, Node?> dicPopup = [];
     private readonly Dictionary<EName, Node?> dicPage = [];
@@ -22,7 +22,7 @@ public partial class GameManager : IGameUI
     {
         if (GetUILoaded(number) is { } live)
             return live;
-        var template = dicPool.GetValueOrDefault(number) ?? AssetManager.LoadAsset<Template>(UIName.ToString(number));
+        var template = dicPool.GetValueOrDefault(number) ?? AssetManager.Instance.LoadAsset<Template>(UIName.ToString(number));
         var copy = LoadUI(number, template);
         if (copy is not null)
             CurPage = copy.Get<UI.Base>();
@@ -43,7 +43,7 @@ public partial class GameManager : IGameUI
         if (GetUILoaded(number) is not null || dicPool.ContainsKey(number))
             Deliver(dicPool.GetValueOrDefault(number));
         else
-            AssetManager.LoadAssetAsync<Template>(UIName.ToString(number), Deliver);
+            AssetManager.Instance.LoadAssetAsync<Template>(UIName.ToString(number), Deliver);
 
         void Deliver(Template? template)
         {

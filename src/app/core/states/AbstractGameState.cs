@@ -82,6 +82,7 @@ public abstract partial class AbstractGameState : IDisposable
     {
         if (errorCode != BlockedProfile)
             return false;
+        iUI.Alert("Title_Block_Profile", "Desc_Block_Profile");
         return true;
     }
 

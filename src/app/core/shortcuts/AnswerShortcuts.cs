@@ -1,0 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace MorrowGate;
+
+/// <summary>Reads the backend's answers.</summary>
+public static class AnswerShortcuts
+{
+    /// <summary>Whether the answer arrived with result code 0.</summary>
+    public static bool Succeeded<TAck>(this Answer<TAck> answer, [NotNullWhen(true)] out TAck? ack)
+        where TAck : Default_Ack => (ack = answer.Value) is { result.err: 0 };
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using MorrowGate.Engine;
+
+namespace MorrowGate.Tests;
+
+/// <summary>
+/// Lies between the application and the services: it records every request and spoils the ones a test picks. A request
+/// is picked by a part of its path; the empty text picks all.
+/// </summary>
+public sealed class Wire(Runtime runtime) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    public const int Always = int.MaxValue;
+
+    private readonly ConcurrentQueue<SentRequest> sent = new();
+    private readonly List<Rule> rules = [];
+    private TaskCompletionSource? gate;
+
+    /// <summary>The requests so far whose path holds a text, oldest first.</summary>
+    public List<SentRequest> Sent(string pathPart = "") => [.. sent.Where(request => request.Matches(pathPart))];
+
+    /// <summary>Spoils the next <paramref name="times"/> matching requests, after letting <paramref name="skip"/> of them through.</summary>
+    public void Fail(string pathPart, Fault fault, int times = 1, int skip = 0)
+    {
+        lock (rules)
+            rules.Add(new Rule(pathPart, fault) { Times = times, Skip = skip });
+    }
+
+    /// <summary>
+    /// Keeps matching requests waiting until <see cref="Mend"/>. Frames do not wait for background work meanwhile, so
+    /// other answers arrive whenever they are ready.
+    /// </summary>
+    public void Hold(string pathPart)
+    {
+        var opened = (gate ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+        runtime.WaitsForBackground = false;
+        Fail(pathPart, new Fault(async send =>
+        {
+            await opened;
+            return await send();
+        }), Always);
+    }
+
+    /// <summary>Ends every fault and lets held requests go.</summary>
+    public void Mend()
+    {
+        lock (rules)
+            rules.Clear();
+        gate?.SetResult();
+        gate = null;
+        runtime.WaitsForBackground = true;
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+        var authorization = request.Headers.TryGetValues("Authorization", out var values) ? values.First() : null;
+        var record = new SentRequest(request.Method, request.RequestUri!, authorization, body);
+        sent.Enqueue(record);
+        return await (TakeFault(record)?.Apply(Send) ?? Send());
+
+        Task<HttpResponseMessage> Send() => base.SendAsync(request, cancellationToken);
+    }
+
+    private Fault? TakeFault(SentRequest request)
+    {
+        lock (rules)
+        {
+            foreach (var rule in rules.Where(rule => rule.Times > 0 && request.Matches(rule.PathPart)))
+            {
+                if (rule.Skip-- > 0)
+                    continue;
+                rule.Times--;
+                return rule.Fault;
+            }
+            return null;
+        }
+    }
+
+    private sealed record Rule(string PathPart, Fault Fault)
+    {
+        public int Times { get; set; }
+        public int Skip { get; set; }
+    }
+}
