@@ -3,6 +3,9 @@ namespace MorrowGate;
 /// <summary>The application object as the holder of what the operators configure.</summary>
 public interface IGameApplication
 {
+    /// <summary>The remote application configuration; null until the start-up has downloaded it.</summary>
+    AppConfig? Config { get; set; }
+
     /// <summary>Promotions, advertising switches and prices; all off until the start-up has downloaded it.</summary>
     ContentsConfig ContentsConfig { get; }
 

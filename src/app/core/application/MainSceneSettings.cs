@@ -9,10 +9,13 @@ public sealed class MainSceneSettings : Component
     private static readonly Vector2 WatermarkPlace = new(2.6f, -5.3f);
 
     /// <summary>The names of the application's logo sprites, by language.</summary>
-    public string[] spriteLogos = ["logo_ko", "logo_en", "logo_ja"];
+    public string[] spriteLogos = OwnLogos;
 
     /// <summary>The same for the sibling product.</summary>
-    public string[] spriteLogos_BK = ["logo_bk_ko", "logo_bk_en", "logo_bk_ja"];
+    public string[] spriteLogos_BK = ["logo_brightkeld", "logo_brightkeld", "logo_brightkeld"];
+
+    // The wordmark is in Latin letters in every language.
+    internal static string[] OwnLogos => ["logo_morrowgate", "logo_morrowgate", "logo_morrowgate"];
 
     public Camera avatarCamera { get; private set; } = null!;
 
@@ -50,7 +53,7 @@ public sealed class MainSceneSettings : Component
 
     protected override void OnCreate() => objWatermark.SetActive(false);
 
-    private static Sprite? LogoOf(string[] logos)
+    internal static Sprite? LogoOf(string[] logos)
     {
         var index = (int)TxtMgr.CurrentLanguage;
         if (index < 0 || index >= logos.Length)

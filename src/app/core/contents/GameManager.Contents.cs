@@ -6,7 +6,6 @@ namespace MorrowGate;
 public partial class GameManager : IGameApplication
 {
     private const string PromotionPreference = "_QX_PROMOTION_CHECK_";
-    private const int ContentsTimeoutSeconds = 20;
 
     private SaveDataList saveDataList = new();
 
@@ -17,7 +16,7 @@ public partial class GameManager : IGameApplication
     public bool IsShowAdsReward =>
         ContentsConfig.config is { isShowAds: true } and ({ isShowAdsAllReward: true } or { isShowAdsFirstReward: true } or { isShowAdsSecondReward: true });
 
-    public Task DownloadContentsConfigTask()
+    public async Task DownloadContentsConfigTask()
     {
         var suffix = Transaction.TARGE switch
         {
@@ -26,7 +25,16 @@ public partial class GameManager : IGameApplication
             var target => "_" + target.ToString().ToLowerInvariant(),
         };
         var url = $"{AppSettings.Current.DownloadUrl}tarnwick/contents_config/contents_config{suffix}.json";
-        //DOWNLOAD
+        var download = Download.Get(url, AssetInfo.TIME_OUT_DOWNLOAD_INFO);
+        await StartRoutine(JobStore());
+
+        IEnumerator JobStore()
+        {
+            yield return download;
+            if (download.Error is not null)
+                Debug.LogError($"DownloadContentsConfigTask Error: {download.Error}, Url = {url}");
+            ContentsConfig = download.Error is null ? ReadContentsConfig(download.Text) : new();
+        }
     }
 
     public bool HasPromotions()

@@ -14,6 +14,7 @@ public abstract partial class AbstractGameState : IDisposable
     protected IGameUI iUI = null!;
     protected IGameApplication iApp = null!;
     protected IGameWorld iGameWorld = null!;
+    protected IWorldStorage iStorage = null!;
 
     /// <summary>The page that the defaults of this class show, hide, slide and destroy.</summary>
     protected UI.Base? uiOwn;
@@ -48,6 +49,7 @@ public abstract partial class AbstractGameState : IDisposable
         iUI = (IGameUI)iGame;
         iApp = (IGameApplication)iGame;
         iGameWorld = (IGameWorld)iGame;
+        iStorage = iGame.GetWorld<IWorldStorage>();
     }
 
     public virtual void SetCachedStateParam(AbstractGameStateParam? param) => cachedStateParam = param;

@@ -1,0 +1,95 @@
+using System.Globalization;
+using static MorrowGate.TxtMgr;
+
+namespace MorrowGate.GameState;
+
+/// <summary>The first state: it picks the language, fetches the configuration and applies the version gate.</summary>
+public sealed class StateInit : StartupState
+{
+    public const string LanguagePreference = "_Language_Key_";
+
+    private const float CoverSeconds = 0.25f;
+
+    public override EGameState GameState => EGameState.Init;
+
+    /// <summary>The user's choice, else the system's language, else English.</summary>
+    public static eLanguageCode ChooseLanguage()
+    {
+        if (Utilities.HasPrefs(LanguagePreference) && (eLanguageCode)Utilities.LoadPrefsInt(LanguagePreference) is var chosen && Enum.IsDefined(chosen))
+            return chosen;
+        return Facilities.Current.Device.Language switch
+        {
+            "ko" => eLanguageCode.ko,
+            "ja" => eLanguageCode.ja,
+            _ => eLanguageCode.en,
+        };
+    }
+
+    public override void Init(IGame iGame)
+    {
+        base.Init(iGame);
+        iGame.SurrogateMono.StartRoutine(JobStart());
+    }
+
+    private IEnumerator JobStart()
+    {
+        SetLanguage(ChooseLanguage());
+        var info = AssetInfo.Instance;
+        info.Initialize(iGame);
+        yield return info.Load(iUI);
+
+        var fade = ShowWhiteFade();
+        yield return Wait.Seconds(CoverSeconds);
+        // Pending: HttpConnector.Initialize(iUI);
+        // Pending: SocialLinkAgent fetches the deferred app link, and PushAnalyticsAgent switches collection on.
+
+        if (!info.ForceUpdate && !IsLockedOut() && info.IsValidVersion)
+        {
+            GoToLogo();
+            yield break;
+        }
+        yield return fade.JobFadeIn(FadeSeconds);
+        iUI.DestroyUI(fade);
+        if (info.ForceUpdate)
+            iUI.AlertEmbedded("Notice_Title", Get("Notice_Contents"), "Notice_Btn", GoToStore);
+        else if (IsLockedOut())
+            iUI.AlertEmbedded("Notice_PM_Title", DescribeMaintenance(), "Popup_confirm", Runtime.Current.Quit);
+        else
+            iUI.AskEmbedded("Notice_Title", Get("Notice_Contents"), "Notice_Btn", "Notice_Ok_Btn", GoToStore, GoToLogo);
+    }
+
+    private bool IsLockedOut() =>
+        iApp.Config?.version_check is { ispm: true, white_list: { } admitted }
+        && iUser.GetUserInfoPrefs() is { } user
+        && !admitted.Contains(user.NickName);
+
+    private string DescribeMaintenance()
+    {
+        var gate = iApp.Config!.version_check;
+        var window = "";
+        try
+        {
+            window = $"{LocalTime(gate.pm_utc_start)}~{LocalTime(gate.pm_utc_end)}";
+        }
+        catch (FormatException exception)
+        {
+            Debug.LogError("DateTime Error:" + exception);
+        }
+        return $"{Get(gate.pm_desc)}\n({window})";
+
+        static string LocalTime(string? utc) =>
+            DateTime.Parse(utc ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).ToString("hh:mm tt", CultureInfo.InvariantCulture);
+    }
+
+    private static void GoToStore()
+    {
+        Facilities.Current.Browser.Open(AssetInfo.Instance.AppStoreLink);
+        Runtime.Current.Quit();
+    }
+
+    private void GoToLogo()
+    {
+        ShowWhiteFade();
+        iGameState.ChangeStateAsync<StateLogo>(new LoadStateParam { cmd = CLOSING });
+    }
+}

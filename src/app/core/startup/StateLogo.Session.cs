@@ -1,0 +1,44 @@
+using static MorrowGate.KestrinNetwork.Transaction;
+
+namespace MorrowGate.GameState;
+
+// From the loaded bundles to the hub: tables, the backend, the services and the stored user.
+public sealed partial class StateLogo
+{
+    private IEnumerator Delay()
+    {
+        yield return null;
+        iUI.LoadToastMessage();
+        TxtMgr.Load(TxtMgr.CurrentLanguage);
+        DataManager.Instance.LoadAllData();
+        ChooseBackend(iApp.Config!.server_info);
+        yield return iApp.DownloadContentsConfigTask();
+        // Pending: AdsAgent is created, and PushAnalyticsAgent subscribes to the notice topics.
+        // Pending: yield return JobSignIn();
+        yield return GoToStateMain();
+    }
+
+    private static void ChooseBackend(AppConfig.ServerInfo servers)
+    {
+        (TARGE, var address) = servers.server switch
+        {
+            "use_test_server" => (eTarget.Dev, servers.test_server_address),
+            "use_qa_server" => (eTarget.QA, servers.qa_server_address),
+            "use_local_server" => (eTarget.Local, servers.local_server_address),
+            "use_temp_server" => (eTarget.Temp, servers.temp_server_address),
+            "use_pc_server" => (eTarget.PC, servers.pc_server_address),
+            "use_pc_qa_server" => (eTarget.PCQA, servers.pc_qa_server_address),
+            _ => (eTarget.Live, servers.server_address),
+        };
+        if (address.HasVaue())
+            SERVER_ADDRESS = address;
+    }
+
+    private IEnumerator GoToStateMain()
+    {
+        yield return ShowWhiteFade().JobFadeOut(FadeSeconds);
+        uiLogo.Hide();
+        iUI.ShowLoadingUI(isBlockTouch: false);
+        // Pending: iGameState.ChangeStateAsync<StateMain>(new LoadStateParam { cmd = CLOSING | FADE_IN_LAST });
+    }
+}
