@@ -7,3 +7,4 @@ global using MorrowGate.Platform;
 global using MorrowGate.UI;
 global using static MorrowGate.UI.Kit;
 global using R3;
+global using MorrowGate.TVPool;
