@@ -27,8 +27,10 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
     /// <summary>The first half of the true answer.</summary>
     public static readonly Fault Truncate = RewriteBytes(body => body[..(body.Length / 2)]);
 
-    public static Fault Answer(string body, HttpStatusCode status = HttpStatusCode.OK) =>
-        new(_ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) }));
+    public static Fault Answer(string body, HttpStatusCode status = HttpStatusCode.OK) => Answer(Encoding.UTF8.GetBytes(body), status);
+
+    public static Fault Answer(byte[] body, HttpStatusCode status = HttpStatusCode.OK) =>
+        new(_ => Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(body) }));
 
     /// <summary>Status 200 with a result code of the backend.</summary>
     public static Fault Code(int err) => Answer($$$"""{"result":{"err":{{{err}}},"msg":"Refused"}}""");
