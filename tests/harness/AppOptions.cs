@@ -1,4 +1,5 @@
 using MorrowGate.LocalServices;
+using MorrowGate.Platform;
 
 namespace MorrowGate.Tests;
 
@@ -13,10 +14,22 @@ public sealed record AppOptions
     /// <summary>2 gives sharper screenshots.</summary>
     public float PixelsPerUnit { get; init; } = 1;
 
-    public ServiceSettings Services { get; init; } = new() { ShowPromotion = false };
+    /// <summary>By default the services' own settings, without the promotion.</summary>
+    public ServiceSettings? Services { get; init; }
+
+    /// <summary>Services and folders that the test owns, to start again on or to share between two users.</summary>
+    public Installation? Installation { get; init; }
+
+    /// <summary>Runs with the same name on one installation have the same data folder.</summary>
+    public string DeviceName { get; init; } = "phone";
 
     /// <summary>Lets the first-run tutorial appear, which a test of anything else would have to dismiss.</summary>
     public bool ShowsTutorial { get; init; }
+
+    public Func<Device, Device>? Device { get; init; }
+
+    /// <summary>Swaps facilities for a test's own.</summary>
+    public Func<Facilities, Facilities>? Facilities { get; init; }
 
     /// <summary>Another application object than the normal one, such as a developer shell.</summary>
     public Func<GameManager>? Shell { get; init; }

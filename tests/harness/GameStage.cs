@@ -1,13 +1,25 @@
 using MorrowGate.Engine;
 using MorrowGate.GameState;
+using MorrowGate.Platform;
 
 namespace MorrowGate.Tests;
 
 /// <summary>A stage with an application object on it: it knows about screens, pieces and the string table.</summary>
-public abstract class GameStage(int seed = 1, float pixelsPerUnit = 1) : Stage(seed, pixelsPerUnit)
+public abstract class GameStage : Stage
 {
     // Longer than any slide or popup animation, shorter than a toast.
     private const float QuietSeconds = 0.3f;
+
+    protected GameStage(int seed = 1, float pixelsPerUnit = 1)
+        : base(seed, pixelsPerUnit) => Wire = new Wire(Runtime);
+
+    /// <summary>Every request passes through it.</summary>
+    public Wire Wire { get; }
+
+    /// <summary>The analytics events, the user reports and the addresses opened in the browser.</summary>
+    public RecordingFacilities Outside { get; } = new();
+
+    public Facilities Facilities { get; private set; } = null!;
 
     /// <summary>The application object. A reset replaces it.</summary>
     public GameManager Game
@@ -49,7 +61,7 @@ public abstract class GameStage(int seed = 1, float pixelsPerUnit = 1) : Stage(s
         Settle();
     }
 
-    /// <summary>Plays until no transition, wait or request has been under way for a moment, or a popup waits for the user.</summary>
+    /// <summary>Plays until no transition and no wait has been under way for a moment, or a popup waits for the user.</summary>
     public void Settle()
     {
         var quietSince = Runtime.Clock.Time;
@@ -57,7 +69,7 @@ public abstract class GameStage(int seed = 1, float pixelsPerUnit = 1) : Stage(s
 
         bool IsSettled()
         {
-            if (IsBusy && !Game.IsAnyPopupActive() || IsRequesting)
+            if (!IsRunning || IsBusy && !Game.IsAnyPopupActive())
                 quietSince = Runtime.Clock.Time;
             return Runtime.Clock.Time - quietSince >= QuietSeconds;
         }
@@ -67,7 +79,7 @@ public abstract class GameStage(int seed = 1, float pixelsPerUnit = 1) : Stage(s
     public T WaitForState<T>()
         where T : AbstractGameState
     {
-        WaitUntil(() => Game is { CurrentState: T, IsChanging: false }, what: typeof(T).Name);
+        WaitUntil(() => IsRunning && Game is { CurrentState: T, IsChanging: false }, what: typeof(T).Name);
         return (T)Game.CurrentState!;
     }
 
@@ -86,13 +98,26 @@ public abstract class GameStage(int seed = 1, float pixelsPerUnit = 1) : Stage(s
 
     /// <summary>Every component of a class that is showing, in drawing order.</summary>
     public List<T> All<T>(Node? within = null)
-        where T : Component => [.. (within ?? Canvas).GetInChildren<T>().Where(component => component.IsLive)];
+        where T : Component => [.. (within ?? Runtime.Scene).GetInChildren<T>().Where(component => component.IsLive)];
 
     public bool IsShowing<T>()
         where T : Component => All<T>().Count > 0;
 
-    /// <summary>Whether an answer is on its way.</summary>
-    protected virtual bool IsRequesting => false;
+    public override void Dispose()
+    {
+        Wire.Mend();
+        base.Dispose();
+        Wire.Dispose();
+    }
+
+    protected static bool IsRunning => GameManager.IsAlive;
+
+    protected void Start(Device device, AppSettings settings, Func<GameManager>? shell, Func<Facilities, Facilities>? swap = null)
+    {
+        var desktop = Facilities.ForDesktop(device, settings.DownloadUrl + "push/", Log, Wire) with { Browser = Outside, Analytics = Outside, Reports = Outside };
+        Facilities = swap?.Invoke(desktop) ?? desktop;
+        MorrowGateApp.Start(Runtime, Facilities, settings, shell);
+    }
 
     private bool IsBusy => Game.IsChanging || Game.OnLoading;
 }

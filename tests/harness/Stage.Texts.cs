@@ -7,7 +7,7 @@ public partial class Stage
 {
     /// <summary>The labels that are switched on and say something, back to front, also those scrolled out of view.</summary>
     public IEnumerable<Label> Labels(Node? within = null) =>
-        (within ?? Canvas).GetInChildren<Label>().Where(label => label.IsLive && label.Text.Length > 0);
+        (within ?? Runtime.Scene).GetInChildren<Label>().Where(label => label.IsLive && label.Text.Length > 0);
 
     public List<string> Texts(Node? within = null) => [.. Labels(within).Select(label => label.Text)];
 

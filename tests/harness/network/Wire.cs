@@ -7,7 +7,7 @@ namespace MorrowGate.Tests;
 /// Lies between the application and the services: it records every request and spoils the ones a test picks. A request
 /// is picked by a part of its path; the empty text picks all.
 /// </summary>
-public sealed class Wire(Runtime runtime) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.NewHandler())
 {
     public const int Always = int.MaxValue;
 

@@ -14,9 +14,6 @@ public sealed record AppSettings
 
     public string Version { get; init; } = typeof(AppSettings).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>The built-in resources and the asset pack that were shipped with the program.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
-
     /// <summary>The storage that holds the application and contents configurations.</summary>
     public string DownloadUrl { get; init; } = "";
 

@@ -12,6 +12,9 @@ public partial class GameManager : Component, IGame, IGameWorld
 
     public static GameManager Instance => Runtime.Current.Local<Slot>().instance ?? throw new InvalidOperationException("The main scene has not been loaded.");
 
+    /// <summary>False before the main scene is loaded and in the middle of a reset.</summary>
+    public static bool IsAlive => Runtime.Current.Local<Slot>().instance is { IsDestroyed: false };
+
     /// <summary>The scene that this object runs, set before it is created.</summary>
     public MainScene Scene { get; internal set; } = null!;
 
@@ -40,7 +43,6 @@ public partial class GameManager : Component, IGame, IGameWorld
         InflowRoute = Utilities.LoadPrefs(InflowPreference) ?? "none";
         // Pending: PushAnalyticsAgent.Instance.Initialize(OnDynamicLink);
         world ??= new World();
-        InitializeUserReport();
     }
 
     protected override void OnStart()

@@ -9,9 +9,9 @@ public sealed class MainScene
     /// <summary>The size of the capture canvas, in canvas units: the shape of a photo card.</summary>
     public static readonly Vector2 CaptureSize = new(900, 1200);
 
-    private MainScene(Node root)
+    private MainScene(Node host, Node root)
     {
-        Canvas = new Node("Canvas", root).Add<Canvas>();
+        Canvas = new Node("Canvas", host).Add<Canvas>();
         ContentsPanel = Panel("Contents");
         PagePanel = Panel("Pages");
         PopupPanel = Panel("Popups");
@@ -47,10 +47,10 @@ public sealed class MainScene
     private static void Build()
     {
         var runtime = Runtime.Current;
-        // First in the scene, so that it is destroyed while the pieces that its states hold still exist.
+        // Above the canvas: any widget finds it among its parents, and it ends before the pieces that its states hold.
         var host = new Node(nameof(GameManager), runtime.Scene);
         var manager = runtime.Local<Shell>().Create();
-        manager.Scene = new MainScene(runtime.Scene);
+        manager.Scene = new MainScene(host, runtime.Scene);
         host.Add(manager);
     }
 

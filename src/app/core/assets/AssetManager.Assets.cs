@@ -12,7 +12,7 @@ public sealed partial class AssetManager : SingletonBase<AssetManager>
     private Bundle? builtIn;
 
     /// <summary>Where the files shipped with the program are.</summary>
-    public static string ContentFolder => AppSettings.Current.ContentFolder;
+    public static string ContentFolder => Facilities.Current.Device.ContentFolder;
 
     /// <summary>The asset of a name, which the caller must not dispose; null and a log line when there is none.</summary>
     public T? LoadAsset<T>(string assetName)

@@ -33,7 +33,7 @@ public sealed partial class AssetManager
 
     private static string ManifestName => "v" + AppSettings.Current.Version;
 
-    private static BundleCache Cache => new(Path.Combine(Device.Current.DataFolder, "bundles"));
+    private static BundleCache Cache => new(Utilities.PathForDocumentsFile("bundles"));
 
     public IEnumerator LoadOrDownloadAssetPack()
     {

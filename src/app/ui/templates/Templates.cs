@@ -9,6 +9,9 @@ public static class Templates
     private static IEnumerable<Template> List()
     {
         // Start-up
+        yield return BuiltIn<UI_Top_FadeInOut>();
+        yield return BuiltIn<UI_Top_Debug>();
+        yield return BuiltIn<UI_Page_Logo>();
 
         // Shared pieces
         yield return BuiltIn<UI_Popup_Common_Embedded>();
