@@ -27,7 +27,7 @@ public sealed partial class UI_Page_Logo
                 Spacer(),
                 Layers(
                         halo = Box(Theme.AccentTint, Theme.Round).Sized(HaloSide, HaloSide),
-                        imgAvatar = Thumbnail(Theme.Round).With(image => image.IsBlankWithoutSprite = true).Sized(PortraitSide, PortraitSide))
+                        imgAvatar = Picture().With(image => image.CornerRadius = Theme.Round).Sized(PortraitSide, PortraitSide))
                     .Tall(HaloSide),
                 Gap(Theme.SectionGap + Theme.Gap),
                 new Node("Logo").Holding(imgLogo = Picture().Covering()).Tall(LogoHeight),
