@@ -59,7 +59,7 @@ public sealed class PoolTests : IDisposable
         stage.Pass(0.6f);
 
         Assert.Empty(stage.Game.AnyPoppedUiOn<UI_Top_FadeInOut>());
-        Assert.Empty(stage.Game.topPanel.Children);
+        Assert.False(piece.Node.IsWithin(stage.Canvas));
     }
 
     [Fact]
