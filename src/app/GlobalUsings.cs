@@ -8,3 +8,5 @@ global using MorrowGate.UI;
 global using static MorrowGate.UI.Kit;
 global using R3;
 global using MorrowGate.TVPool;
+global using MorrowGate.KestrinNetwork;
+global using MorrowGate.Message;

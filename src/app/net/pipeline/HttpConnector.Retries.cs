@@ -1,0 +1,64 @@
+namespace MorrowGate;
+
+// Retries are served one at a time, in the order of the failures, so that the user is asked one question at a time.
+public sealed partial class HttpConnector
+{
+    private const float RetryPause = 1;
+
+    private readonly Queue<IHttp_Req> priorities = new();
+
+    /// <param name="error">A server error is put to the user first, unless earlier retries are still waiting.</param>
+    private void RunNetworkExceptionTask<TAck>(Call<TAck> call, Http_Ack_Error? error)
+        where TAck : class
+    {
+        priorities.Enqueue(call.Req);
+        if (error is null || priorities.Count > 1)
+            StartRoutine(JobRequest(call));
+        else
+            AskToRetry(call, "Network_Error", $"\nCode:{error.result_code}");
+    }
+
+    private IEnumerator JobRequest<TAck>(Call<TAck> call)
+        where TAck : class
+    {
+        yield return Wait.Seconds(RetryPause);
+        yield return Wait.Until(() => priorities.Peek() == call.Req);
+        var attempt = call.Req.Request();
+        yield return attempt;
+
+        if (attempt.Value is not { } answer)
+        {
+            if (++call.Req.FailedCount < 2)
+                StartRoutine(JobRequest(call));
+            else
+                AskToRetry(call, "Network_Connection_Timeout", "");
+            yield break;
+        }
+        if (DeliverResult(call, answer) is { } error)
+        {
+            iUI.HideLoadingUI();
+            if (!DeliverError(call, error))
+            {
+                AskToRetry(call, "Network_Error", $"\nCode:{error.result_code} Msg:{error.message}");
+                yield break;
+            }
+        }
+        priorities.TryDequeue(out _);
+    }
+
+    private void AskToRetry<TAck>(Call<TAck> call, string titleKey, string details)
+        where TAck : class
+    {
+        iUI.HideLoadingUI();
+        iUI.ShowUI<UI_Popup_Common_Embedded>()
+            ?.Set(TxtMgr.Get(titleKey), TxtMgr.Get("Network_Error_Message") + details, ePopupBtnType.YesOrNo)
+            .SetButtonText(TxtMgr.Get("Retry"), TxtMgr.Get("Restart"))
+            .onResult = result =>
+            {
+                if (result == ePopupResult.Yes)
+                    StartRoutine(JobRequest(call));
+                else
+                    ((IGameState)iUI).Restart();
+            };
+    }
+}

@@ -1,0 +1,110 @@
+using System.Net;
+
+namespace MorrowGate;
+
+/// <summary>
+/// The one client of the backend, with a Req operation for each endpoint. Nothing is returned and nothing is thrown:
+/// an answer reaches the result handler whatever its result code, a server error reaches the error handler or a popup,
+/// and a failure on the way is tried again.
+/// </summary>
+public sealed partial class HttpConnector : SingletonBase<HttpConnector>
+{
+    private IGameUI iUI = null!;
+    private IGameUGS iGameUGS = null!;
+    private IWorldUser iUser = null!;
+
+    /// <summary>The requests that have not reached a handler yet.</summary>
+    public int Outstanding { get; private set; }
+
+    private string Token => iUser.Token;
+
+    public static void Initialize(IGameUI iUI)
+    {
+        var connector = Instance;
+        (connector.iUI, connector.iGameUGS, connector.iUser) = (iUI, (IGameUGS)iUI, ((IGame)iUI).GetWorld<IWorldUser>());
+    }
+
+    /// <summary>Drops every request that is under way or waiting for its retry; none of their handlers will run.</summary>
+    public static void UnInitialize()
+    {
+        Instance.StopAllRoutines();
+        Instance.priorities.Clear();
+        Instance.Outstanding = 0;
+    }
+
+    public void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
+        where TAck : class
+    {
+        Outstanding++;
+        StartRoutine(JobFirstSend(new Call<TAck>(req, onResultHandler, onErrorHandler)));
+    }
+
+    private IEnumerator JobFirstSend<TAck>(Call<TAck> call)
+        where TAck : class
+    {
+        var attempt = call.Req.Request();
+        yield return attempt;
+        if (attempt.Value is not { } answer)
+        {
+            Debug.LogError($"Network error:{attempt.Error?.Message}");
+            call.Req.FailedCount++;
+            RunNetworkExceptionTask(call, error: null);
+        }
+        else if (DeliverResult(call, answer) is { } error)
+            OnFirstError(call, error);
+    }
+
+    private void OnFirstError<TAck>(Call<TAck> call, Http_Ack_Error error)
+    {
+        if (error is { result: null, result_code: (int)HttpStatusCode.Unauthorized })
+        {
+            Outstanding--;
+            SignOutAndRestart();
+            return;
+        }
+        iGameUGS.AddUserReport(eUserReportCategory.Error, $"Error Code:{error.result_code}",
+            $"[{call.Req.API}][{error.result_code}] - {error.message}, ack_message:{error.ack_message}, file:{error.file}", isAttachScreenshot: true);
+        if (!DeliverError(call, error))
+            RunNetworkExceptionTask(call, error);
+    }
+
+    /// <returns>Null when the result handler has had the answer; else what is wrong with it.</returns>
+    private Http_Ack_Error? DeliverResult<TAck>(Call<TAck> call, Http_Ack_Container answer)
+        where TAck : class
+    {
+        if (answer.statusCode != (int)HttpStatusCode.OK || answer.GetData<TAck>() is not { } ack)
+        {
+            var error = answer.ToError();
+            Debug.LogError($"[{call.Req.API}], Error Code:{error.result_code}, Error Message:{error.message}");
+            return error;
+        }
+        Outstanding--;
+        if (ack is IReportsEnergy { energy: { } energy })
+            iUser.Energy = energy;
+        Runtime.Guard(() => call.OnResult?.Invoke(ack));
+        return null;
+    }
+
+    /// <returns>False when the caller gave no error handler.</returns>
+    private bool DeliverError<TAck>(Call<TAck> call, Http_Ack_Error error)
+    {
+        if (call.OnError is null)
+            return false;
+        Outstanding--;
+        Runtime.Guard(error, call.OnError);
+        return true;
+    }
+
+    private void SignOutAndRestart()
+    {
+        iUI.HideLoadingUI();
+        iUI.ShowUI<UI_Popup_Common_A>()?.Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm).onResult = _ =>
+        {
+            iUser.User = new UserPrefs();
+            iUser.SaveUserInfoPrefs();
+            ((IGameState)iUI).Restart();
+        };
+    }
+
+    private sealed record Call<TAck>(IHttp_Req Req, Action<TAck>? OnResult, Action<Http_Ack_Error>? OnError);
+}

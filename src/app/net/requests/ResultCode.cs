@@ -1,0 +1,23 @@
+namespace MorrowGate.Message;
+
+/// <summary>The server's result codes that the application tells apart.</summary>
+public static class ResultCode
+{
+    /// <summary>Not the server's: its answer had no result block.</summary>
+    public const int NoResult = -2;
+
+    public const int Success = 0;
+    public const int NoSuchItem = 1;
+    public const int NicknameTakenAtSignUp = 2;
+    public const int UnknownIdentity = 18;
+    public const int AccountExists = 19;
+    public const int NicknameTaken = 21;
+    public const int NotEnoughCoins = 72;
+    public const int AlreadyOwned = 78;
+    public const int NoSuchAvatar = 1001;
+    public const int NoFreeSlot = 1010;
+    public const int NoStoredParts = 1021;
+    public const int InvalidAdType = 1030;
+    public const int UnownedPart = 1040;
+    public const int NotEnoughEnergy = 1060;
+}
