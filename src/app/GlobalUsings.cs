@@ -10,3 +10,4 @@ global using R3;
 global using MorrowGate.TVPool;
 global using MorrowGate.KestrinNetwork;
 global using MorrowGate.Message;
+global using MorrowGate.Memento;

@@ -26,6 +26,9 @@ public sealed record Facilities
     public required IPushMessaging Push { get; init; }
     public required IObjectStorage ObjectStorage { get; init; }
 
+    /// <summary>The two advertising networks; without them the application shows cards of its own.</summary>
+    public (IAdNetwork First, IAdNetwork Second)? AdNetworks { get; init; }
+
     /// <summary>A provider's account on the device; a desktop has none.</summary>
     public IAccountSignIn? AccountSignIn { get; init; }
 

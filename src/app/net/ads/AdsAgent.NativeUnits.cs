@@ -1,0 +1,27 @@
+namespace MorrowGate;
+
+// Native units are rented to list cells in turn.
+public sealed partial class AdsAgent
+{
+    private readonly Dictionary<string, int> rentalUnits = [];
+    private int unitIndex;
+
+    public static int UnitIndex
+    {
+        get => Instance.unitIndex;
+        set => Instance.unitIndex = value < Instance.Units.AOS_App_Native_Units.Length ? value : 0;
+    }
+
+    public static string? GetUnit()
+    {
+        var agent = Instance;
+        var unit = Switches.isTestAdsFirst ? agent.Units.Test_App_Native_Unit : agent.Units.AOS_App_Native_Units.ElementAtOrDefault(UnitIndex++);
+        if (!string.IsNullOrEmpty(unit))
+            agent.rentalUnits[unit] = agent.rentalUnits.GetValueOrDefault(unit) + 1;
+        return unit;
+    }
+
+    /// <returns>True when the unit's last renter has given it back.</returns>
+    public static bool ReturnUnit(string? key) =>
+        IsAlive && key is not null && Instance.rentalUnits.ContainsKey(key) && --Instance.rentalUnits[key] == 0 && Instance.rentalUnits.Remove(key);
+}

@@ -1,0 +1,77 @@
+using System.Text;
+using MorrowGate.DivorAI;
+
+namespace MorrowGate;
+
+// Requests to the image-generation service. They bypass the backend's pipeline: nothing is queued or retried.
+public sealed partial class World : IWorldDivorAI
+{
+    private readonly string divorAIUrl = AppSettings.Current.DivorUrl.TrimEnd('/');
+    private readonly string divorAIKey = AppSettings.Current.DivorKey;
+
+    public void RequestDrawing(Drawing_Req reqData, Action<eResultCode, Drawing_Ack?> onResult) => AskDivor("drawing", WireJson.Write(reqData), onResult);
+
+    public void RequestDrawingResult(int id, Action<eResultCode, DrawingResult_Ack?> onResult) => AskDivor($"drawing/{id}", null, onResult);
+
+    public void RequestUpscaling(Upscaling_Req reqData, Action<eResultCode, Upscaling_Ack?> onResult) => AskDivor("upscaling", WireJson.Write(reqData), onResult);
+
+    public void RequestUpscalingResult(int id, Action<eResultCode, UpscalingResult_Ack?> onResult) => AskDivor($"upscaling/{id}", null, onResult);
+
+    /// <param name="json">The body to post; null for a get.</param>
+    private void AskDivor<TAck>(string api, string? json, Action<eResultCode, TAck?> onResult)
+        where TAck : class => iGame.SurrogateMono.StartRoutine(JobAskDivor(api, json, onResult));
+
+    private IEnumerator JobAskDivor<TAck>(string api, string? json, Action<eResultCode, TAck?> onResult)
+        where TAck : class
+    {
+        if (string.IsNullOrWhiteSpace(divorAIUrl) || (json is not null && string.IsNullOrWhiteSpace(divorAIKey)))
+        {
+            // The caller waits behind an overlay, so it must hear of this as of any other failure.
+            Debug.LogError("DivorAI Url is invalid!");
+            FailTransfer("ConnectionError", onResult);
+            yield break;
+        }
+
+        iGame.TrackStudio("bk_divor_api", ("api", api));
+        var (http, address) = (Facilities.Current.Http, $"{divorAIUrl}/{api}");
+        var transfer = Runtime.Current.Await(() => SendToDivorAsync(http, address, json));
+        if (json is not null)
+            iGame.TrackStudio("bk_upscaling");
+        yield return transfer;
+
+        var (isAccepted, body) = transfer.Value;
+        if (!isAccepted)
+        {
+            var kind = transfer.Error switch { null => "ProtocolError", HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse } => "DataProcessingError", _ => "ConnectionError" };
+            Debug.LogError($"{kind} {address}\n{body}");
+            FailTransfer(kind, onResult);
+        }
+        else if (WireJson.Read<TAck>(body) is { } ack)
+            onResult(eResultCode.SUCCESS, ack);
+        else
+        {
+            Debug.LogError($"The answer of {api} cannot be read.");
+            iGameUI.Alert("Divor_Data_Error", "Divor_Data_Error_Message");
+            iUGS.AddUserReport(eUserReportCategory.Error, "Divor Error", "Divor result:" + body, isAttachScreenshot: true);
+            onResult(eResultCode.UNKNOWN_ERROR, null);
+        }
+    }
+
+    private void FailTransfer<TAck>(string kind, Action<eResultCode, TAck?> onResult)
+        where TAck : class
+    {
+        iGameUI.ShowUI<UI_Popup_Common_A>()?.Set($"{TxtMgr.Get("Network_Error")}[{kind}]", TxtMgr.Get("Network_Error_Message"), ePopupBtnType.Confirm);
+        onResult(eResultCode.REQUEST_ERROR, null);
+    }
+
+    private async Task<(bool IsAccepted, string Body)> SendToDivorAsync(HttpClient http, string address, string? json)
+    {
+        using var request = new HttpRequestMessage(json is null ? HttpMethod.Get : HttpMethod.Post, address)
+        {
+            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json ?? "")) { Headers = { ContentType = new("application/json") } },
+        };
+        request.Headers.TryAddWithoutValidation("Authorization", divorAIKey);
+        using var response = await http.SendAsync(request);
+        return (response.IsSuccessStatusCode, await response.Content.ReadAsStringAsync());
+    }
+}

@@ -1,0 +1,73 @@
+namespace MorrowGate;
+
+// Earning an item by watching an advertisement.
+public sealed partial class World
+{
+    private Routine? rewardJob;
+
+    public void WatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete)
+    {
+        rewardJob?.Stop();
+        rewardJob = iGame.SurrogateMono.StartRoutine(JobWatchRewardAds(itemKey, adsType, onComplete));
+    }
+
+    private IEnumerator JobWatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete)
+    {
+        iGameUI.ShowLoadingUI(isBlockTouch: true);
+        var count = new Answer<AdWatchCount_Ack>();
+        HttpConnector.Instance.ReqAdWatchCount(itemKey, count.Set);
+        yield return count;
+        if (IsRefused(count.Value!))
+            yield break;
+
+        if (count.Value!.status <= 0 && count.Value.view_cnt < count.Value.ad_count)
+        {
+            yield return ShowAdvertisement(adsType);
+            iGame.Track("qx_reward_ad_watched", ("item_key", itemKey));
+            AdsAgent.Instance.Dispose();
+
+            iGameUI.ShowLoadingUI(isBlockTouch: true);
+            var watched = new Answer<AdsWatch_Ack>();
+            HttpConnector.Instance.ReqAdWatch(itemKey, watched.Set);
+            yield return watched;
+            if (IsRefused(watched.Value!))
+                yield break;
+        }
+
+        var grant = new Answer<ItemBuy_Ack>();
+        HttpConnector.Instance.ReqShopBuyItem(itemKey, grant.Set);
+        yield return grant;
+        if (IsRefused(grant.Value!))
+            yield break;
+        iGameUI.HideLoadingUI();
+        if (adsType == AdsAgent.AdsType.Slot)
+            User.slotCount = grant.Value!.slotCnt;
+        iGameUI.Toast("Alert_Buy_Completed_2", UI_Toast_Message.eIconType.Congratulation);
+        onComplete?.Invoke();
+    }
+
+    // A network may report the reward after the close, so the wait outlasts a close. It blocks nothing, and the next job ends it.
+    private Wait ShowAdvertisement(AdsAgent.AdsType adsType)
+    {
+        var isEarned = false;
+        iGameUI.ShowLoadingUI(isBlockTouch: true);
+        AdsAgent.Instance.Clear();
+        AdsAgent.Instance.RequestAndLoadRewardedAd(
+            useSecondNetwork: !iApp.ContentsConfig.config.isShowAdsFirstReward,
+            adsType,
+            onLoaded: null,
+            onAdOpening: iGameUI.HideLoadingUI,
+            onUserEarnedReward: () => isEarned = true,
+            onAdClosed: iGameUI.HideLoadingUI);
+        return Wait.Until(() => isEarned);
+    }
+
+    private bool IsRefused(Default_Ack ack)
+    {
+        if (ack.result.err == 0)
+            return false;
+        iGameUI.HideLoadingUI();
+        iGameUI.AlertPurchaseError(ack.result.err);
+        return true;
+    }
+}

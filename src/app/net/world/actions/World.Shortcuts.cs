@@ -1,0 +1,73 @@
+namespace MorrowGate;
+
+// Shortcuts, and the analytics record of a save.
+public sealed partial class World : IWorldFunction
+{
+    private const int NoticesPerPage = 50;
+
+    private readonly Queue<SavePartsInfo> savePartsInfos = new();
+
+    public void ExcuteShortcut(eShortcut type, string? linkUrl)
+    {
+        switch (type)
+        {
+            case eShortcut.Notice:
+                HttpConnector.Instance.ReqInquiryList(TxtMgr.GetCountryCode(), NoticesPerPage, 1, OpenNotices);
+                break;
+            case eShortcut.Shop:
+                throw new NotImplementedException("iGameState.Push<StateShop>()");
+            case eShortcut.Link:
+                OpenLink(linkUrl);
+                break;
+            case eShortcut.Tutorial:
+                throw new NotImplementedException("iGameUI.ShowUI<UI_Popup_Tutorial>()?.SetType(UI_Popup_Tutorial.eType.MorrowGate)");
+            default:
+                Debug.LogError($"[{type}] is not managed!");
+                break;
+        }
+    }
+
+    public void MovePushNotificationState()
+    {
+        if (PushAnalyticsAgent.Instance is not { ReserveState: not EGameState.None } push)
+            return;
+        int[] content = [.. push.ReserveStateContent];
+        push.ReserveStateContent.Clear();
+        MoveState(push.ReserveState, content);
+    }
+
+    public void MoveState(EGameState state, int[] content) { }
+
+    public void SendAnalyticsEvent_SaveParts(Avatar2D? avatar2d)
+    {
+        foreach (var part in avatar2d?.WornSlots.Select(slot => slot.Data!) ?? [])
+            savePartsInfos.Enqueue(new($"{part.PartsType}", $"{part.key}", $"{part.PayType}"));
+        iGame.SurrogateMono.StartRoutine(JobSendSaveParts());
+    }
+
+    private void OpenNotices(InquiryList_Ack ack)
+    {
+        if (ack.result.err == 0)
+            throw new NotImplementedException("iGameState.Push<StateSettingNotice>(new SettingNoticeStateParam { datas = ack.notice.data })");
+    }
+
+    private void OpenLink(string? linkUrl)
+    {
+        if (string.IsNullOrEmpty(linkUrl))
+            return;
+        if (AppSettings.Current.SiblingLinkHost is { Length: > 0 } host && linkUrl.Contains(host))
+            iGame.Track("qx_goto_bk_link");
+        Facilities.Current.Browser.Open(linkUrl);
+    }
+
+    private IEnumerator JobSendSaveParts()
+    {
+        while (savePartsInfos.TryDequeue(out var info))
+        {
+            iGame.Track("qx_save_parts_info", ("parts_type", info.parts_type), ("parts_key", info.parts_key), ("pay_type", info.pay_type));
+            yield return null;
+        }
+    }
+
+    private sealed record SavePartsInfo(string parts_type, string parts_key, string pay_type);
+}

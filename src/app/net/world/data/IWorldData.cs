@@ -1,0 +1,29 @@
+namespace MorrowGate;
+
+/// <summary>The catalogue as this run knows it: palettes, and what the user owns.</summary>
+public interface IWorldData
+{
+    /// <summary>Every item type, as the owned-item request wants them.</summary>
+    string ItemTypes { get; }
+
+    MainSceneSettings MainSceneSettings { get; }
+
+    void LoadColorPreset();
+
+    /// <summary>Null when its asset is missing.</summary>
+    PartsColorPreset? GetColorPreset(ePartsType partsType);
+
+    void ClearPurchaseItemList();
+
+    /// <summary>Replaces the owned items, and marks the parts among them as owned.</summary>
+    void SetPurchaseItemList(IEnumerable<BuyItemStructure> itemList, IEnumerable<BuyItemInPackageStructure> packageItemList);
+
+    void AddPurchaseItem(long itemKey);
+
+    bool IsPurchasedItem(int itemKey);
+
+    void LoadItemTypes();
+
+    /// <summary>Marks every part as not worn, not owned and not listed.</summary>
+    void ResetPartsInfo();
+}

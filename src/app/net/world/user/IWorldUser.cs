@@ -1,0 +1,57 @@
+namespace MorrowGate;
+
+/// <summary>The user: the stored record, the balances, and signing in and out.</summary>
+public interface IWorldUser
+{
+    /// <summary>Setting it does not store it.</summary>
+    UserPrefs User { get; set; }
+
+    /// <summary>The user's key as avatar cards carry it; 0 while signed out.</summary>
+    int QX_USER_KEY { get; set; }
+
+    int Coin { get; set; }
+
+    /// <summary>The balance at once, then every change.</summary>
+    Observable<int> ObservableCoin { get; }
+
+    int Energy { get; set; }
+    Observable<int> ObservableEnergy { get; }
+    SNS_Type SnsTypeAsEnum { get; }
+    string Token { get; }
+
+    /// <summary>Whether the user is signed in.</summary>
+    bool HasToken { get; }
+
+    /// <summary>The nickname, or "guest".</summary>
+    string NickNameForTracking { get; }
+
+    /// <summary>Makes the stored record the current one and returns it; null when none is stored.</summary>
+    UserPrefs? GetUserInfoPrefs();
+
+    void SaveUserInfoPrefs();
+
+    /// <summary>Takes over the profile and the coins of a user-information answer, and stores the record.</summary>
+    void ApplyUserInfo(UserInfo_Ack info);
+
+    /// <summary>Logs in with the stored token. The callback gets 0, the server's code or the HTTP status.</summary>
+    void Login(string nickName, Action<int>? onComplete);
+
+    void GuestLogin(string nickName, Action<int>? onComplete);
+
+    /// <summary>Opens the provider's page in the system browser.</summary>
+    /// <returns>The one-time key under which the backend will keep the identity.</returns>
+    string SocialLogin_WebBrowser(SNS_Type type);
+
+    void SocialLogin(SNS_Type snstype, string snsid, string access_token, int ctype, SocialLoginResult? onResult);
+
+    /// <summary>What follows every log-in and sign-up: the device token, the advertisement parts and the new-notice mark.</summary>
+    void AnnounceSignIn();
+
+    /// <summary>Any answer signs out and wipes the preferences; a failed request does neither.</summary>
+    void Logout(Action<int, string>? onResult);
+
+    /// <summary>Deletes the account. A refusal is shown to the user, and the callback is not called.</summary>
+    void Signout(Action? onResult);
+
+    bool IsMyself(int qx_user_key);
+}

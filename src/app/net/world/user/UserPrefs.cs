@@ -1,0 +1,26 @@
+namespace MorrowGate;
+
+/// <summary>The signed-in user, as stored between runs. An empty record means signed out.</summary>
+public sealed class UserPrefs
+{
+    public int user_key;
+    public int sns_type;
+    public string token = "";
+
+    /// <summary>Empty until the user has verified their identity.</summary>
+    public string di = "";
+    public int minor;
+    public int parental_chk;
+    public string nickName = "";
+    public int level;
+    public int exp;
+    public string profileUrl = "";
+    public int slotCount;
+
+    public UserPrefs WithToken(string other)
+    {
+        var copy = (UserPrefs)MemberwiseClone();
+        copy.token = other;
+        return copy;
+    }
+}
