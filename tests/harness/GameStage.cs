@@ -42,7 +42,8 @@ public abstract class GameStage : Stage
     public bool Shows(string key, params object[] values) => Texts().Contains(Text(key, values));
 
     /// <summary>Waits for the text of a key: a toast, a popup, a loaded list.</summary>
-    public void WaitForText(string key, params object[] values) => WaitUntil(() => Shows(key, values), what: $"the text {key}");
+    public void WaitForText(string key, params object[] values) =>
+        WaitUntil(() => Shows(key, values), what: $"the text {key}");
 
     /// <summary>Clicks what has the text of a key, and lets the application settle.</summary>
     public void Tap(string key) => Tap(FindText(Text(key)));
@@ -94,7 +95,8 @@ public abstract class GameStage : Stage
     /// <summary>The frontmost page, popup or other component of a class that is showing.</summary>
     public T Page<T>()
         where T : Component =>
-        All<T>().LastOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is showing; the state is {Game.CurrentStateId}.");
+        All<T>().LastOrDefault()
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} is showing; the state is {Game.CurrentStateId}.");
 
     /// <summary>Every component of a class that is showing, in drawing order.</summary>
     public List<T> All<T>(Node? within = null)
@@ -112,9 +114,19 @@ public abstract class GameStage : Stage
 
     protected static bool IsRunning => GameManager.IsAlive;
 
-    protected void Start(Device device, AppSettings settings, Func<GameManager>? shell, Func<Facilities, Facilities>? swap = null)
+    protected void Start(
+        Device device,
+        AppSettings settings,
+        Func<GameManager>? shell,
+        Func<Facilities, Facilities>? swap = null
+    )
     {
-        var desktop = Facilities.ForDesktop(device, settings.DownloadUrl + "push/", Log, Wire) with { Browser = Outside, Analytics = Outside, Reports = Outside };
+        var desktop = Facilities.ForDesktop(device, settings.DownloadUrl + "push/", Log, Wire) with
+        {
+            Browser = Outside,
+            Analytics = Outside,
+            Reports = Outside,
+        };
         Facilities = swap?.Invoke(desktop) ?? desktop;
         MorrowGateApp.Start(Runtime, Facilities, settings, shell);
     }

@@ -32,7 +32,11 @@ public sealed class Installation : IDisposable
 
     /// <summary>One of the devices that share these services.</summary>
     public Device Device(string name) =>
-        new() { DataFolder = Directory.CreateDirectory(folder[name]).FullName, PicturesFolder = folder[name + "-pictures"] };
+        new()
+        {
+            DataFolder = Directory.CreateDirectory(folder[name]).FullName,
+            PicturesFolder = folder[name + "-pictures"],
+        };
 
     public void Dispose()
     {

@@ -21,7 +21,8 @@ public sealed class RecordingFacilities : ISystemBrowser, IAnalytics, IUserRepor
         return true;
     }
 
-    public void LogEvent(string name, IEnumerable<(string Name, object Value)> parameters) => Events.Add((name, parameters.ToDictionary()));
+    public void LogEvent(string name, IEnumerable<(string Name, object Value)> parameters) =>
+        Events.Add((name, parameters.ToDictionary()));
 
     public Task<bool> SendAsync(UserReport report)
     {

@@ -13,7 +13,12 @@ public sealed class ShellStage : GameStage
     public ShellStage(string language = "en", Func<Device, Device>? device = null, float pixelsPerUnit = 1)
         : base(pixelsPerUnit: pixelsPerUnit)
     {
-        var plain = new Device { DataFolder = folder.Path, PicturesFolder = folder["pictures"], Language = language };
+        var plain = new Device
+        {
+            DataFolder = folder.Path,
+            PicturesFolder = folder["pictures"],
+            Language = language,
+        };
         var settings = new AppSettings { DownloadUrl = "http://storage.invalid/", CipherKey = new('7', 32) };
         Start(device?.Invoke(plain) ?? plain, settings, () => new Shell());
         Step();
@@ -31,7 +36,8 @@ public sealed class ShellStage : GameStage
     {
         /// <summary>Makes a test's own class the piece of the catalogue member that has its name.</summary>
         public void UseTemplate<T>()
-            where T : UI.Base, new() => dicPool[UIName[typeof(T).Name]] = new(typeof(T).Name, isBuiltIn: true, node => node.Add<T>());
+            where T : UI.Base, new() =>
+            dicPool[UIName[typeof(T).Name]] = new(typeof(T).Name, isBuiltIn: true, node => node.Add<T>());
 
         protected override void InitializeState()
         {

@@ -17,7 +17,9 @@ public partial class Stage
         var matches = Labels(within).Where(label => label.Text == text).ToList();
         return matches.FindLast(label => CanReach(label))
             ?? matches.LastOrDefault()
-            ?? throw new InvalidOperationException($"Nothing says \"{text}\". On the screen: {string.Join(" | ", Texts(within))}");
+            ?? throw new InvalidOperationException(
+                $"Nothing says \"{text}\". On the screen: {string.Join(" | ", Texts(within))}"
+            );
     }
 
     public void ClickText(string text, Node? within = null) => Click(FindText(text, within));

@@ -33,7 +33,10 @@ public sealed class PoolTests : IDisposable
         stage.Step(5);
 
         var rented = Enumerable.Range(0, 4).Select(_ => Rent<PoolTemplateUnit>(Fade)!).ToList();
-        Assert.Equal([Fade + "_1", Fade + "_2", Fade + "_3", Fade + "_4"], rented.Select(unit => unit.sceneObject.Name));
+        Assert.Equal(
+            [Fade + "_1", Fade + "_2", Fade + "_3", Fade + "_4"],
+            rented.Select(unit => unit.sceneObject.Name)
+        );
 
         rented[1].sceneObject.SetParent(stage.Canvas);
         Pools.Return(rented[1]);
@@ -134,7 +137,9 @@ public sealed class PoolTests : IDisposable
         stage.Wire.Fail("/", Fault.Drop, Wire.Always);
         var answers = new List<SpritePoolOld.TexItem?>();
 
-        new Node("Pool", stage.Runtime.Scene).Add<SpritePoolOld>().RentAsync(Globals.ImageUrl + "face.png", answers.Add);
+        new Node("Pool", stage.Runtime.Scene)
+            .Add<SpritePoolOld>()
+            .RentAsync(Globals.ImageUrl + "face.png", answers.Add);
         stage.WaitUntil(() => answers.Count > 0);
 
         Assert.Equal((null, 3), (Assert.Single(answers), stage.Wire.Sent().Count));

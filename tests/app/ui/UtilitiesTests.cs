@@ -30,7 +30,10 @@ public sealed class UtilitiesTests
         using var stage = new ShellStage();
         var time = stage.Runtime.Clock.UtcNow.AddHours(9).AddMinutes(-minutesAgo);
 
-        Assert.Equal(expected, Utilities.GetPrevTimeFormat(time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)));
+        Assert.Equal(
+            expected,
+            Utilities.GetPrevTimeFormat(time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture))
+        );
         Assert.Equal("", Utilities.GetPrevTimeFormat("soon"));
     }
 
@@ -63,7 +66,8 @@ public sealed class UtilitiesTests
     [InlineData("avatar", eReportType.None)]
     [InlineData("2", eReportType.None)]
     [InlineData(null, eReportType.None)]
-    public void OnlyAnExactNameIsAMember(string? name, eReportType expected) => Assert.Equal(expected, Utilities.ToEnum<eReportType>(name));
+    public void OnlyAnExactNameIsAMember(string? name, eReportType expected) =>
+        Assert.Equal(expected, Utilities.ToEnum<eReportType>(name));
 
     [Theory]
     [InlineData(eAspectMode.WidthControlsHeight, 100, 50)]
@@ -89,7 +93,13 @@ public sealed class UtilitiesTests
         canvas.SetActive(true);
 
         using var alone = CameraCapture.Capture(stage.Game.CameraForCapture, 900, 1200, 0.1f, isTransparent: true);
-        using var both = CameraCapture.Capture([stage.Game.MainCamera, stage.Game.CameraForCapture], 90, 120, 1, isTransparent: false);
+        using var both = CameraCapture.Capture(
+            [stage.Game.MainCamera, stage.Game.CameraForCapture],
+            90,
+            120,
+            1,
+            isTransparent: false
+        );
 
         Assert.Equal((90, Color.Black, Color.Clear), (alone.Width, alone.GetPixel(45, 60), alone.GetPixel(25, 60)));
         Assert.Equal((Color.Black, Color.White), (both.GetPixel(45, 60), both.GetPixel(25, 60)));

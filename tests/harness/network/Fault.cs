@@ -17,8 +17,14 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
         throw new HttpRequestException("The answer was lost.");
     });
 
-    public static readonly Fault ServerError = Answer("""{"message":"Server Error"}""", HttpStatusCode.InternalServerError);
-    public static readonly Fault Unauthorized = Answer("""{"message":"Unauthenticated."}""", HttpStatusCode.Unauthorized);
+    public static readonly Fault ServerError = Answer(
+        """{"message":"Server Error"}""",
+        HttpStatusCode.InternalServerError
+    );
+    public static readonly Fault Unauthorized = Answer(
+        """{"message":"Unauthenticated."}""",
+        HttpStatusCode.Unauthorized
+    );
     public static readonly Fault NotFound = Answer("Not Found", HttpStatusCode.NotFound);
 
     /// <summary>Status 200 with a body that is neither JSON nor a picture nor a bundle.</summary>
@@ -27,7 +33,8 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
     /// <summary>The first half of the true answer.</summary>
     public static readonly Fault Truncate = RewriteBytes(body => body[..(body.Length / 2)]);
 
-    public static Fault Answer(string body, HttpStatusCode status = HttpStatusCode.OK) => Answer(Encoding.UTF8.GetBytes(body), status);
+    public static Fault Answer(string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        Answer(Encoding.UTF8.GetBytes(body), status);
 
     public static Fault Answer(byte[] body, HttpStatusCode status = HttpStatusCode.OK) =>
         new(_ => Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(body) }));
@@ -43,7 +50,10 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
         new(async send =>
         {
             using var real = await send();
-            return new HttpResponseMessage(real.StatusCode) { Content = new ByteArrayContent(change(await real.Content.ReadAsByteArrayAsync())) };
+            return new HttpResponseMessage(real.StatusCode)
+            {
+                Content = new ByteArrayContent(change(await real.Content.ReadAsByteArrayAsync())),
+            };
         });
 
     internal Task<HttpResponseMessage> Apply(Func<Task<HttpResponseMessage>> send) => answer(send);

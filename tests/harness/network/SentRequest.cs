@@ -10,7 +10,8 @@ public sealed record SentRequest(HttpMethod Method, Uri Address, string? Authori
 
     /// <summary>A form field, however the form was encoded; null when there is none of that name.</summary>
     public string? this[string field] =>
-        Regex.Match(Body, $"""name="?{Regex.Escape(field)}"?\r\n(?:.+\r\n)*?\r\n(?s:(.*?))\r\n--""") is { Success: true } part
+        Regex.Match(Body, $"""name="?{Regex.Escape(field)}"?\r\n(?:.+\r\n)*?\r\n(?s:(.*?))\r\n--""")
+            is { Success: true } part
             ? part.Groups[1].Value
             : HttpUtility.ParseQueryString(Body)[field];
 }

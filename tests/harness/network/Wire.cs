@@ -33,11 +33,15 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
     {
         var opened = (gate ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
         runtime.WaitsForBackground = false;
-        Fail(pathPart, new Fault(async send =>
-        {
-            await opened;
-            return await send();
-        }), Always);
+        Fail(
+            pathPart,
+            new Fault(async send =>
+            {
+                await opened;
+                return await send();
+            }),
+            Always
+        );
     }
 
     /// <summary>Ends every fault and lets held requests go.</summary>
@@ -50,7 +54,10 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
         runtime.WaitsForBackground = true;
     }
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
     {
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
         var authorization = request.Headers.TryGetValues("Authorization", out var values) ? values.First() : null;

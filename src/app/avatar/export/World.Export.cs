@@ -26,7 +26,15 @@ public sealed partial class World
         var code = parts.Value!.result.err;
         if (code is not (ResultCode.Success or ResultCode.NoStoredParts))
             iGameUI.AlertError(code);
-        else if (AvatarStage.Build(iGame, character_key, style_key, code == 0 ? AvatarDocument.Read(parts.Value.character) : null) is not { } avatar)
+        else if (
+            AvatarStage.Build(
+                iGame,
+                character_key,
+                style_key,
+                code == 0 ? AvatarDocument.Read(parts.Value.character) : null
+            )
+            is not { } avatar
+        )
             iGameUI.Alert("Error_Not_Exist_Avatar");
         else
         {

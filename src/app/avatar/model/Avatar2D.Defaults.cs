@@ -12,7 +12,9 @@ public sealed partial class Avatar2D
         if (Defaults() is not { } defaults)
             return;
         Clear();
-        var entries = defaults.HasServerData ? defaults.partsList_Server : defaults.partsList_Style.DistinctBy(entry => entry.partsType);
+        var entries = defaults.HasServerData
+            ? defaults.partsList_Server
+            : defaults.partsList_Style.DistinctBy(entry => entry.partsType);
         foreach (var entry in entries)
             Wear(entry, defaults.HasServerData);
     }

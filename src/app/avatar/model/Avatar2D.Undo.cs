@@ -3,8 +3,14 @@ namespace MorrowGate;
 // Making undo records and putting them back.
 public sealed partial class Avatar2D
 {
-    public Snapshot CreateSnapshot(Snapshot.eType type, PartsSlot slot, Vector3 position, Vector3 scale, Color color, PartsData? data) =>
-        new(type, data, slot, position, scale, color);
+    public Snapshot CreateSnapshot(
+        Snapshot.eType type,
+        PartsSlot slot,
+        Vector3 position,
+        Vector3 scale,
+        Color color,
+        PartsData? data
+    ) => new(type, data, slot, position, scale, color);
 
     /// <summary>Puts a record back, and records the state that it replaces on the other stack.</summary>
     public void Restore(Snapshot snapshot, bool isUndo)

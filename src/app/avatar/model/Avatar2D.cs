@@ -13,7 +13,8 @@ public sealed partial class Avatar2D(Avatar2D_Binder binder) : Component
     public IReadOnlyDictionary<ePartsType, List<PartsSlot>> PartsSlots => partsSlots;
 
     /// <summary>The slots that wear something, in the order of the slot table.</summary>
-    public IEnumerable<PartsSlot> WornSlots => partsSlots.Values.SelectMany(slots => slots).Where(slot => slot.HasParts);
+    public IEnumerable<PartsSlot> WornSlots =>
+        partsSlots.Values.SelectMany(slots => slots).Where(slot => slot.HasParts);
 
     public bool HasTransparentBackground => WornParts.Any(part => part.IsTransparentBackground);
 
@@ -127,9 +128,11 @@ public sealed partial class Avatar2D(Avatar2D_Binder binder) : Component
         return part;
     }
 
-    private IEnumerable<PartsData> Unowned(ePayType payType) => WornParts.Where(part => part.PayType == payType && !part.isPaid_Mod);
+    private IEnumerable<PartsData> Unowned(ePayType payType) =>
+        WornParts.Where(part => part.PayType == payType && !part.isPaid_Mod);
 
-    private PartsSlot? SlotWearing(ePartsType type, long partsKey) => partsSlots[type].Find(slot => slot.Data?.key == partsKey);
+    private PartsSlot? SlotWearing(ePartsType type, long partsKey) =>
+        partsSlots[type].Find(slot => slot.Data?.key == partsKey);
 
     private void Replace(PartsSlot slot, PartsData part, bool useSnapshot)
     {

@@ -4,7 +4,8 @@ namespace MorrowGate;
 /// <param name="layers">One entry a layer; a type that occurs several times has that many slots.</param>
 public sealed class Avatar2D_Binder(IReadOnlyList<ePartsType> layers) : Component
 {
-    private readonly Dictionary<ePartsType, List<Parts_Binder>> partsPerTypeBinder = Enum.GetValues<ePartsType>().ToDictionary(type => type, _ => new List<Parts_Binder>());
+    private readonly Dictionary<ePartsType, List<Parts_Binder>> partsPerTypeBinder = Enum.GetValues<ePartsType>()
+        .ToDictionary(type => type, _ => new List<Parts_Binder>());
 
     public IReadOnlyDictionary<ePartsType, List<Parts_Binder>> PartsPerTypeBinder => partsPerTypeBinder;
 
@@ -14,7 +15,9 @@ public sealed class Avatar2D_Binder(IReadOnlyList<ePartsType> layers) : Componen
         {
             // The slots of one type share an order, so that their depths decide among them.
             var binders = partsPerTypeBinder[type];
-            var layer = new Node(type.ToString(), Node).Add(new SpriteLayer { Order = binders.FirstOrDefault()?.SpriteRenderer.Order ?? place });
+            var layer = new Node(type.ToString(), Node).Add(
+                new SpriteLayer { Order = binders.FirstOrDefault()?.SpriteRenderer.Order ?? place }
+            );
             binders.Add(layer.Node.Add(new Parts_Binder(type, layer)));
         }
     }

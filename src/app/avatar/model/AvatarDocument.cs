@@ -4,7 +4,9 @@ namespace MorrowGate;
 public static class AvatarDocument
 {
     public static string Write(Avatar2D avatar) =>
-        WireJson.Write(avatar.WornSlots.Select(slot => new PartsSaveStructure(slot.Data!.key, WriteProperty(slot))).ToList());
+        WireJson.Write(
+            avatar.WornSlots.Select(slot => new PartsSaveStructure(slot.Data!.key, WriteProperty(slot))).ToList()
+        );
 
     /// <summary>Parts that the table lacks, or whose property cannot be read, are logged and left out.</summary>
     public static PartsInfo[] Read(IEnumerable<AvatarPartsStructure> stored)
@@ -23,14 +25,28 @@ public static class AvatarDocument
     /// <summary>Null for an unknown part or an unreadable property.</summary>
     public static PartsInfo? Read(long partsKey, string property)
     {
-        if (!DataManager.Instance.PartsData.TryGetValue(partsKey, out var part)
-            || WireJson.Read<PartsPropertyStructure>(property) is not ({ } position, { } scale, { } color))
+        if (
+            !DataManager.Instance.PartsData.TryGetValue(partsKey, out var part)
+            || WireJson.Read<PartsPropertyStructure>(property) is not ({ } position, { } scale, { } color)
+        )
             return null;
-        return new(partsKey, part.PartsType, position.ToVector(), scale.ToVector(), new(color.r, color.g, color.b, color.a));
+        return new(
+            partsKey,
+            part.PartsType,
+            position.ToVector(),
+            scale.ToVector(),
+            new(color.r, color.g, color.b, color.a)
+        );
     }
 
     private static string WriteProperty(PartsSlot slot) =>
-        WireJson.Write(new PartsPropertyStructure(new(slot.Position), new(slot.Scale), new(slot.Color.R, slot.Color.G, slot.Color.B, slot.Color.A)));
+        WireJson.Write(
+            new PartsPropertyStructure(
+                new(slot.Position),
+                new(slot.Scale),
+                new(slot.Color.R, slot.Color.G, slot.Color.B, slot.Color.A)
+            )
+        );
 
     private sealed record PartsSaveStructure(long parts_key, string property);
 

@@ -9,17 +9,36 @@ public sealed class CareTaker : ISnapshot, ICareTaker, IDisposable
 
     public CareTaker() =>
         disposables = Disposable.Combine(
-            Observable.EveryValueChanged(undoStack, stack => stack.Count).Subscribe(count => OnChangedUndoCount?.Invoke(count)),
-            Observable.EveryValueChanged(redoStack, stack => stack.Count).Subscribe(count => OnChangedRedoCount?.Invoke(count)));
+            Observable
+                .EveryValueChanged(undoStack, stack => stack.Count)
+                .Subscribe(count => OnChangedUndoCount?.Invoke(count)),
+            Observable
+                .EveryValueChanged(redoStack, stack => stack.Count)
+                .Subscribe(count => OnChangedRedoCount?.Invoke(count))
+        );
 
     public Action<int>? OnChangedUndoCount { private get; set; }
     public Action<int>? OnChangedRedoCount { private get; set; }
 
-    public void TakeSnapshot_Undo(Avatar2D avatar2d, Snapshot.eType type, PartsSlot slot, Vector3 position, Vector3 scale, Color color, PartsData? data) =>
-        undoStack.Push(avatar2d.CreateSnapshot(type, slot, position, scale, color, data));
+    public void TakeSnapshot_Undo(
+        Avatar2D avatar2d,
+        Snapshot.eType type,
+        PartsSlot slot,
+        Vector3 position,
+        Vector3 scale,
+        Color color,
+        PartsData? data
+    ) => undoStack.Push(avatar2d.CreateSnapshot(type, slot, position, scale, color, data));
 
-    public void TakeSnapshot_Redo(Avatar2D avatar2d, Snapshot.eType type, PartsSlot slot, Vector3 position, Vector3 scale, Color color, PartsData? data) =>
-        redoStack.Push(avatar2d.CreateSnapshot(type, slot, position, scale, color, data));
+    public void TakeSnapshot_Redo(
+        Avatar2D avatar2d,
+        Snapshot.eType type,
+        PartsSlot slot,
+        Vector3 position,
+        Vector3 scale,
+        Color color,
+        PartsData? data
+    ) => redoStack.Push(avatar2d.CreateSnapshot(type, slot, position, scale, color, data));
 
     public bool Undo(Avatar2D avatar2d) => RestoreNewest(undoStack, avatar2d, isUndo: true);
 

@@ -1,7 +1,14 @@
 namespace MorrowGate.Memento;
 
 /// <summary>A slot as it was before a change. Only the records of wearing and taking off name a part.</summary>
-public sealed record Snapshot(Snapshot.eType Type, PartsData? PartsData, PartsSlot PartsSlot, Vector3 SlotPos, Vector3 SlotScale, Color Color)
+public sealed record Snapshot(
+    Snapshot.eType Type,
+    PartsData? PartsData,
+    PartsSlot PartsSlot,
+    Vector3 SlotPos,
+    Vector3 SlotScale,
+    Color Color
+)
 {
     public enum eType
     {

@@ -32,6 +32,9 @@ public sealed record AppSettings
     /// <summary>What every deep link starts with.</summary>
     public string DynamicLinkPrefix { get; init; } = "";
 
+    /// <summary>The host of the sibling product's short links.</summary>
+    public string SiblingLinkHost { get; init; } = "";
+
     /// <summary>The image-generation service.</summary>
     public string DivorUrl { get; init; } = "";
 

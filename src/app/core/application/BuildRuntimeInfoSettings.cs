@@ -12,7 +12,9 @@ public class BuildRuntimeInfoSettings
     {
         var settings = AssetManager.Instance.LoadResource<T>(nameof(BuildRuntimeInfoSettings));
         if (settings is null)
-            Debug.LogError("You need create asset file before build from context menu \"Assets/Create/Build runtime info settings\"");
+            Debug.LogError(
+                "You need create asset file before build from context menu \"Assets/Create/Build runtime info settings\""
+            );
         return settings;
     }
 }

@@ -10,7 +10,9 @@ public partial class GameManager : Component, IGame, IGameWorld
 
     private World? world;
 
-    public static GameManager Instance => Runtime.Current.Local<Slot>().instance ?? throw new InvalidOperationException("The main scene has not been loaded.");
+    public static GameManager Instance =>
+        Runtime.Current.Local<Slot>().instance
+        ?? throw new InvalidOperationException("The main scene has not been loaded.");
 
     /// <summary>False before the main scene is loaded and in the middle of a reset.</summary>
     public static bool IsAlive => Runtime.Current.Local<Slot>().instance is { IsDestroyed: false };
@@ -41,8 +43,8 @@ public partial class GameManager : Component, IGame, IGameWorld
         SetCanvasAspectRatio();
         AssetManager.DOWNLOAD_URL = AssetManager.ASSET_CDN_URL + AppSettings.Current.Version;
         InflowRoute = Utilities.LoadPrefs(InflowPreference) ?? "none";
-        // Pending: PushAnalyticsAgent.Instance.Initialize(OnDynamicLink);
-        world ??= new World();
+        PushAnalyticsAgent.Initialize(OnDynamicLink);
+        world ??= new World(this);
     }
 
     protected override void OnStart()

@@ -21,7 +21,9 @@ public sealed class MainScene
         // Each camera's subject is a tree of its own, so that a change on the canvas does not make it render again.
         Settings = new Node("Stage", root).Add<MainSceneSettings>();
         CaptureCanvas = new Node("CaptureCanvas", root) { SizeDelta = CaptureSize };
-        CaptureCamera = new Node("CaptureCamera", root).Add(new Camera { Subject = CaptureCanvas, HalfHeight = CaptureSize.Y / 2 });
+        CaptureCamera = new Node("CaptureCamera", root).Add(
+            new Camera { Subject = CaptureCanvas, HalfHeight = CaptureSize.Y / 2 }
+        );
     }
 
     public Canvas Canvas { get; }

@@ -46,9 +46,13 @@ public sealed class MainSceneSettings : Component
 
     protected override void Build()
     {
-        avatarCamera = new Node("MainCamera", Node).Add(new Camera { Subject = Node, HalfHeight = MainScene.StageHeight / 2 });
+        avatarCamera = new Node("MainCamera", Node).Add(
+            new Camera { Subject = Node, HalfHeight = MainScene.StageHeight / 2 }
+        );
         objAvatarPivot = new Node("AvatarPivot", Node);
-        sprWatermark = new Node("Watermark", Node) { AnchoredPosition = WatermarkPlace }.Add(new SpriteLayer { Order = int.MaxValue });
+        sprWatermark = new Node("Watermark", Node) { AnchoredPosition = WatermarkPlace }.Add(
+            new SpriteLayer { Order = int.MaxValue }
+        );
     }
 
     protected override void OnCreate() => objWatermark.SetActive(false);

@@ -5,7 +5,12 @@ public static class MorrowGateApp
 {
     /// <summary>Makes the run's next frame load the main scene, from which the start-up follows.</summary>
     /// <param name="shell">Makes another application object than the normal one, such as a developer shell.</param>
-    public static void Start(Runtime runtime, Facilities facilities, AppSettings settings, Func<GameManager>? shell = null)
+    public static void Start(
+        Runtime runtime,
+        Facilities facilities,
+        AppSettings settings,
+        Func<GameManager>? shell = null
+    )
     {
         runtime.MakeCurrent();
         Facilities.Current = facilities;

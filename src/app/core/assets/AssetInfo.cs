@@ -29,7 +29,8 @@ public sealed partial class AssetInfo : SingletonBase<AssetInfo>
 
     /// <summary>An address from the embedded strings, which may be relative to the download address.</summary>
     public static string DefaultAddress(string key) =>
-        Uri.TryCreate(AppSettings.Current.DownloadUrl, UriKind.Absolute, out var storage) && Uri.TryCreate(storage, TxtMgr.Get(key), out var address)
+        Uri.TryCreate(AppSettings.Current.DownloadUrl, UriKind.Absolute, out var storage)
+        && Uri.TryCreate(storage, TxtMgr.Get(key), out var address)
             ? address.AbsoluteUri
             : TxtMgr.Get(key);
 
@@ -85,7 +86,8 @@ public sealed partial class AssetInfo : SingletonBase<AssetInfo>
             storage.use_s3 = false;
 
         AssetManager.ASSET_CDN_URL = $"{OrDefault(storage.ASSET_URL, "ASSET_CDN_URL")}/{PLATFORM}";
-        AssetManager.DOWNLOAD_URL = $"{AssetManager.ASSET_CDN_URL}{AppSettings.Current.Version}/{config.version_check.asset_version}";
+        AssetManager.DOWNLOAD_URL =
+            $"{AssetManager.ASSET_CDN_URL}{AppSettings.Current.Version}/{config.version_check.asset_version}";
         Transaction.CDN_IMG_PATH = OrDefault(storage.cdn_img_url, "ASSET_CDN_IMG_URL");
         Transaction.CDN_MOV_PATH = OrDefault(storage.cdn_mov_url, "ASSET_CDN_MOV_URL");
 

@@ -58,7 +58,8 @@ public sealed partial class AssetManager : SingletonBase<AssetManager>
     }
 
     /// <summary>Whether the name belongs to a bundle that is loaded.</summary>
-    public bool IsExistAsset(string assetName) => GetAssetBundleName(assetName, out var bundle) && assetBundles.ContainsKey(bundle);
+    public bool IsExistAsset(string assetName) =>
+        GetAssetBundleName(assetName, out var bundle) && assetBundles.ContainsKey(bundle);
 
     /// <summary>Unloads the bundle that holds an asset, leaving what was taken from it usable. Built-in assets stay.</summary>
     public void UnloadAsset(string assetName)
@@ -68,7 +69,11 @@ public sealed partial class AssetManager : SingletonBase<AssetManager>
     }
 
     /// <summary>The folders under a path, level by level when all are asked for.</summary>
-    public static List<string> GetDirectories(string path, string searchPattern = "*", SearchOption searchOption = SearchOption.TopDirectoryOnly)
+    public static List<string> GetDirectories(
+        string path,
+        string searchPattern = "*",
+        SearchOption searchOption = SearchOption.TopDirectoryOnly
+    )
     {
         try
         {
@@ -101,7 +106,9 @@ public sealed partial class AssetManager : SingletonBase<AssetManager>
 
     // A template is code, so no bundle holds it; but one that is not built in needs the bundles' pictures and texts.
     private Template? FindTemplate(string name) =>
-        Templates.ByName.GetValueOrDefault(name) is { } template && (template.IsBuiltIn || assetBundles.Count > 0) ? template : null;
+        Templates.ByName.GetValueOrDefault(name) is { } template && (template.IsBuiltIn || assetBundles.Count > 0)
+            ? template
+            : null;
 
     private T? Find<T>(string assetName, string bundleOfUnnamed)
         where T : class

@@ -15,8 +15,12 @@ public sealed partial class AssetManager
     public IEnumerator LoadAllAssetBundles(IGameUI iUI, Action<int, int>? onUpdate) =>
         JobLoadEach(
             assetBundleInfo.Keys,
-            name => assetBundleFromCache.Contains(name) ? LoadAssetBundle(iUI, name) : JobLoadAssetBundle_AssetPack(iUI, name),
-            onUpdate);
+            name =>
+                assetBundleFromCache.Contains(name)
+                    ? LoadAssetBundle(iUI, name)
+                    : JobLoadAssetBundle_AssetPack(iUI, name),
+            onUpdate
+        );
 
     /// <summary>Loads one bundle from the cache, or else from the storage.</summary>
     public IEnumerator LoadAssetBundle(IGameUI iUI, string assetBundleName)
@@ -54,7 +58,11 @@ public sealed partial class AssetManager
             UnloadAssetBundle(name, unloadAllLoadedObjects);
     }
 
-    private IEnumerator JobLoadEach(IEnumerable<string> names, Func<string, IEnumerator> load, Action<int, int>? onUpdate)
+    private IEnumerator JobLoadEach(
+        IEnumerable<string> names,
+        Func<string, IEnumerator> load,
+        Action<int, int>? onUpdate
+    )
     {
         DownloadedBytes = 0;
         var done = 0;
@@ -106,5 +114,6 @@ public sealed partial class AssetManager
         return bundle is not null;
     }
 
-    private static Bundle? Open(byte[]? file, ContentHash hash) => file is not null && ContentHash.Of(file) == hash ? Bundle.Open(file) : null;
+    private static Bundle? Open(byte[]? file, ContentHash hash) =>
+        file is not null && ContentHash.Of(file) == hash ? Bundle.Open(file) : null;
 }

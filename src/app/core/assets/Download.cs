@@ -22,7 +22,8 @@ public sealed class Download : Wait
     public string? Error => answer.Error?.Message;
 
     /// <summary>The storage answered that it has no such file, or will not say.</summary>
-    public bool IsMissing => answer.Error is HttpRequestException { StatusCode: HttpStatusCode.NotFound or HttpStatusCode.Forbidden };
+    public bool IsMissing =>
+        answer.Error is HttpRequestException { StatusCode: HttpStatusCode.NotFound or HttpStatusCode.Forbidden };
 
     public byte[] Body => answer.Value.Body ?? [];
 
@@ -39,19 +40,30 @@ public sealed class Download : Wait
     public static Pending<Texture> Picture(string url, Action<Pending<Texture>>? done = null)
     {
         var client = Facilities.Current.Http;
-        return Runtime.Current.Await(async () =>
-        {
-            var (body, _) = await SendAsync(client, HttpMethod.Get, url, PictureTimeoutSeconds);
-            return Texture.Decode(body) ?? throw new InvalidDataException($"{url} is not a picture.");
-        }, done);
+        return Runtime.Current.Await(
+            async () =>
+            {
+                var (body, _) = await SendAsync(client, HttpMethod.Get, url, PictureTimeoutSeconds);
+                return Texture.Decode(body) ?? throw new InvalidDataException($"{url} is not a picture.");
+            },
+            done
+        );
     }
 
-    private static async Task<(byte[] Body, long Length)> SendAsync(HttpClient client, HttpMethod method, string url, float seconds)
+    private static async Task<(byte[] Body, long Length)> SendAsync(
+        HttpClient client,
+        HttpMethod method,
+        string url,
+        float seconds
+    )
     {
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         using var request = new HttpRequestMessage(method, url);
         using var response = await client.SendAsync(request, timeout.Token);
         response.EnsureSuccessStatusCode();
-        return (await response.Content.ReadAsByteArrayAsync(timeout.Token), response.Content.Headers.ContentLength ?? 0);
+        return (
+            await response.Content.ReadAsByteArrayAsync(timeout.Token),
+            response.Content.Headers.ContentLength ?? 0
+        );
     }
 }

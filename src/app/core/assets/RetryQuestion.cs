@@ -7,7 +7,14 @@ internal static class RetryQuestion
     public static IEnumerator Ask(IGameUI iUI)
     {
         var retries = false;
-        iUI.AskEmbedded("Network_Timeout", TxtMgr.Get("Network_Error_Message"), "Retry", "Restart", () => retries = true, ((IGameState)iUI).Restart);
+        iUI.AskEmbedded(
+            "Network_Timeout",
+            TxtMgr.Get("Network_Error_Message"),
+            "Retry",
+            "Restart",
+            () => retries = true,
+            ((IGameState)iUI).Restart
+        );
         yield return Wait.Until(() => retries);
     }
 }

@@ -6,7 +6,11 @@ namespace MorrowGate;
 /// <summary>Reads a settings asset: JSON whose members are a record's fields, with colours written as "#rrggbb".</summary>
 internal static class SettingsAsset
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, Converters = { new ColorConverter(), new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        Converters = { new ColorConverter(), new JsonStringEnumConverter() },
+    };
 
     /// <summary>Null and a log line when the asset is not such a record.</summary>
     public static T? Read<T>(TextAsset asset)

@@ -10,13 +10,20 @@ public sealed class VersionNumber
     /// <summary>A text that is not all dotted digits counts as 0.</summary>
     public VersionNumber(string? text)
     {
-        numbers = [.. (text ?? "").Trim().Split('.').Select(part => int.TryParse(part, NumberStyles.None, null, out var number) ? number : -1)];
+        numbers =
+        [
+            .. (text ?? "")
+                .Trim()
+                .Split('.')
+                .Select(part => int.TryParse(part, NumberStyles.None, null, out var number) ? number : -1),
+        ];
         if (numbers.Contains(-1))
             numbers = [0];
     }
 
     public bool IsNewerThan(VersionNumber other) =>
-        Enumerable.Range(0, numbers.Length)
+        Enumerable
+            .Range(0, numbers.Length)
             .Select(index => numbers[index].CompareTo(other.numbers.ElementAtOrDefault(index)))
             .FirstOrDefault(order => order != 0) > 0;
 

@@ -14,7 +14,9 @@ public partial class GameManager : IGameApplication
     public bool IsShowAdsNative => false;
 
     public bool IsShowAdsReward =>
-        ContentsConfig.config is { isShowAds: true } and ({ isShowAdsAllReward: true } or { isShowAdsFirstReward: true } or { isShowAdsSecondReward: true });
+        ContentsConfig.config
+            is { isShowAds: true }
+                and ({ isShowAdsAllReward: true } or { isShowAdsFirstReward: true } or { isShowAdsSecondReward: true });
 
     public async Task DownloadContentsConfigTask()
     {

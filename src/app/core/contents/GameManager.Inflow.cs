@@ -40,7 +40,8 @@ public partial class GameManager
 
     /// <summary>The value of a key, the last one if it is repeated. A second "=" ends it unless <paramref name="keepsEquals"/>.</summary>
     private static string? QueryValue(string query, string key, bool keepsEquals) =>
-        query.Split(['?', '&'], StringSplitOptions.RemoveEmptyEntries)
+        query
+            .Split(['?', '&'], StringSplitOptions.RemoveEmptyEntries)
             .Select(piece => piece.Split('=', keepsEquals ? 2 : 3))
             .Where(parts => Uri.UnescapeDataString(parts[0]) == key)
             .Select(parts => Uri.UnescapeDataString(parts.ElementAtOrDefault(1) ?? ""))

@@ -10,13 +10,30 @@ public partial class GameManager : IGameUGS
     private readonly Queue<UserReportData> userReports = new();
     private bool isSubmitting_Report;
 
-    public void AddUserReport(eUserReportCategory category, string? summary, string? description, bool isAttachScreenshot) =>
-        AddUserReport(category, summary, description.IsNullOrEmpty() ? [] : new Dictionary<string, string> { ["Description"] = description }, isAttachScreenshot);
+    public void AddUserReport(
+        eUserReportCategory category,
+        string? summary,
+        string? description,
+        bool isAttachScreenshot
+    ) =>
+        AddUserReport(
+            category,
+            summary,
+            description.IsNullOrEmpty() ? [] : new Dictionary<string, string> { ["Description"] = description },
+            isAttachScreenshot
+        );
 
-    public void AddUserReport(eUserReportCategory category, string? summary, Dictionary<string, string> fields, bool isAttachScreenshot)
+    public void AddUserReport(
+        eUserReportCategory category,
+        string? summary,
+        Dictionary<string, string> fields,
+        bool isAttachScreenshot
+    )
     {
         if (Transaction.TARGE == Transaction.eTarget.Live)
-            userReports.Enqueue(new(category, summary.IsNullOrEmpty() ? "Report" : summary, fields, isAttachScreenshot));
+            userReports.Enqueue(
+                new(category, summary.IsNullOrEmpty() ? "Report" : summary, fields, isAttachScreenshot)
+            );
     }
 
     // Driven by the frame and not by a routine, so that the report of a fatal error survives Stop.
@@ -30,7 +47,11 @@ public partial class GameManager : IGameUGS
     {
         var category = queued.category.ToString();
         var platform = Environment.OSVersion.Platform;
-        Dictionary<string, string> dimensions = new() { ["Platform.Version"] = $"[{platform}]-v{AppSettings.Current.Version}", ["Category"] = category };
+        Dictionary<string, string> dimensions = new()
+        {
+            ["Platform.Version"] = $"[{platform}]-v{AppSettings.Current.Version}",
+            ["Category"] = category,
+        };
         Dictionary<string, string> fields = new() { ["Category"] = category };
         if (GetWorld<IWorldUser>() is { } user)
             fields["Nickname"] = user.NickNameForTracking;
@@ -39,7 +60,10 @@ public partial class GameManager : IGameUGS
         var screen = queued.isAttachScreenshot ? Runtime.Screenshot() : null;
         var service = Facilities.Current.Reports;
         isSubmitting_Report = true;
-        Runtime.Await(() => service.SendAsync(new UserReport(queued.summary, dimensions, fields, Shrink(screen))), _ => isSubmitting_Report = false);
+        Runtime.Await(
+            () => service.SendAsync(new UserReport(queued.summary, dimensions, fields, Shrink(screen))),
+            _ => isSubmitting_Report = false
+        );
     }
 
     private static byte[]? Shrink(Texture? screen)
@@ -48,9 +72,19 @@ public partial class GameManager : IGameUGS
             return null;
         using var original = screen;
         var size = screen.Size * Math.Min(1, LargestScreenshot / Math.Max(screen.Width, screen.Height));
-        using var small = Texture.Paint((int)size.X, (int)size.Y, hasAlpha: false, canvas => screen.Draw(canvas, SKRect.Create(size.X, size.Y)));
+        using var small = Texture.Paint(
+            (int)size.X,
+            (int)size.Y,
+            hasAlpha: false,
+            canvas => screen.Draw(canvas, SKRect.Create(size.X, size.Y))
+        );
         return small.EncodePng();
     }
 
-    private sealed record UserReportData(eUserReportCategory category, string summary, Dictionary<string, string> fields, bool isAttachScreenshot);
+    private sealed record UserReportData(
+        eUserReportCategory category,
+        string summary,
+        Dictionary<string, string> fields,
+        bool isAttachScreenshot
+    );
 }

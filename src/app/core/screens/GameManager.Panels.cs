@@ -34,11 +34,13 @@ public partial class GameManager
 
     public bool OnLoading => Scene.Loading.Node.ActiveSelf;
 
-    public void ShowLoadingUI(bool isBlockTouch = false, bool isShowImg = true) => Scene.Loading.Show(isBlockTouch, isShowImg);
+    public void ShowLoadingUI(bool isBlockTouch = false, bool isShowImg = true) =>
+        Scene.Loading.Show(isBlockTouch, isShowImg);
 
     public void HideLoadingUI() => Scene.Loading.Hide();
 
-    public void SetCanvasAspectRatio() => Scene.Canvas.Match = Runtime.ScreenSize.X / Runtime.ScreenSize.Y > WidestPhone ? 1 : 0;
+    public void SetCanvasAspectRatio() =>
+        Scene.Canvas.Match = Runtime.ScreenSize.X / Runtime.ScreenSize.Y > WidestPhone ? 1 : 0;
 
     public void ApplyBottomOffset(bool isActive)
     {

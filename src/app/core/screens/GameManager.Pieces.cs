@@ -22,7 +22,8 @@ public partial class GameManager : IGameUI
     {
         if (GetUILoaded(number) is { } live)
             return live;
-        var template = dicPool.GetValueOrDefault(number) ?? AssetManager.Instance.LoadAsset<Template>(UIName.ToString(number));
+        var template =
+            dicPool.GetValueOrDefault(number) ?? AssetManager.Instance.LoadAsset<Template>(UIName.ToString(number));
         var copy = LoadUI(number, template);
         if (copy is not null)
             CurPage = copy.Get<UI.Base>();
@@ -58,7 +59,8 @@ public partial class GameManager : IGameUI
     }
 
     /// <summary>The live copy, if there is one. Nothing is loaded.</summary>
-    public Node? GetUILoaded(EName number) => MapOf(number).GetValueOrDefault(number) is { IsDestroyed: false } copy ? copy : null;
+    public Node? GetUILoaded(EName number) =>
+        MapOf(number).GetValueOrDefault(number) is { IsDestroyed: false } copy ? copy : null;
 
     public T? GetUILoaded<T>()
         where T : UI.Base => NameOf<T>() is { } name ? GetUILoaded(name)?.Get<T>() : null;
@@ -119,7 +121,8 @@ public partial class GameManager : IGameUI
 
     public bool IsAnyPopupActive() => ActiveIn(dicPopup).Any();
 
-    public bool IsFrontPopup(int popupName, Node popupObj) => ActiveIn(dicPopup).All(popup => popup.SiblingIndex <= popupObj.SiblingIndex);
+    public bool IsFrontPopup(int popupName, Node popupObj) =>
+        ActiveIn(dicPopup).All(popup => popup.SiblingIndex <= popupObj.SiblingIndex);
 
     /// <summary>Sets up the screen manager, on the first frame.</summary>
     protected virtual void InitializeUI()

@@ -9,23 +9,30 @@ public partial class GameManager
 
     public void PopUIAsync<T>(Node parent, Action<T?> onComplete)
         where T : UI.Base =>
-        PopNoneBaseUIAsync<T>(parent, piece =>
-        {
-            piece?.InitAfterCreation(this);
-            onComplete(piece);
-        });
+        PopNoneBaseUIAsync<T>(
+            parent,
+            piece =>
+            {
+                piece?.InitAfterCreation(this);
+                onComplete(piece);
+            }
+        );
 
     public void PopNoneBaseUIAsync<T>(Node parent, Action<T?> onComplete)
         where T : Component =>
-        Storage.RentAsync<PoolTemplateUnit>(typeof(T).Name, this, unit =>
-        {
-            if (unit is not null)
-                units[unit.sceneObject] = unit;
-            var component = unit?.sceneObject.Get<T>();
-            component?.Node.SetParent(parent);
-            component?.Node.ResetTransform();
-            onComplete(component);
-        });
+        Storage.RentAsync<PoolTemplateUnit>(
+            typeof(T).Name,
+            this,
+            unit =>
+            {
+                if (unit is not null)
+                    units[unit.sceneObject] = unit;
+                var component = unit?.sceneObject.Get<T>();
+                component?.Node.SetParent(parent);
+                component?.Node.ResetTransform();
+                onComplete(component);
+            }
+        );
 
     public void PushUI(UI.Base uiBase) => PushUI(uiBase.Node);
 
@@ -42,5 +49,11 @@ public partial class GameManager
     }
 
     public List<T> AnyPoppedUiOn<T>()
-        where T : Component => [.. units.Values.Where(unit => unit.key == typeof(T).Name).Select(unit => unit.sceneObject.Get<T>()).OfType<T>()];
+        where T : Component =>
+        [
+            .. units
+                .Values.Where(unit => unit.key == typeof(T).Name)
+                .Select(unit => unit.sceneObject.Get<T>())
+                .OfType<T>(),
+        ];
 }

@@ -7,15 +7,26 @@ public partial class GameManager
     private const int NotEnoughCoin = 700;
     private const int NotEnoughEnergy = 1060;
 
-    public UI_Popup_Common_AB? OpenPopupOnlyTitleNormal(string title) => OpenPopup<UI_Popup_Common_AB>("", title, ePopupBtnType.Confirm);
+    public UI_Popup_Common_AB? OpenPopupOnlyTitleNormal(string title) =>
+        OpenPopup<UI_Popup_Common_AB>("", title, ePopupBtnType.Confirm);
 
-    public UI_Popup_Common_AB? OpenPopupOnlyTitleYesOrNo(string title, string yesButton, string noButton, Action<ePopupResult>? onClick = null) =>
-        OpenQuestion<UI_Popup_Common_AB>("", title, yesButton, noButton, onClick);
+    public UI_Popup_Common_AB? OpenPopupOnlyTitleYesOrNo(
+        string title,
+        string yesButton,
+        string noButton,
+        Action<ePopupResult>? onClick = null
+    ) => OpenQuestion<UI_Popup_Common_AB>("", title, yesButton, noButton, onClick);
 
-    public UI_Popup_Common_A? OpenPopupNormal(string title, string content) => OpenPopup<UI_Popup_Common_A>(title, content, ePopupBtnType.Confirm);
+    public UI_Popup_Common_A? OpenPopupNormal(string title, string content) =>
+        OpenPopup<UI_Popup_Common_A>(title, content, ePopupBtnType.Confirm);
 
-    public UI_Popup_Common_B? OpenPopupYesOrNo(string title, string content, string yesButton, string noButton, Action<ePopupResult>? onClick = null) =>
-        OpenQuestion<UI_Popup_Common_B>(title, content, yesButton, noButton, onClick);
+    public UI_Popup_Common_B? OpenPopupYesOrNo(
+        string title,
+        string content,
+        string yesButton,
+        string noButton,
+        Action<ePopupResult>? onClick = null
+    ) => OpenQuestion<UI_Popup_Common_B>(title, content, yesButton, noButton, onClick);
 
     public void HandleCommonError(int error)
     {
@@ -34,7 +45,13 @@ public partial class GameManager
         HideLoadingUI();
     }
 
-    private T? OpenQuestion<T>(string title, string content, string yesButton, string noButton, Action<ePopupResult>? onClick)
+    private T? OpenQuestion<T>(
+        string title,
+        string content,
+        string yesButton,
+        string noButton,
+        Action<ePopupResult>? onClick
+    )
         where T : UI_Popup_Default
     {
         var popup = OpenPopup<T>(title, content, ePopupBtnType.YesOrNo);

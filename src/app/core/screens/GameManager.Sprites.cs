@@ -3,18 +3,22 @@ namespace MorrowGate;
 // Pictures by name, and the marks of the top three ranks.
 public partial class GameManager
 {
-    public Sprite? GetSprite(string? spriteName) => spriteName.IsNullOrEmpty() ? null : AssetManager.Instance.LoadAsset<Sprite>(spriteName);
+    public Sprite? GetSprite(string? spriteName) =>
+        spriteName.IsNullOrEmpty() ? null : AssetManager.Instance.LoadAsset<Sprite>(spriteName);
 
-    public Texture? GetTexture(string? textureName) => textureName.IsNullOrEmpty() ? null : AssetManager.Instance.LoadAsset<Texture>(textureName);
+    public Texture? GetTexture(string? textureName) =>
+        textureName.IsNullOrEmpty() ? null : AssetManager.Instance.LoadAsset<Texture>(textureName);
 
     public Sprite? GetRankCrownSprite(int rank) =>
-        GetSprite(rank switch
-        {
-            1 => "image_crown1",
-            2 => "image_crown2",
-            3 => "image_crown3",
-            _ => "",
-        });
+        GetSprite(
+            rank switch
+            {
+                1 => "image_crown1",
+                2 => "image_crown2",
+                3 => "image_crown3",
+                _ => "",
+            }
+        );
 
     public Color GetRankBgColor(int rank) =>
         rank switch

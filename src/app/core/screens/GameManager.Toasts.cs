@@ -8,7 +8,10 @@ public partial class GameManager
 
     public void LoadToastMessage()
     {
-        if (uiToastMessage is not null || AssetManager.Instance.LoadAsset<Template>(nameof(UI_Toast_Message)) is not { } template)
+        if (
+            uiToastMessage is not null
+            || AssetManager.Instance.LoadAsset<Template>(nameof(UI_Toast_Message)) is not { } template
+        )
             return;
         var toast = template.Instantiate(topPanel);
         toast.Stretch();
@@ -17,17 +20,37 @@ public partial class GameManager
         toast.SetActive(false);
     }
 
-    public void ShowToastMessage(string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null) =>
-        ShowToastMessage(default, "", message, duration, onShow, onClose);
+    public void ShowToastMessage(
+        string message,
+        float duration = 1,
+        Action<Node>? onShow = null,
+        Action? onClose = null
+    ) => ShowToastMessage(default, "", message, duration, onShow, onClose);
 
-    public void ShowToastMessage(UI_Toast_Message.eIconType type, string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null) =>
-        ShowToastMessage(type, "", message, duration, onShow, onClose);
+    public void ShowToastMessage(
+        UI_Toast_Message.eIconType type,
+        string message,
+        float duration = 1,
+        Action<Node>? onShow = null,
+        Action? onClose = null
+    ) => ShowToastMessage(type, "", message, duration, onShow, onClose);
 
-    public void ShowToastMessage(string title, string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null) =>
-        ShowToastMessage(default, title, message, duration, onShow, onClose);
+    public void ShowToastMessage(
+        string title,
+        string message,
+        float duration = 1,
+        Action<Node>? onShow = null,
+        Action? onClose = null
+    ) => ShowToastMessage(default, title, message, duration, onShow, onClose);
 
-    public void ShowToastMessage(UI_Toast_Message.eIconType type, string title, string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null) =>
-        toastMessages.Enqueue(new sToastMessage(type, title, message, duration, onClose, onShow));
+    public void ShowToastMessage(
+        UI_Toast_Message.eIconType type,
+        string title,
+        string message,
+        float duration = 1,
+        Action<Node>? onShow = null,
+        Action? onClose = null
+    ) => toastMessages.Enqueue(new sToastMessage(type, title, message, duration, onClose, onShow));
 
     private IEnumerator JobToasts()
     {
@@ -35,9 +58,23 @@ public partial class GameManager
         {
             yield return Wait.Until(() => toastMessages.Count > 0 && uiToastMessage is not null);
             var toast = toastMessages.Dequeue();
-            yield return uiToastMessage!.Show(toast.type, toast.title, toast.message, toast.duration, toast.onShow, toast.onClose);
+            yield return uiToastMessage!.Show(
+                toast.type,
+                toast.title,
+                toast.message,
+                toast.duration,
+                toast.onShow,
+                toast.onClose
+            );
         }
     }
 
-    private readonly record struct sToastMessage(UI_Toast_Message.eIconType type, string title, string message, float duration, Action? onClose, Action<Node>? onShow);
+    private readonly record struct sToastMessage(
+        UI_Toast_Message.eIconType type,
+        string title,
+        string message,
+        float duration,
+        Action? onClose,
+        Action<Node>? onShow
+    );
 }

@@ -61,18 +61,48 @@ public interface IGameUI
     /// <summary>Queues a toast; they show one at a time.</summary>
     void ShowToastMessage(string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null);
 
-    void ShowToastMessage(UI_Toast_Message.eIconType type, string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null);
+    void ShowToastMessage(
+        UI_Toast_Message.eIconType type,
+        string message,
+        float duration = 1,
+        Action<Node>? onShow = null,
+        Action? onClose = null
+    );
 
-    void ShowToastMessage(string title, string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null);
+    void ShowToastMessage(
+        string title,
+        string message,
+        float duration = 1,
+        Action<Node>? onShow = null,
+        Action? onClose = null
+    );
 
-    void ShowToastMessage(UI_Toast_Message.eIconType type, string title, string message, float duration = 1, Action<Node>? onShow = null, Action? onClose = null);
+    void ShowToastMessage(
+        UI_Toast_Message.eIconType type,
+        string title,
+        string message,
+        float duration = 1,
+        Action<Node>? onShow = null,
+        Action? onClose = null
+    );
 
     /// <summary>A text without a title, and one button. The popup operations show their texts as given.</summary>
     UI_Popup_Common_AB? OpenPopupOnlyTitleNormal(string title);
 
-    UI_Popup_Common_AB? OpenPopupOnlyTitleYesOrNo(string title, string yesButton, string noButton, Action<ePopupResult>? onClick = null);
+    UI_Popup_Common_AB? OpenPopupOnlyTitleYesOrNo(
+        string title,
+        string yesButton,
+        string noButton,
+        Action<ePopupResult>? onClick = null
+    );
 
     UI_Popup_Common_A? OpenPopupNormal(string title, string content);
 
-    UI_Popup_Common_B? OpenPopupYesOrNo(string title, string content, string yesButton, string noButton, Action<ePopupResult>? onClick = null);
+    UI_Popup_Common_B? OpenPopupYesOrNo(
+        string title,
+        string content,
+        string yesButton,
+        string noButton,
+        Action<ePopupResult>? onClick = null
+    );
 }

@@ -8,7 +8,8 @@ public static class AnalyticsShortcuts
         PushAnalyticsAgent.Instance.LogEvent(name, [.. parameters, UserOf(game), ("qx_from", RouteOf(game))]);
 
     /// <summary>With the inflow route alone, for the steps before anyone is known.</summary>
-    public static void TrackAnonymous(this IGame game, string name) => PushAnalyticsAgent.Instance.LogEvent(name, ("qx_from", RouteOf(game)));
+    public static void TrackWithoutUser(this IGame game, string name) =>
+        PushAnalyticsAgent.Instance.LogEvent(name, ("qx_from", RouteOf(game)));
 
     /// <summary>For the AI studio and its energy, whose reports name the route differently.</summary>
     public static void TrackStudio(this IGame game, string name, params (string, object)[] parameters) =>

@@ -4,7 +4,8 @@ namespace MorrowGate;
 public static class ErrorShortcuts
 {
     /// <summary>The general message, with a code that has no message of its own.</summary>
-    public static void AlertError(this IGameUI ui, object code) => ui.OpenPopupOnlyTitleNormal(TxtMgr.Get("Error_Default", code));
+    public static void AlertError(this IGameUI ui, object code) =>
+        ui.OpenPopupOnlyTitleNormal(TxtMgr.Get("Error_Default", code));
 
     /// <summary>The refusal of a purchase, or of the advertisement that pays for one.</summary>
     public static void AlertPurchaseError(this IGameUI ui, int code)

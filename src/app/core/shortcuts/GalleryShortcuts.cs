@@ -38,11 +38,16 @@ public static class GalleryShortcuts
     }
 
     private static void AskForGalleryPermission(this IGameUI ui) =>
-        ui.Ask("Desc_Gallery_Permission_Denied", "Btn_Permission_Allow", "Btn_Permission_Close", () =>
-        {
-            if (Facilities.Current.Gallery is { CanOpenSettings: true } gallery)
-                gallery.OpenSettings();
-            else
-                ui.Toast("Toast_Error_Device_Settings", UI_Toast_Message.eIconType.SadFace);
-        });
+        ui.Ask(
+            "Desc_Gallery_Permission_Denied",
+            "Btn_Permission_Allow",
+            "Btn_Permission_Close",
+            () =>
+            {
+                if (Facilities.Current.Gallery is { CanOpenSettings: true } gallery)
+                    gallery.OpenSettings();
+                else
+                    ui.Toast("Toast_Error_Device_Settings", UI_Toast_Message.eIconType.SadFace);
+            }
+        );
 }

@@ -13,7 +13,8 @@ public static class NavigationShortcuts
     }
 
     /// <summary>Pops the current screen and slides its page out.</summary>
-    public static void CloseCurrent(this IGameState states, int cmd = AbstractGameState.CLOSING) => states.CurrentState?.Close(cmd);
+    public static void CloseCurrent(this IGameState states, int cmd = AbstractGameState.CLOSING) =>
+        states.CurrentState?.Close(cmd);
 
     /// <summary>Drops whatever is going on and runs the start-up again.</summary>
     public static void Restart(this IGameState states)
@@ -33,7 +34,8 @@ public static class NavigationShortcuts
         return false;
     }
 
-    public static void OpenLogin(this IGameState states) => throw new NotImplementedException("states.Push<StateLogin>()");
+    public static void OpenLogin(this IGameState states) =>
+        throw new NotImplementedException("states.Push<StateLogin>()");
 
     public static void OpenCoinShop(this IGameState states, ETweenDirection from = ETweenDirection.Right_Left) =>
         throw new NotImplementedException("states.Push<StateShopCoins>(new ShopCoinsStateParam { tweenDir = from })");

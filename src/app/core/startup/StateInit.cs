@@ -15,7 +15,11 @@ public sealed class StateInit : StartupState
     /// <summary>The user's choice, else the system's language, else English.</summary>
     public static eLanguageCode ChooseLanguage()
     {
-        if (Utilities.HasPrefs(LanguagePreference) && (eLanguageCode)Utilities.LoadPrefsInt(LanguagePreference) is var chosen && Enum.IsDefined(chosen))
+        if (
+            Utilities.HasPrefs(LanguagePreference)
+            && (eLanguageCode)Utilities.LoadPrefsInt(LanguagePreference) is var chosen
+            && Enum.IsDefined(chosen)
+        )
             return chosen;
         return Facilities.Current.Device.Language switch
         {
@@ -40,8 +44,14 @@ public sealed class StateInit : StartupState
 
         var fade = ShowWhiteFade();
         yield return Wait.Seconds(CoverSeconds);
-        // Pending: HttpConnector.Initialize(iUI);
-        // Pending: SocialLinkAgent fetches the deferred app link, and PushAnalyticsAgent switches collection on.
+        HttpConnector.Initialize(iUI);
+        if (!SocialLinkAgent.Instance.IsInitFinished)
+        {
+            var link = new Answer<bool>();
+            SocialLinkAgent.Instance.FetchDeferredAppLinkData(link.Set);
+            yield return link;
+        }
+        PushAnalyticsAgent.SetAnalyticsCollectionEnabled();
 
         if (!info.ForceUpdate && !IsLockedOut() && info.IsValidVersion)
         {
@@ -61,7 +71,7 @@ public sealed class StateInit : StartupState
     private bool IsLockedOut() =>
         iApp.Config?.version_check is { ispm: true, white_list: { } admitted }
         && iUser.GetUserInfoPrefs() is { } user
-        && !admitted.Contains(user.NickName);
+        && !admitted.Contains(user.nickName);
 
     private string DescribeMaintenance()
     {
@@ -78,7 +88,9 @@ public sealed class StateInit : StartupState
         return $"{Get(gate.pm_desc)}\n({window})";
 
         static string LocalTime(string? utc) =>
-            DateTime.Parse(utc ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).ToString("hh:mm tt", CultureInfo.InvariantCulture);
+            DateTime
+                .Parse(utc ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal)
+                .ToString("hh:mm tt", CultureInfo.InvariantCulture);
     }
 
     private static void GoToStore()

@@ -13,10 +13,27 @@ public sealed partial class StateLogo
         DataManager.Instance.LoadAllData();
         ChooseBackend(iApp.Config!.server_info);
         yield return iApp.DownloadContentsConfigTask();
-        // Pending: AdsAgent is created, and PushAnalyticsAgent subscribes to the notice topics.
-        // Pending: yield return JobSignIn();
+        AdsAgent.Create();
+        PushAnalyticsAgent.SubscribeNotice();
+        yield return JobSignIn();
         yield return GoToStateMain();
     }
+
+    private IEnumerator JobSignIn()
+    {
+        var signedIn = new Answer<bool>();
+        if (iUser.GetUserInfoPrefs() is { nickName.Length: > 0 })
+            TryLogin(signedIn.Set);
+        else
+            signedIn.Set(false);
+        yield return signedIn;
+        if (signedIn.Value)
+            yield break;
+        iUser.User = new UserPrefs();
+        iUser.SaveUserInfoPrefs();
+    }
+
+    private void TryLogin(Action<bool> onComplete) => iUser.Login(iUser.User.nickName, code => onComplete(code == 0));
 
     private static void ChooseBackend(AppConfig.ServerInfo servers)
     {

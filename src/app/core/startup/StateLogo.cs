@@ -15,8 +15,11 @@ public sealed partial class StateLogo : StartupState
     public static string FormatBytes(long bytes)
     {
         (string Name, long Size)[] units = [("GB", 1L << 30), ("MB", 1 << 20), ("KB", 1 << 10), ("bytes", 1)];
-        return units.Where(unit => bytes > unit.Size)
-            .Select(unit => string.Format(CultureInfo.InvariantCulture, "{0:##.##} {1}", (decimal)bytes / unit.Size, unit.Name))
+        return units
+            .Where(unit => bytes > unit.Size)
+            .Select(unit =>
+                string.Format(CultureInfo.InvariantCulture, "{0:##.##} {1}", (decimal)bytes / unit.Size, unit.Name)
+            )
             .FirstOrDefault("0 bytes");
     }
 
@@ -85,11 +88,11 @@ public sealed partial class StateLogo : StartupState
         ShowStep("Loading_Assets", hasBar: true);
         assets.SetAssetBundleInfo_Internal();
         yield return assets.LoadAllAssetBundles(iUI, ShowProgress);
-        // Pending: iGame.TrackWithoutUser("qx_asset_download_complete");
+        iGame.TrackWithoutUser("qx_asset_download_complete");
         ShowStep("Loading_Assets");
         yield return iStorage.CreatePoolAll();
-        // Pending: iGame.GetWorld<IWorldData>().LoadColorPreset();
-        // Pending: iGame.GetWorld<IWorldData>().LoadItemTypes();
+        iGame.GetWorld<IWorldData>().LoadColorPreset();
+        iGame.GetWorld<IWorldData>().LoadItemTypes();
         yield return null;
     }
 
@@ -98,7 +101,14 @@ public sealed partial class StateLogo : StartupState
     private void AskToDownload(bool isFirstTime)
     {
         var text = TxtMgr.Get("Popup_Download_Assets_Desc", FormatBytes(totalSize));
-        iUI.AskEmbedded("Popup_Download_Assets_Title", text, "popup_yes", "popup_no", () => Decide(true), () => Decide(false));
+        iUI.AskEmbedded(
+            "Popup_Download_Assets_Title",
+            text,
+            "popup_yes",
+            "popup_no",
+            () => Decide(true),
+            () => Decide(false)
+        );
 
         void Decide(bool agrees)
         {
@@ -106,7 +116,8 @@ public sealed partial class StateLogo : StartupState
             uiLogo.SetStandby(isWait);
             if (isWait)
                 uiLogo.SetLoadingText(TxtMgr.Get("Press_Any_Key"), isAniLoadingText: false);
-            // Pending: if (isFirstTime) iGame.TrackWithoutUser(agrees ? "qx_asset_download_yes" : "qx_asset_download_no");
+            if (isFirstTime)
+                iGame.TrackWithoutUser(agrees ? "qx_asset_download_yes" : "qx_asset_download_no");
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class StateReset : StartupState
 
     private void ReleaseAll()
     {
-        // Pending: HttpConnector.UnInitialize();
+        HttpConnector.UnInitialize();
         TxtMgr.Clear();
         AssetInfo.Instance.Unload();
         AssetManager.Instance.UnloadAssetBundleInfo();

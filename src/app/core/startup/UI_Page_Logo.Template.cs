@@ -12,11 +12,15 @@ public sealed partial class UI_Page_Logo
     private const float EntranceSeconds = 1.2f;
 
     private readonly string[] spriteLeftLogos = MainSceneSettings.OwnLogos;
-    private Image imgLogo = null!, imgAvatar = null!;
-    private Label txtMessage = null!, txtLoadingState = null!, txtDownloadSize = null!;
+    private Image imgLogo = null!,
+        imgAvatar = null!;
+    private Label txtMessage = null!,
+        txtLoadingState = null!,
+        txtDownloadSize = null!;
     private Slider sldLoadingBar = null!;
     private Button btnContinue = null!;
-    private TweenAlpha tweenAlphaMessage = null!, tweenAlphaAvatar = null!;
+    private TweenAlpha tweenAlphaMessage = null!,
+        tweenAlphaAvatar = null!;
     private TweenPosition[] tweenPosistionObj = [];
     private TweenScale[] tweenScaleObj = [];
 
@@ -27,7 +31,10 @@ public sealed partial class UI_Page_Logo
                 Spacer(),
                 Layers(
                         halo = Box(Theme.AccentTint, Theme.Round).Sized(HaloSide, HaloSide),
-                        imgAvatar = Picture().With(image => image.CornerRadius = Theme.Round).Sized(PortraitSide, PortraitSide))
+                        imgAvatar = Picture()
+                            .With(image => image.CornerRadius = Theme.Round)
+                            .Sized(PortraitSide, PortraitSide)
+                    )
                     .Tall(HaloSide),
                 Gap(Theme.SectionGap + Theme.Gap),
                 new Node("Logo").Holding(imgLogo = Picture().Covering()).Tall(LogoHeight),
@@ -38,20 +45,45 @@ public sealed partial class UI_Page_Logo
                         txtLoadingState = Caption().Centered(),
                         sldLoadingBar = LoadingBar().Hidden(),
                         txtDownloadSize = Tiny().Centered().Hidden(),
-                        btnContinue = MainButton("Btn_Download_Continue").Hidden())
+                        btnContinue = MainButton("Btn_Download_Continue").Hidden()
+                    )
                     .Spaced(Theme.Gap)
-                    .Tall(StatusHeight))
+                    .Tall(StatusHeight)
+            )
             .Padded(Theme.Margin * 2, 0);
 
         tweenAlphaMessage = txtMessage.Node.Add(new TweenAlpha { Duration = FadeSeconds });
         tweenAlphaAvatar = imgAvatar.Node.Add(new TweenAlpha { Duration = FadeSeconds });
-        tweenScaleObj = [halo.Node.Add(new TweenScale { From = PortraitSide / HaloSide, Duration = EntranceSeconds, Ease = Ease.Out })];
-        tweenPosistionObj = [imgLogo.Node.Add(new TweenPosition { From = new(0, -Theme.Margin), Duration = EntranceSeconds, Ease = Ease.Out })];
+        tweenScaleObj =
+        [
+            halo.Node.Add(
+                new TweenScale
+                {
+                    From = PortraitSide / HaloSide,
+                    Duration = EntranceSeconds,
+                    Ease = Ease.Out,
+                }
+            ),
+        ];
+        tweenPosistionObj =
+        [
+            imgLogo.Node.Add(
+                new TweenPosition
+                {
+                    From = new(0, -Theme.Margin),
+                    Duration = EntranceSeconds,
+                    Ease = Ease.Out,
+                }
+            ),
+        ];
     }
 
     private static Slider LoadingBar()
     {
         var fill = Box(Theme.Accent, Theme.Round).Covering();
-        return Box(Theme.AccentTint, Theme.Round).Holding(fill).Tall(BarHeight).Node.Add(new Slider { Fill = fill, Interactable = false });
+        return Box(Theme.AccentTint, Theme.Round)
+            .Holding(fill)
+            .Tall(BarHeight)
+            .Node.Add(new Slider { Fill = fill, Interactable = false });
     }
 }

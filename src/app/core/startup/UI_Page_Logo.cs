@@ -86,5 +86,6 @@ public sealed partial class UI_Page_Logo : Base
     private void SetText(int index) => txtMessage.Text = TxtMgr.Get($"Loading_Message_{index}");
 
     private void SetAvatar(int index) =>
-        imgAvatar.Sprite = AssetManager.Instance.LoadResource<Sprite>($"Image/Loading_Avatar/loading{index + 1}") ?? imgAvatar.Sprite;
+        imgAvatar.Sprite =
+            AssetManager.Instance.LoadResource<Sprite>($"Image/Loading_Avatar/loading{index + 1}") ?? imgAvatar.Sprite;
 }

@@ -14,6 +14,8 @@ public abstract partial class AbstractGameState : IDisposable
     protected IGameUI iUI = null!;
     protected IGameApplication iApp = null!;
     protected IGameWorld iGameWorld = null!;
+    protected IWorldUser iUser = null!;
+    protected IWorldFunction iFunction = null!;
     protected IWorldStorage iStorage = null!;
 
     /// <summary>The page that the defaults of this class show, hide, slide and destroy.</summary>
@@ -49,6 +51,8 @@ public abstract partial class AbstractGameState : IDisposable
         iUI = (IGameUI)iGame;
         iApp = (IGameApplication)iGame;
         iGameWorld = (IGameWorld)iGame;
+        iUser = iGame.GetWorld<IWorldUser>();
+        iFunction = iGame.GetWorld<IWorldFunction>();
         iStorage = iGame.GetWorld<IWorldStorage>();
     }
 

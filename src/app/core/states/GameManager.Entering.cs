@@ -3,15 +3,26 @@ namespace MorrowGate;
 // The transitions that load a new state: change and push.
 public partial class GameManager
 {
-    public void ChangeStateAsync<T>(AbstractGameStateParam? param = null, ChangeStateCallback? onLoad = null, bool savePrevious = true)
+    public void ChangeStateAsync<T>(
+        AbstractGameStateParam? param = null,
+        ChangeStateCallback? onLoad = null,
+        bool savePrevious = true
+    )
         where T : AbstractGameState, new()
     {
         if (CanEnter(typeof(T)))
-            BeginTransition(running => JobChange(running, Prepare(new T(), param), onLoad, savePrevious, announces: true));
+            BeginTransition(running =>
+                JobChange(running, Prepare(new T(), param), onLoad, savePrevious, announces: true)
+            );
     }
 
     /// <summary>Changes to the state of a class name, which is not set up before it loads and not announced afterwards.</summary>
-    public void ChangeStateAsync(string type, AbstractGameStateParam? param = null, ChangeStateCallback? onLoad = null, bool savePrevious = true)
+    public void ChangeStateAsync(
+        string type,
+        AbstractGameStateParam? param = null,
+        ChangeStateCallback? onLoad = null,
+        bool savePrevious = true
+    )
     {
         var next = CreateState(type);
         next.StateParam = param;
@@ -43,7 +54,13 @@ public partial class GameManager
         return state;
     }
 
-    private IEnumerator JobChange(Transition running, AbstractGameState next, ChangeStateCallback? onLoad, bool savePrevious, bool announces)
+    private IEnumerator JobChange(
+        Transition running,
+        AbstractGameState next,
+        ChangeStateCallback? onLoad,
+        bool savePrevious,
+        bool announces
+    )
     {
         var old = CurrentState;
         ShowFade(running, next.StateParam);
@@ -65,7 +82,13 @@ public partial class GameManager
             next.OnChangedState();
     }
 
-    private IEnumerator JobPush(Transition running, AbstractGameState next, AbstractGameStateParam param, ChangeStateCallback? onLoad, bool checksError)
+    private IEnumerator JobPush(
+        Transition running,
+        AbstractGameState next,
+        AbstractGameStateParam param,
+        ChangeStateCallback? onLoad,
+        bool checksError
+    )
     {
         var old = CurrentState;
         ShowFade(running, param);

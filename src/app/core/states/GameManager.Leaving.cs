@@ -21,14 +21,24 @@ public partial class GameManager
             BeginTransition(running => JobPopAll(running, leaving, type: null, newParam, onResume, onFinish: null));
     }
 
-    public void PopAllStateAsync<T>(AbstractGameStateParam newParam, ChangeStateCallback? onActive = null, ChangeStateCallback? onFinish = null)
+    public void PopAllStateAsync<T>(
+        AbstractGameStateParam newParam,
+        ChangeStateCallback? onActive = null,
+        ChangeStateCallback? onFinish = null
+    )
         where T : AbstractGameState
     {
         if (CanLeave && CurrentState is { } leaving)
             BeginTransition(running => JobPopAll(running, leaving, typeof(T), newParam, onActive, onFinish));
     }
 
-    private IEnumerator JobBack(Transition running, AbstractGameState leaving, AbstractGameState target, AbstractGameStateParam? newParam, ChangeStateCallback? onLoad)
+    private IEnumerator JobBack(
+        Transition running,
+        AbstractGameState leaving,
+        AbstractGameState target,
+        AbstractGameStateParam? newParam,
+        ChangeStateCallback? onLoad
+    )
     {
         leaving.Uninit();
         HandOver(newParam, target);
@@ -47,7 +57,12 @@ public partial class GameManager
         EndTransition();
     }
 
-    private IEnumerator JobPop(Transition running, AbstractGameState leaving, AbstractGameStateParam? newParam, ChangeStateCallback? onLoad)
+    private IEnumerator JobPop(
+        Transition running,
+        AbstractGameState leaving,
+        AbstractGameStateParam? newParam,
+        ChangeStateCallback? onLoad
+    )
     {
         yield return ReturnTo(running, leaving, leaving.Parent, newParam, onLoad);
         if (!StateStack.TryPop(out _))
@@ -55,7 +70,14 @@ public partial class GameManager
         EndTransition();
     }
 
-    private IEnumerator JobPopAll(Transition running, AbstractGameState leaving, Type? type, AbstractGameStateParam? newParam, ChangeStateCallback? onActive, ChangeStateCallback? onFinish)
+    private IEnumerator JobPopAll(
+        Transition running,
+        AbstractGameState leaving,
+        Type? type,
+        AbstractGameStateParam? newParam,
+        ChangeStateCallback? onActive,
+        ChangeStateCallback? onFinish
+    )
     {
         var target = FindPopTarget(type);
         foreach (var between in GetAllStates(includeCurrent: false).TakeWhile(state => state != target))
@@ -83,7 +105,13 @@ public partial class GameManager
     }
 
     /// <summary>Resumes the target and ends the leaving state. Without a target the leaving state is resumed and stays.</summary>
-    private IEnumerator ReturnTo(Transition running, AbstractGameState leaving, AbstractGameState? target, AbstractGameStateParam? newParam, ChangeStateCallback? onResume)
+    private IEnumerator ReturnTo(
+        Transition running,
+        AbstractGameState leaving,
+        AbstractGameState? target,
+        AbstractGameStateParam? newParam,
+        ChangeStateCallback? onResume
+    )
     {
         void Commit()
         {

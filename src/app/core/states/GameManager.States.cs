@@ -50,7 +50,12 @@ public partial class GameManager : IGameState
         if (!CanEnter(typeof(T)))
             return;
         CurrentState?.Dispose();
-        CurrentState = new T { Parent = CurrentState?.Parent, PreviousState = CurrentState, StateParam = param };
+        CurrentState = new T
+        {
+            Parent = CurrentState?.Parent,
+            PreviousState = CurrentState,
+            StateParam = param,
+        };
         ReplaceTopId();
         CurrentState.Init(this);
     }
@@ -83,14 +88,22 @@ public partial class GameManager : IGameState
         target.Init(this);
     }
 
-    public void PopAllState(bool keepCurrentState = false, bool isUndisposed = false, bool isLastResumeInvoked = true) =>
-        PopAllState(null, keepCurrentState, isUndisposed, isLastResumeInvoked);
+    public void PopAllState(
+        bool keepCurrentState = false,
+        bool isUndisposed = false,
+        bool isLastResumeInvoked = true
+    ) => PopAllState(null, keepCurrentState, isUndisposed, isLastResumeInvoked);
 
     /// <summary>
     /// Drops the states above the nearest one of exactly a class, or above the bottom one. With
     /// <paramref name="keepCurrentState"/> the current state stays, directly over that one.
     /// </summary>
-    public void PopAllState(Type? type, bool keepCurrentState = false, bool isUndisposed = false, bool isLastResumeInvoked = true)
+    public void PopAllState(
+        Type? type,
+        bool keepCurrentState = false,
+        bool isUndisposed = false,
+        bool isLastResumeInvoked = true
+    )
     {
         if (!CanLeave)
             return;
@@ -141,9 +154,12 @@ public partial class GameManager : IGameState
     // A developer shell may bring states of its own, so its assembly is searched too.
     private AbstractGameState CreateState(string name)
     {
-        var type = typeof(GameManager).Assembly.GetTypes().Union(GetType().Assembly.GetTypes())
+        var type = typeof(GameManager)
+            .Assembly.GetTypes()
+            .Union(GetType().Assembly.GetTypes())
             .FirstOrDefault(type => type.Name == name && type.IsSubclassOf(typeof(AbstractGameState)));
-        return (AbstractGameState)Activator.CreateInstance(type ?? throw new ArgumentException($"There is no state {name}.", nameof(name)))!;
+        return (AbstractGameState)
+            Activator.CreateInstance(type ?? throw new ArgumentException($"There is no state {name}.", nameof(name)))!;
     }
 
     private AbstractGameState? FindPopTarget(Type? type)

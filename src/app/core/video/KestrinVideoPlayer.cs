@@ -18,7 +18,12 @@ public sealed class KestrinVideoPlayer : Component, IDisposable
     {
         var (width, height) = reverse ? (size.Y, size.X) : (size.X, size.Y);
         VPlayer.TargetTexture?.Dispose();
-        rawImage.Sprite = VPlayer.TargetTexture = Texture.Paint((int)width, (int)height, hasAlpha: true, canvas => canvas.Clear());
+        rawImage.Sprite = VPlayer.TargetTexture = Texture.Paint(
+            (int)width,
+            (int)height,
+            hasAlpha: true,
+            canvas => canvas.Clear()
+        );
         preSignedURL = url.IsNullOrEmpty() ? Path.Combine(AssetManager.ContentFolder, VPlayer.Url) : url;
     }
 

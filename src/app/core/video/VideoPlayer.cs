@@ -97,7 +97,13 @@ public sealed class VideoPlayer : Component
             return;
         }
         canvas = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        frameSeconds = [.. codec.FrameInfo.Select(frame => frame.Duration).DefaultIfEmpty().Select(length => (length > 0 ? length : DefaultFrameMilliseconds) / 1000f)];
+        frameSeconds =
+        [
+            .. codec
+                .FrameInfo.Select(frame => frame.Duration)
+                .DefaultIfEmpty()
+                .Select(length => (length > 0 ? length : DefaultFrameMilliseconds) / 1000f),
+        ];
     }
 
     private void ShowFrame(int index)
@@ -105,10 +111,17 @@ public sealed class VideoPlayer : Component
         Frame = index;
         // A frame may hold only what changed since the one before, which is still on the canvas.
         var buildsOnPrevious = index > 0 && codec!.GetFrameInfo(index, out var info) && info.RequiredFrame == index - 1;
-        codec!.GetPixels(canvas!.Info, canvas.GetPixels(), new SKCodecOptions(index, buildsOnPrevious ? index - 1 : -1));
+        codec!.GetPixels(
+            canvas!.Info,
+            canvas.GetPixels(),
+            new SKCodecOptions(index, buildsOnPrevious ? index - 1 : -1)
+        );
         if (TargetTexture is not { IsDisposed: false } target)
             return;
-        using var stretched = canvas.Resize(canvas.Info.WithSize(target.Width, target.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        using var stretched = canvas.Resize(
+            canvas.Info.WithSize(target.Width, target.Height),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
         stretched.SetImmutable();
         target.Replace(SKImage.FromBitmap(stretched));
     }

@@ -15,7 +15,9 @@ public sealed partial class AdsAgent
     public static string? GetUnit()
     {
         var agent = Instance;
-        var unit = Switches.isTestAdsFirst ? agent.Units.Test_App_Native_Unit : agent.Units.AOS_App_Native_Units.ElementAtOrDefault(UnitIndex++);
+        var unit = Switches.isTestAdsFirst
+            ? agent.Units.Test_App_Native_Unit
+            : agent.Units.AOS_App_Native_Units.ElementAtOrDefault(UnitIndex++);
         if (!string.IsNullOrEmpty(unit))
             agent.rentalUnits[unit] = agent.rentalUnits.GetValueOrDefault(unit) + 1;
         return unit;
@@ -23,5 +25,9 @@ public sealed partial class AdsAgent
 
     /// <returns>True when the unit's last renter has given it back.</returns>
     public static bool ReturnUnit(string? key) =>
-        IsAlive && key is not null && Instance.rentalUnits.ContainsKey(key) && --Instance.rentalUnits[key] == 0 && Instance.rentalUnits.Remove(key);
+        IsAlive
+        && key is not null
+        && Instance.rentalUnits.ContainsKey(key)
+        && --Instance.rentalUnits[key] == 0
+        && Instance.rentalUnits.Remove(key);
 }

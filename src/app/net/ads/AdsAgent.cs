@@ -14,7 +14,8 @@ public sealed partial class AdsAgent : SingletonBase<AdsAgent>, IDisposable
     private IAdNetwork secondNetwork = null!;
 
     // Null while the network is still starting, or was never asked to.
-    private bool? firstIsReady, secondIsReady;
+    private bool? firstIsReady,
+        secondIsReady;
     private IRewardedAd? rewardedAd;
     private Routine? request;
 
@@ -27,7 +28,14 @@ public sealed partial class AdsAgent : SingletonBase<AdsAgent>, IDisposable
 
     public static void Create() => _ = Instance;
 
-    public void RequestAndLoadRewardedAd(bool useSecondNetwork, AdsType type, Action? onLoaded, Action? onAdOpening, Action? onUserEarnedReward, Action? onAdClosed)
+    public void RequestAndLoadRewardedAd(
+        bool useSecondNetwork,
+        AdsType type,
+        Action? onLoaded,
+        Action? onAdOpening,
+        Action? onUserEarnedReward,
+        Action? onAdClosed
+    )
     {
         Clear();
         if (Switches is { isShowAdsAllReward: false, isShowAdsFirstReward: false, isShowAdsSecondReward: false })
@@ -62,14 +70,24 @@ public sealed partial class AdsAgent : SingletonBase<AdsAgent>, IDisposable
     private void StartNetworks()
     {
         var switches = Switches;
-        if (firstIsReady is null && (switches.isShowAdsAllReward || switches.isShowAdsFirstReward || switches.isShowAdsFirstNative))
+        if (
+            firstIsReady is null
+            && (switches.isShowAdsAllReward || switches.isShowAdsFirstReward || switches.isShowAdsFirstNative)
+        )
             FirstNetwork.Initialize(switches.isTestAdsFirst, done => firstIsReady = done);
         if (secondIsReady is null && (switches.isShowAdsAllReward || switches.isShowAdsSecondReward))
             secondNetwork.Initialize(switches.isTestAdsSecond, done => secondIsReady = done);
     }
 
     /// <param name="order">The networks to try in turn; true stands for the second.</param>
-    private IEnumerator JobPlay(bool[] order, AdsType type, Action? onLoaded, Action? onAdOpening, Action? onUserEarnedReward, Action? onAdClosed)
+    private IEnumerator JobPlay(
+        bool[] order,
+        AdsType type,
+        Action? onLoaded,
+        Action? onAdOpening,
+        Action? onUserEarnedReward,
+        Action? onAdClosed
+    )
     {
         // The agent outlives a reset, after which a network may be on that was off before.
         StartNetworks();

@@ -30,16 +30,26 @@ public sealed class HouseAdCard : Component, IRewardedAd
 
     protected override void Build() =>
         this.AsPage(
-            Row(Badge(Tiny("House_Ad_Mark"), Theme.Surface), Spacer(), btnClose = IconButton("icon_close").Named(nameof(btnClose)))
-                .Padded(new Padding(Theme.Margin, 0, Theme.Gap, 0)).Tall(Theme.TopBarHeight),
+            Row(
+                    Badge(Tiny("House_Ad_Mark"), Theme.Surface),
+                    Spacer(),
+                    btnClose = IconButton("icon_close").Named(nameof(btnClose))
+                )
+                .Padded(new Padding(Theme.Margin, 0, Theme.Gap, 0))
+                .Tall(Theme.TopBarHeight),
             Column(
                     Picture("d_style_0").Tall(PictureHeight).With(picture => picture.CornerRadius = Theme.PopupRadius),
                     Gap(Theme.Gap),
                     Picture("logo_morrowgate").Tall(LogoHeight),
                     Heading("House_Ad_Title").Centered(),
-                    Body("House_Ad_Desc").Tinted(Theme.Quiet).Centered())
-                .Spaced(Theme.Gap).Padded(Theme.Margin).Aligned(Alignment.Center).Grows(),
-            Footer(txtCountdown = Caption().Centered(), ProgressBar(out imgProgress), Gap(Theme.Margin)));
+                    Body("House_Ad_Desc").Tinted(Theme.Quiet).Centered()
+                )
+                .Spaced(Theme.Gap)
+                .Padded(Theme.Margin)
+                .Aligned(Alignment.Center)
+                .Grows(),
+            Footer(txtCountdown = Caption().Centered(), ProgressBar(out imgProgress), Gap(Theme.Margin))
+        );
 
     protected override void OnFrame()
     {
@@ -49,11 +59,16 @@ public sealed class HouseAdCard : Component, IRewardedAd
 
     private IEnumerator JobCountDown(Action? onRewardEarned)
     {
-        yield return Tweens.Value(0, Seconds, Seconds, elapsed =>
-        {
-            imgProgress.FillAmount = elapsed / Seconds;
-            txtCountdown.Text = TxtMgr.Get("House_Ad_Countdown", (int)MathF.Ceiling(Seconds - elapsed));
-        });
+        yield return Tweens.Value(
+            0,
+            Seconds,
+            Seconds,
+            elapsed =>
+            {
+                imgProgress.FillAmount = elapsed / Seconds;
+                txtCountdown.Text = TxtMgr.Get("House_Ad_Countdown", (int)MathF.Ceiling(Seconds - elapsed));
+            }
+        );
         onRewardEarned?.Invoke();
         Close();
     }

@@ -8,8 +8,10 @@ public sealed class NativeAdCell : LoopCellBase
     /// <summary>Seconds before the first load.</summary>
     public float delay = 0.5f;
 
-    private Label Ad_Title = null!, Ad_Description = null!;
-    private Image Ad_Icon = null!, Ad_Choices = null!;
+    private Label Ad_Title = null!,
+        Ad_Description = null!;
+    private Image Ad_Icon = null!,
+        Ad_Choices = null!;
     private LabelButton Ad_Calltoactiontext = null!;
     private NativeAd? curNativeAd;
     private string? key;
@@ -23,10 +25,21 @@ public sealed class NativeAdCell : LoopCellBase
         this.AsColumn(
             Row(
                     Ad_Icon = Thumbnail(Theme.Gap).Tinted(Theme.Hairline).Sized(Theme.Target, Theme.Target),
-                    Column(Ad_Title = Body("Loading_Banner_Ad_Title").Bolded().OneLine(), Ad_Description = Caption("Loading_Banner_Ad_Desc").OneLine()).Grows(),
+                    Column(
+                            Ad_Title = Body("Loading_Banner_Ad_Title").Bolded().OneLine(),
+                            Ad_Description = Caption("Loading_Banner_Ad_Desc").OneLine()
+                        )
+                        .Grows(),
                     Ad_Calltoactiontext = SoftPillButton().Hidden(),
-                    Ad_Choices = Picture().Tinted(Theme.Quiet).Sized(Theme.SmallIconSize, Theme.SmallIconSize).Pinned(Alignment.TopRight, Theme.SmallGap))
-                .Padded(Theme.CardPadding, 0).Tall(CardHeight).Filled(Theme.Surface, Theme.CardRadius));
+                    Ad_Choices = Picture()
+                        .Tinted(Theme.Quiet)
+                        .Sized(Theme.SmallIconSize, Theme.SmallIconSize)
+                        .Pinned(Alignment.TopRight, Theme.SmallGap)
+                )
+                .Padded(Theme.CardPadding, 0)
+                .Tall(CardHeight)
+                .Filled(Theme.Surface, Theme.CardRadius)
+        );
 
     protected override void OnStart()
     {
@@ -51,14 +64,21 @@ public sealed class NativeAdCell : LoopCellBase
     {
         AdsAgent.ReturnUnit(key);
         key = AdsAgent.GetUnit();
-        agent.FirstNetwork.LoadNative(key ?? "", ad =>
-        {
-            if ((curNativeAd = ad ?? curNativeAd) is null || ad is null)
-                return;
-            (Ad_Title.Text, Ad_Description.Text, Ad_Calltoactiontext.Label.Text) = (ad.Headline, ad.Body, ad.CallToAction);
-            (Ad_Icon.Sprite, Ad_Icon.Color, Ad_Choices.Sprite) = (ad.Icon, Color.White, ad.Choices);
-            Ad_Calltoactiontext.SetActive(true);
-            nextLoad = Runtime.Clock.Time + agent.Units.NativeAdRefreshadTime;
-        });
+        agent.FirstNetwork.LoadNative(
+            key ?? "",
+            ad =>
+            {
+                if ((curNativeAd = ad ?? curNativeAd) is null || ad is null)
+                    return;
+                (Ad_Title.Text, Ad_Description.Text, Ad_Calltoactiontext.Label.Text) = (
+                    ad.Headline,
+                    ad.Body,
+                    ad.CallToAction
+                );
+                (Ad_Icon.Sprite, Ad_Icon.Color, Ad_Choices.Sprite) = (ad.Icon, Color.White, ad.Choices);
+                Ad_Calltoactiontext.SetActive(true);
+                nextLoad = Runtime.Clock.Time + agent.Units.NativeAdRefreshadTime;
+            }
+        );
     }
 }

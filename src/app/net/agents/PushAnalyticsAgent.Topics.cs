@@ -12,7 +12,11 @@ public sealed partial class PushAnalyticsAgent
     private static IPreferences Preferences => Facilities.Current.Preferences;
     private static string Prefix => AppSettings.Current.ProductName + "_push";
     private static string PreviousKey => Prefix + "_previous";
-    private static string[] Topics => [$"{Prefix}_notice_{Transaction.TARGE}_{TxtMgr.CurrentLanguage}", $"{Prefix}_event_{Transaction.TARGE}_{TxtMgr.CurrentLanguage}"];
+    private static string[] Topics =>
+        [
+            $"{Prefix}_notice_{Transaction.TARGE}_{TxtMgr.CurrentLanguage}",
+            $"{Prefix}_event_{Transaction.TARGE}_{TxtMgr.CurrentLanguage}",
+        ];
 
     /// <summary>Sets the topics up in the background, once the service is ready.</summary>
     public static void SubscribeNotice()
@@ -20,7 +24,9 @@ public sealed partial class PushAnalyticsAgent
         var agent = Instance;
         agent.crtSubscribeNotice?.Stop();
         agent.crtTimeCheck?.Stop();
-        agent.crtSubscribeNotice = agent.StartRoutine(agent.JobSubscribeNotice(GameManager.Instance.ContentsConfig.config.topic_code));
+        agent.crtSubscribeNotice = agent.StartRoutine(
+            agent.JobSubscribeNotice(GameManager.Instance.ContentsConfig.config.topic_code)
+        );
     }
 
     public void DeleteKeys()

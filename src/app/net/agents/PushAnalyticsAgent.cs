@@ -38,7 +38,8 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
 
     public static void SetAnalyticsCollectionEnabled() => Facilities.Current.Analytics.CollectionEnabled = true;
 
-    public void LogEvent(string evtName, params (string Name, object Value)[] evts) => Facilities.Current.Analytics.LogEvent(evtName, evts);
+    public void LogEvent(string evtName, params (string Name, object Value)[] evts) =>
+        Facilities.Current.Analytics.LogEvent(evtName, evts);
 
     public void OnNewNotice(bool isNew) => onNewNotice?.Invoke(isNew);
 
@@ -59,20 +60,24 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
     public void DeleteTokenAsyncWrapper(Action<bool> onDone) => StartRoutine(DeleteTokenAsync(onDone));
 
     /// <summary>No kind of notification reserves a screen, so nobody signed in or out has one waiting.</summary>
-    public EGameState GetNotificationState(IGame game) => ReserveState = game.GetWorld<IWorldUser>().HasToken ? ReserveState : EGameState.None;
+    public EGameState GetNotificationState(IGame game) =>
+        ReserveState = game.GetWorld<IWorldUser>().HasToken ? ReserveState : EGameState.None;
 
     /// <summary>Signs in with the device's Google account, where it has one. The callback is not called when that is cancelled or fails.</summary>
     public void GoggleSignIn(Action<string, string> onComplete)
     {
         if (Facilities.Current.AccountSignIn is not { } accounts)
             return;
-        Runtime.Await(accounts.SignInAsync, outcome =>
-        {
-            if (outcome.Value is not var (userId, idToken))
-                return;
-            Debug.LogError("Signed in " + (signedInUser = userId));
-            onComplete(userId, idToken);
-        });
+        Runtime.Await(
+            accounts.SignInAsync,
+            outcome =>
+            {
+                if (outcome.Value is not var (userId, idToken))
+                    return;
+                Debug.LogError("Signed in " + (signedInUser = userId));
+                onComplete(userId, idToken);
+            }
+        );
     }
 
     public void GoogleSignOut()
@@ -105,7 +110,8 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
         }
     }
 
-    private Pending<string> FetchToken() => Runtime.Await(Facilities.Current.Push.GetTokenAsync, fetched => Token = fetched.Value ?? Token);
+    private Pending<string> FetchToken() =>
+        Runtime.Await(Facilities.Current.Push.GetTokenAsync, fetched => Token = fetched.Value ?? Token);
 
     private Pending<bool> Attempt(Func<IPushMessaging, Task> operation)
     {

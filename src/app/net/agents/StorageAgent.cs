@@ -15,14 +15,18 @@ public sealed class StorageAgent : SingletonBase<StorageAgent>
 
     public static void Destroy() => Instance.Node.Destroy();
 
-    public void PostObject(string path, byte[] data, Action<bool>? onCompleted) => StartRoutine(JobPostObject(path, data, onCompleted));
+    public void PostObject(string path, byte[] data, Action<bool>? onCompleted) =>
+        StartRoutine(JobPostObject(path, data, onCompleted));
 
     /// <summary>The empty text when there is no such object.</summary>
-    public void GetObject(string path, Action<string> onCompleted) => GetBytes(path, bytes => onCompleted(Encoding.UTF8.GetString(bytes ?? [])));
+    public void GetObject(string path, Action<string> onCompleted) =>
+        GetBytes(path, bytes => onCompleted(Encoding.UTF8.GetString(bytes ?? [])));
 
-    public void GetBytes(string path, Action<byte[]?> onCompleted) => Runtime.Await(() => Client.GetAsync(bucket, path), got => onCompleted(got.Value));
+    public void GetBytes(string path, Action<byte[]?> onCompleted) =>
+        Runtime.Await(() => Client.GetAsync(bucket, path), got => onCompleted(got.Value));
 
-    public void GetObjects(string path, Action<List<string>> onCompleted) => Runtime.Await(() => Client.ListAsync(bucket, path), listed => onCompleted(listed.Value ?? []));
+    public void GetObjects(string path, Action<List<string>> onCompleted) =>
+        Runtime.Await(() => Client.ListAsync(bucket, path), listed => onCompleted(listed.Value ?? []));
 
     private IEnumerator JobPostObject(string path, byte[] data, Action<bool>? onCompleted)
     {

@@ -9,13 +9,17 @@ public sealed partial class World : IWorldDivorAI
     private readonly string divorAIUrl = AppSettings.Current.DivorUrl.TrimEnd('/');
     private readonly string divorAIKey = AppSettings.Current.DivorKey;
 
-    public void RequestDrawing(Drawing_Req reqData, Action<eResultCode, Drawing_Ack?> onResult) => AskDivor("drawing", WireJson.Write(reqData), onResult);
+    public void RequestDrawing(Drawing_Req reqData, Action<eResultCode, Drawing_Ack?> onResult) =>
+        AskDivor("drawing", WireJson.Write(reqData), onResult);
 
-    public void RequestDrawingResult(int id, Action<eResultCode, DrawingResult_Ack?> onResult) => AskDivor($"drawing/{id}", null, onResult);
+    public void RequestDrawingResult(int id, Action<eResultCode, DrawingResult_Ack?> onResult) =>
+        AskDivor($"drawing/{id}", null, onResult);
 
-    public void RequestUpscaling(Upscaling_Req reqData, Action<eResultCode, Upscaling_Ack?> onResult) => AskDivor("upscaling", WireJson.Write(reqData), onResult);
+    public void RequestUpscaling(Upscaling_Req reqData, Action<eResultCode, Upscaling_Ack?> onResult) =>
+        AskDivor("upscaling", WireJson.Write(reqData), onResult);
 
-    public void RequestUpscalingResult(int id, Action<eResultCode, UpscalingResult_Ack?> onResult) => AskDivor($"upscaling/{id}", null, onResult);
+    public void RequestUpscalingResult(int id, Action<eResultCode, UpscalingResult_Ack?> onResult) =>
+        AskDivor($"upscaling/{id}", null, onResult);
 
     /// <param name="json">The body to post; null for a get.</param>
     private void AskDivor<TAck>(string api, string? json, Action<eResultCode, TAck?> onResult)
@@ -42,7 +46,12 @@ public sealed partial class World : IWorldDivorAI
         var (isAccepted, body) = transfer.Value;
         if (!isAccepted)
         {
-            var kind = transfer.Error switch { null => "ProtocolError", HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse } => "DataProcessingError", _ => "ConnectionError" };
+            var kind = transfer.Error switch
+            {
+                null => "ProtocolError",
+                HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse } => "DataProcessingError",
+                _ => "ConnectionError",
+            };
             Debug.LogError($"{kind} {address}\n{body}");
             FailTransfer(kind, onResult);
         }
@@ -52,7 +61,12 @@ public sealed partial class World : IWorldDivorAI
         {
             Debug.LogError($"The answer of {api} cannot be read.");
             iGameUI.Alert("Divor_Data_Error", "Divor_Data_Error_Message");
-            iUGS.AddUserReport(eUserReportCategory.Error, "Divor Error", "Divor result:" + body, isAttachScreenshot: true);
+            iUGS.AddUserReport(
+                eUserReportCategory.Error,
+                "Divor Error",
+                "Divor result:" + body,
+                isAttachScreenshot: true
+            );
             onResult(eResultCode.UNKNOWN_ERROR, null);
         }
     }
@@ -60,7 +74,9 @@ public sealed partial class World : IWorldDivorAI
     private void FailTransfer<TAck>(string kind, Action<eResultCode, TAck?> onResult)
         where TAck : class
     {
-        iGameUI.ShowUI<UI_Popup_Common_A>()?.Set($"{TxtMgr.Get("Network_Error")}[{kind}]", TxtMgr.Get("Network_Error_Message"), ePopupBtnType.Confirm);
+        iGameUI
+            .ShowUI<UI_Popup_Common_A>()
+            ?.Set($"{TxtMgr.Get("Network_Error")}[{kind}]", TxtMgr.Get("Network_Error_Message"), ePopupBtnType.Confirm);
         onResult(eResultCode.REQUEST_ERROR, null);
     }
 
@@ -68,7 +84,10 @@ public sealed partial class World : IWorldDivorAI
     {
         using var request = new HttpRequestMessage(json is null ? HttpMethod.Get : HttpMethod.Post, address)
         {
-            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json ?? "")) { Headers = { ContentType = new("application/json") } },
+            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json ?? ""))
+            {
+                Headers = { ContentType = new("application/json") },
+            },
         };
         request.Headers.TryAddWithoutValidation("Authorization", divorAIKey);
         using var response = await http.SendAsync(request);

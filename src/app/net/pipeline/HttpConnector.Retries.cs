@@ -50,15 +50,18 @@ public sealed partial class HttpConnector
         where TAck : class
     {
         iUI.HideLoadingUI();
-        iUI.ShowUI<UI_Popup_Common_Embedded>()
-            ?.Set(TxtMgr.Get(titleKey), TxtMgr.Get("Network_Error_Message") + details, ePopupBtnType.YesOrNo)
+        iUI.ShowUI<UI_Popup_Common_Embedded>()?.Set(
+            TxtMgr.Get(titleKey),
+            TxtMgr.Get("Network_Error_Message") + details,
+            ePopupBtnType.YesOrNo
+        )
             .SetButtonText(TxtMgr.Get("Retry"), TxtMgr.Get("Restart"))
             .onResult = result =>
-            {
-                if (result == ePopupResult.Yes)
-                    StartRoutine(JobRequest(call));
-                else
-                    ((IGameState)iUI).Restart();
-            };
+        {
+            if (result == ePopupResult.Yes)
+                StartRoutine(JobRequest(call));
+            else
+                ((IGameState)iUI).Restart();
+        };
     }
 }

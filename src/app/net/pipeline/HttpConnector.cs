@@ -21,7 +21,11 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     public static void Initialize(IGameUI iUI)
     {
         var connector = Instance;
-        (connector.iUI, connector.iGameUGS, connector.iUser) = (iUI, (IGameUGS)iUI, ((IGame)iUI).GetWorld<IWorldUser>());
+        (connector.iUI, connector.iGameUGS, connector.iUser) = (
+            iUI,
+            (IGameUGS)iUI,
+            ((IGame)iUI).GetWorld<IWorldUser>()
+        );
     }
 
     /// <summary>Drops every request that is under way or waiting for its retry; none of their handlers will run.</summary>
@@ -55,6 +59,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     }
 
     private void OnFirstError<TAck>(Call<TAck> call, Http_Ack_Error error)
+        where TAck : class
     {
         if (error is { result: null, result_code: (int)HttpStatusCode.Unauthorized })
         {
@@ -62,8 +67,12 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
             SignOutAndRestart();
             return;
         }
-        iGameUGS.AddUserReport(eUserReportCategory.Error, $"Error Code:{error.result_code}",
-            $"[{call.Req.API}][{error.result_code}] - {error.message}, ack_message:{error.ack_message}, file:{error.file}", isAttachScreenshot: true);
+        iGameUGS.AddUserReport(
+            eUserReportCategory.Error,
+            $"Error Code:{error.result_code}",
+            $"[{call.Req.API}][{error.result_code}] - {error.message}, ack_message:{error.ack_message}, file:{error.file}",
+            isAttachScreenshot: true
+        );
         if (!DeliverError(call, error))
             RunNetworkExceptionTask(call, error);
     }
@@ -98,7 +107,11 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     private void SignOutAndRestart()
     {
         iUI.HideLoadingUI();
-        iUI.ShowUI<UI_Popup_Common_A>()?.Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm).onResult = _ =>
+        iUI.ShowUI<UI_Popup_Common_A>()?.Set(
+            TxtMgr.Get("Popup_401_Title"),
+            TxtMgr.Get("Popup_401_Desc"),
+            ePopupBtnType.Confirm
+        ).onResult = _ =>
         {
             iUser.User = new UserPrefs();
             iUser.SaveUserInfoPrefs();

@@ -20,11 +20,27 @@ public static class Transaction
     private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(15);
 
     /// <summary>Without a trailing "/".</summary>
-    public static string SERVER_ADDRESS { get => Local.Server; set => Local.Server = value; }
+    public static string SERVER_ADDRESS
+    {
+        get => Local.Server;
+        set => Local.Server = value;
+    }
 
-    public static eTarget TARGE { get => Local.Target; set => Local.Target = value; }
-    public static string CDN_IMG_PATH { get => Local.Images; set => Local.Images = value; }
-    public static string CDN_MOV_PATH { get => Local.Movies; set => Local.Movies = value; }
+    public static eTarget TARGE
+    {
+        get => Local.Target;
+        set => Local.Target = value;
+    }
+    public static string CDN_IMG_PATH
+    {
+        get => Local.Images;
+        set => Local.Images = value;
+    }
+    public static string CDN_MOV_PATH
+    {
+        get => Local.Movies;
+        set => Local.Movies = value;
+    }
 
     private static Endpoints Local => Runtime.Current.Local<Endpoints>();
 
@@ -37,9 +53,16 @@ public static class Transaction
 
     /// <summary>The record's public fields in the order in which it declares them.</summary>
     public static IEnumerable<KeyValuePair<string, string>> FormOf(IHttp_Req request) =>
-        request.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        request
+            .GetType()
+            .GetFields(BindingFlags.Public | BindingFlags.Instance)
             .OrderBy(member => member.MetadataToken)
-            .Select(member => KeyValuePair.Create(member.Name, Convert.ToString(member.GetValue(request), CultureInfo.InvariantCulture) ?? ""));
+            .Select(member =>
+                KeyValuePair.Create(
+                    member.Name,
+                    Convert.ToString(member.GetValue(request), CultureInfo.InvariantCulture) ?? ""
+                )
+            );
 
     private static async Task<Http_Ack_Container> SendAsync(HttpClient http, string address, IHttp_Req request)
     {
@@ -51,13 +74,22 @@ public static class Transaction
             AddForms(message, request);
             AddHeaders(message, request);
             using var response = await http.SendAsync(message, timeOut.Token);
-            answer = new((int)response.StatusCode, await response.Content.ReadAsStringAsync(timeOut.Token), response.ReasonPhrase ?? "");
+            answer = new(
+                (int)response.StatusCode,
+                await response.Content.ReadAsStringAsync(timeOut.Token),
+                response.ReasonPhrase ?? ""
+            );
         }
         catch (OperationCanceledException cancelled)
         {
-            throw new IOException(timeOut.IsCancellationRequested ? "TimedOut" : cancelled.InnerException is TimeoutException ? "ConnectionTimedOut" : "Aborted");
+            throw new IOException(
+                timeOut.IsCancellationRequested ? "TimedOut"
+                : cancelled.InnerException is TimeoutException ? "ConnectionTimedOut"
+                : "Aborted"
+            );
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException or UriFormatException)
+        catch (Exception error)
+            when (error is HttpRequestException or IOException or InvalidOperationException or UriFormatException)
         {
             Debug.LogError($"Request Finished with Error! {error.Message}\n{error.StackTrace}");
             throw new IOException("Error");
@@ -78,7 +110,14 @@ public static class Transaction
     {
         if (request.File is { Length: > 0 } file)
         {
-            var form = new MultipartFormDataContent { { new ByteArrayContent(file) { Headers = { ContentType = new("image/png") } }, "\"image\"", "\"image.png\"" } };
+            var form = new MultipartFormDataContent
+            {
+                {
+                    new ByteArrayContent(file) { Headers = { ContentType = new("image/png") } },
+                    "\"image\"",
+                    "\"image.png\""
+                },
+            };
             foreach (var (name, value) in FormOf(request))
                 form.Add(new StringContent(value), $"\"{name}\"");
             message.Content = form;
@@ -89,7 +128,9 @@ public static class Transaction
 
     private sealed class Endpoints
     {
-        public string Server = "", Images = "", Movies = "";
+        public string Server = "",
+            Images = "",
+            Movies = "";
         public eTarget Target = eTarget.Live;
     }
 }

@@ -12,13 +12,29 @@ public sealed record Http_Ack_Container(int statusCode, string json, string mess
     public Http_Ack_Error ToError()
     {
         if (statusCode / 100 is not (4 or 5))
-            return new() { result_code = statusCode, message = "Unknown Error!!", ack_message = message };
+            return new()
+            {
+                result_code = statusCode,
+                message = "Unknown Error!!",
+                ack_message = message,
+            };
 
         var body = GetData<Http_Ack_Error>() ?? new();
         if (body.result is null)
-            return new() { result_code = statusCode, message = body.message, file = body.file, ack_message = message };
+            return new()
+            {
+                result_code = statusCode,
+                message = body.message,
+                file = body.file,
+                ack_message = message,
+            };
         if (body.result.err == 0)
-            return new() { result_code = statusCode, message = $"{message} #=> {body.message}", file = body.file };
+            return new()
+            {
+                result_code = statusCode,
+                message = $"{message} #=> {body.message}",
+                file = body.file,
+            };
         (body.result_code, body.message) = (body.result.err, body.result.msg);
         return body;
     }

@@ -12,7 +12,8 @@ public partial class World : IWorldStorage
         [
             () => ObjectPoolMgr.Instance.Create<PoolSpriteUnit>(ObjectPoolMgr.SpriteFromWeb),
             () => CreateTemplatePool<UI_Top_FadeInOut>(PooledFades),
-            () => ObjectPoolMgr.Instance.Create<PoolTemplateUnit>(nameof(UIHeader.EName.UI_Page_Webview), PooledWebviews),
+            () =>
+                ObjectPoolMgr.Instance.Create<PoolTemplateUnit>(nameof(UIHeader.EName.UI_Page_Webview), PooledWebviews),
         ];
         for (var index = 0; index < steps.Length; index++)
         {
@@ -22,7 +23,8 @@ public partial class World : IWorldStorage
         }
     }
 
-    public Routine CreateTemplatePool<T>(int count) => ObjectPoolMgr.Instance.Create<PoolTemplateUnit>(typeof(T).Name, count);
+    public Routine CreateTemplatePool<T>(int count) =>
+        ObjectPoolMgr.Instance.Create<PoolTemplateUnit>(typeof(T).Name, count);
 
     public void DestroyAll() => ObjectPoolMgr.Instance.DestroyAll();
 
@@ -35,13 +37,16 @@ public partial class World : IWorldStorage
 
     public void RentAsync<T>(string? path, object? target, Action<T?> onLoaded)
         where T : AbstractPoolUnit =>
-        RentAsync<T>(path, unit =>
-        {
-            if (target is null or Node { IsDestroyed: true } or Component { IsDestroyed: true })
-                Return(unit);
-            else
-                onLoaded(unit);
-        });
+        RentAsync<T>(
+            path,
+            unit =>
+            {
+                if (target is null or Node { IsDestroyed: true } or Component { IsDestroyed: true })
+                    Return(unit);
+                else
+                    onLoaded(unit);
+            }
+        );
 
     public void Return<T>(T? instance)
         where T : AbstractPoolUnit => ObjectPoolMgr.InstanceOrNull?.Return(instance);

@@ -42,5 +42,11 @@ public abstract partial class Base : Component, IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected override void OnFocus(bool focus)
+    {
+        if (focus)
+            iGame?.GetWorld<IWorldFunction>()?.MovePushNotificationState();
+    }
+
     protected virtual void Dispose(bool disposing) => disposedValue = true;
 }

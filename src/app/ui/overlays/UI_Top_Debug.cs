@@ -22,7 +22,10 @@ public sealed class UI_Top_Debug : Base
     protected override void Build()
     {
         Node.Stretch();
-        Row(Column(txtFPS = Body().Bolded(), txtMemory = Tiny().Shrinking()).Grows(), btnStop = IconButton("icon_close"))
+        Row(
+                Column(txtFPS = Body().Bolded(), txtMemory = Tiny().Shrinking()).Grows(),
+                btnStop = IconButton("icon_close")
+            )
             .Padded(Theme.Gap, Theme.SmallGap)
             .Filled(Theme.Frost)
             .Docked(Alignment.Top)

@@ -47,7 +47,8 @@ public abstract class ObjectPool<T> : IDisposable
     /// <summary>From subscription on, makes up to <paramref name="threshold"/> instances a frame until enough are idle.</summary>
     public Observable<Unit> PreloadAsync(int preloadCount, int threshold)
     {
-        return Observable.EveryUpdate()
+        return Observable
+            .EveryUpdate()
             .TakeWhile(_ => !isDisposed && Count < preloadCount)
             .SelectMany(_ => Observable.Range(0, Math.Clamp(threshold, 1, preloadCount - Count)))
             .SelectMany(_ => CreateInstanceAsync())

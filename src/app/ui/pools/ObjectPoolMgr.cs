@@ -49,7 +49,9 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
     /// <summary>Whether a template has a pool, or a picture is cached.</summary>
     public bool Contains<T>(string path)
         where T : AbstractPoolUnit =>
-        Is<T, PoolTemplateUnit>() ? templatePools.ContainsKey(path) : Is<T, PoolSpriteUnit>() && Pictures?.TexturePool.ContainsKey(SpritePool.KeyOf(path)) == true;
+        Is<T, PoolTemplateUnit>()
+            ? templatePools.ContainsKey(path)
+            : Is<T, PoolSpriteUnit>() && Pictures?.TexturePool.ContainsKey(SpritePool.KeyOf(path)) == true;
 
     public void Destroy<T>()
         where T : AbstractPoolUnit
@@ -85,11 +87,14 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
 
     private static void Deliver<TUnit, T>(Observable<TUnit> rent, Action<T?> onResult)
         where T : class =>
-        rent.Subscribe(unit => onResult(unit as T), result =>
-        {
-            if (result.IsFailure)
-                onResult(null);
-        });
+        rent.Subscribe(
+            unit => onResult(unit as T),
+            result =>
+            {
+                if (result.IsFailure)
+                    onResult(null);
+            }
+        );
 
     private IEnumerator JobCreate<T>(string path, int count)
     {

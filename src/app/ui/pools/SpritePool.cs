@@ -67,7 +67,10 @@ public sealed class SpritePool(Func<double> allocatedMegabytes) : IDisposable
     {
         this.minSize = minSize;
         Shrink(instanceCountRatio, minSize);
-        return Observable.Interval(checkInterval).TakeWhile(_ => !isDisposed).Subscribe(_ => Shrink(instanceCountRatio, this.minSize));
+        return Observable
+            .Interval(checkInterval)
+            .TakeWhile(_ => !isDisposed)
+            .Subscribe(_ => Shrink(instanceCountRatio, this.minSize));
     }
 
     /// <summary>Frees every picture, rented or not. Downloads under way end without an answer.</summary>

@@ -65,7 +65,11 @@ public sealed class SpritePoolOld : Component, IDisposable
             yield break;
         }
         if (texturePool.Count > MAX_COUNT)
-            disposable ??= Observable.Interval(SpritePool.ShrinkInterval).TakeWhile(_ => !disposedValue).Subscribe(_ => Shrink(SpritePool.ShrinkRatio, MAX_COUNT)).AddTo(this);
+            disposable ??= Observable
+                .Interval(SpritePool.ShrinkInterval)
+                .TakeWhile(_ => !disposedValue)
+                .Subscribe(_ => Shrink(SpritePool.ShrinkRatio, MAX_COUNT))
+                .AddTo(this);
         texture.Name = SpritePool.KeyOf(uri);
         if (!texturePool.TryAdd(texture.Name, new TexItem(texture, texture.Name, (float)Runtime.Clock.Time)))
             texture.Dispose();

@@ -17,7 +17,8 @@ public sealed class WebPicture : Component
 
     /// <summary>Shows the picture at a path under <see cref="Globals.ImageUrl"/>; an empty path clears it.</summary>
     /// <param name="onLoaded">Gets the picture, or null when it could not be had.</param>
-    public void Show(string? path, Action<Texture?>? onLoaded = null) => ShowUrl(path.IsNullOrEmpty() ? null : Globals.ImageUrl + path, onLoaded);
+    public void Show(string? path, Action<Texture?>? onLoaded = null) =>
+        ShowUrl(path.IsNullOrEmpty() ? null : Globals.ImageUrl + path, onLoaded);
 
     /// <summary>Shows the picture at a complete address.</summary>
     public void ShowUrl(string? address, Action<Texture?>? onLoaded = null)
@@ -32,18 +33,21 @@ public sealed class WebPicture : Component
             return;
         url = address;
         var mine = request;
-        ObjectPoolMgr.Instance.RentAsync<PoolSpriteUnit>(address, rented =>
-        {
-            if (mine != request)
+        ObjectPoolMgr.Instance.RentAsync<PoolSpriteUnit>(
+            address,
+            rented =>
             {
-                ObjectPoolMgr.InstanceOrNull?.Return(rented);
-                return;
+                if (mine != request)
+                {
+                    ObjectPoolMgr.InstanceOrNull?.Return(rented);
+                    return;
+                }
+                unit = rented;
+                if (Texture is not null)
+                    (Image.Sprite, Image.Color) = (Texture, Color.White);
+                onLoaded?.Invoke(Texture);
             }
-            unit = rented;
-            if (Texture is not null)
-                (Image.Sprite, Image.Color) = (Texture, Color.White);
-            onLoaded?.Invoke(Texture);
-        });
+        );
     }
 
     /// <summary>Gives the picture back and shows the loading tint.</summary>

@@ -10,9 +10,17 @@ public static partial class Utilities
     /// <summary>How long ago a server time was, such as "3 days ago"; empty for a text that is no time.</summary>
     public static string GetPrevTimeFormat(string? prevDateTime)
     {
-        if (!DateTime.TryParse(prevDateTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))
+        if (
+            !DateTime.TryParse(
+                prevDateTime,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AdjustToUniversal,
+                out var time
+            )
+        )
             return "";
-        var serverNow = Runtime.Current.Clock.UtcNow + (time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : ServerUtcOffset);
+        var serverNow =
+            Runtime.Current.Clock.UtcNow + (time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : ServerUtcOffset);
         var span = serverNow - time;
         return span switch
         {

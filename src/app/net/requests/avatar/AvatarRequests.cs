@@ -53,13 +53,15 @@ public sealed class MakePublic_Req(string token) : Common_Req("qx/character/show
     public int show_yn;
 }
 
-public sealed class AvatarList_Req(string token) : Common_Req(token.Length > 0 ? "qx/characte/authlist" : "qx/characte/list", token)
+public sealed class AvatarList_Req(string token)
+    : Common_Req(token.Length > 0 ? "qx/characte/authlist" : "qx/characte/list", token)
 {
     public int page;
     public int paginate;
 }
 
-public sealed class AvatarRank_Req(string token) : Common_Req(token.Length > 0 ? "qx/characte/authranking" : "qx/characte/ranking", token)
+public sealed class AvatarRank_Req(string token)
+    : Common_Req(token.Length > 0 ? "qx/characte/authranking" : "qx/characte/ranking", token)
 {
     public int page;
     public int paginate;

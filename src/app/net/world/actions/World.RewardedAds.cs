@@ -58,7 +58,8 @@ public sealed partial class World
             onLoaded: null,
             onAdOpening: iGameUI.HideLoadingUI,
             onUserEarnedReward: () => isEarned = true,
-            onAdClosed: iGameUI.HideLoadingUI);
+            onAdClosed: iGameUI.HideLoadingUI
+        );
         return Wait.Until(() => isEarned);
     }
 

@@ -20,7 +20,9 @@ public sealed partial class World : IWorldFunction
                 OpenLink(linkUrl);
                 break;
             case eShortcut.Tutorial:
-                throw new NotImplementedException("iGameUI.ShowUI<UI_Popup_Tutorial>()?.SetType(UI_Popup_Tutorial.eType.MorrowGate)");
+                throw new NotImplementedException(
+                    "iGameUI.ShowUI<UI_Popup_Tutorial>()?.SetType(UI_Popup_Tutorial.eType.MorrowGate)"
+                );
             default:
                 Debug.LogError($"[{type}] is not managed!");
                 break;
@@ -48,7 +50,9 @@ public sealed partial class World : IWorldFunction
     private void OpenNotices(InquiryList_Ack ack)
     {
         if (ack.result.err == 0)
-            throw new NotImplementedException("iGameState.Push<StateSettingNotice>(new SettingNoticeStateParam { datas = ack.notice.data })");
+            throw new NotImplementedException(
+                "iGameState.Push<StateSettingNotice>(new SettingNoticeStateParam { datas = ack.notice.data })"
+            );
     }
 
     private void OpenLink(string? linkUrl)
@@ -64,7 +68,12 @@ public sealed partial class World : IWorldFunction
     {
         while (savePartsInfos.TryDequeue(out var info))
         {
-            iGame.Track("qx_save_parts_info", ("parts_type", info.parts_type), ("parts_key", info.parts_key), ("pay_type", info.pay_type));
+            iGame.Track(
+                "qx_save_parts_info",
+                ("parts_type", info.parts_type),
+                ("parts_key", info.parts_key),
+                ("pay_type", info.pay_type)
+            );
             yield return null;
         }
     }

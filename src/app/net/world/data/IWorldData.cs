@@ -16,7 +16,10 @@ public interface IWorldData
     void ClearPurchaseItemList();
 
     /// <summary>Replaces the owned items, and marks the parts among them as owned.</summary>
-    void SetPurchaseItemList(IEnumerable<BuyItemStructure> itemList, IEnumerable<BuyItemInPackageStructure> packageItemList);
+    void SetPurchaseItemList(
+        IEnumerable<BuyItemStructure> itemList,
+        IEnumerable<BuyItemInPackageStructure> packageItemList
+    );
 
     void AddPurchaseItem(long itemKey);
 

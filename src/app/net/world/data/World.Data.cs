@@ -3,28 +3,43 @@ namespace MorrowGate;
 // Palettes and owned items.
 public sealed partial class World : IWorldData
 {
-    private const int COLOR_PRESET_INDEX_SKIN = 0, COLOR_PRESET_INDEX_HAIR = 1, COLOR_PRESET_INDEX_EYE = 2, COLOR_PRESET_INDEX_MOUTH = 3, COLOR_PRESET_INDEX_BG = 4;
+    private const int COLOR_PRESET_INDEX_SKIN = 0,
+        COLOR_PRESET_INDEX_HAIR = 1,
+        COLOR_PRESET_INDEX_EYE = 2,
+        COLOR_PRESET_INDEX_MOUTH = 3,
+        COLOR_PRESET_INDEX_BG = 4;
 
-    private static readonly string[] ColorPresetNames = ["PartsColorPreset_Skin", "PartsColorPreset_Hair", "PartsColorPreset_Eye", "PartsColorPreset_Mouth", "PartsColorPreset_Bg"];
+    private static readonly string[] ColorPresetNames =
+    [
+        "PartsColorPreset_Skin",
+        "PartsColorPreset_Hair",
+        "PartsColorPreset_Eye",
+        "PartsColorPreset_Mouth",
+        "PartsColorPreset_Bg",
+    ];
 
     private readonly SortedSet<long> purchasedItemKey = [];
     private PartsColorPreset?[]? colorPreset;
 
     public string ItemTypes { get; private set; } = "";
 
-    public MainSceneSettings MainSceneSettings { get; } = Runtime.Current.Scene.GetInChildren<MainSceneSettings>().First();
+    public MainSceneSettings MainSceneSettings { get; } =
+        Runtime.Current.Scene.GetInChildren<MainSceneSettings>().First();
 
-    public void LoadColorPreset() => colorPreset ??= [.. ColorPresetNames.Select(name => AssetManager.Instance.LoadAsset<PartsColorPreset>(name))];
+    public void LoadColorPreset() =>
+        colorPreset ??= [.. ColorPresetNames.Select(name => AssetManager.Instance.LoadAsset<PartsColorPreset>(name))];
 
     public PartsColorPreset? GetColorPreset(ePartsType partsType) =>
-        colorPreset?[partsType switch
-        {
-            ePartsType.head or ePartsType.upper_body => COLOR_PRESET_INDEX_SKIN,
-            ePartsType.eyes => COLOR_PRESET_INDEX_EYE,
-            ePartsType.mouth => COLOR_PRESET_INDEX_MOUTH,
-            ePartsType.background or ePartsType.words or ePartsType.words_custom => COLOR_PRESET_INDEX_BG,
-            _ => COLOR_PRESET_INDEX_HAIR,
-        }];
+        colorPreset?[
+            partsType switch
+            {
+                ePartsType.head or ePartsType.upper_body => COLOR_PRESET_INDEX_SKIN,
+                ePartsType.eyes => COLOR_PRESET_INDEX_EYE,
+                ePartsType.mouth => COLOR_PRESET_INDEX_MOUTH,
+                ePartsType.background or ePartsType.words or ePartsType.words_custom => COLOR_PRESET_INDEX_BG,
+                _ => COLOR_PRESET_INDEX_HAIR,
+            }
+        ];
 
     public void LoadItemTypes() => ItemTypes = string.Join(",", Enum.GetValues<eItemType>().Select(type => (int)type));
 
@@ -34,7 +49,10 @@ public sealed partial class World : IWorldData
 
     public bool IsPurchasedItem(int itemKey) => itemKey != 0 && purchasedItemKey.Contains(itemKey);
 
-    public void SetPurchaseItemList(IEnumerable<BuyItemStructure> itemList, IEnumerable<BuyItemInPackageStructure> packageItemList)
+    public void SetPurchaseItemList(
+        IEnumerable<BuyItemStructure> itemList,
+        IEnumerable<BuyItemInPackageStructure> packageItemList
+    )
     {
         purchasedItemKey.Clear();
         foreach (var item in itemList)

@@ -8,22 +8,41 @@ public sealed partial class World
     private const int OneTimeKeyLength = 32;
 
     public void Login(string nickName, Action<int>? onComplete) =>
-        HttpConnector.Instance.ReqLogin(nickName, ack => FinishLogin(ack, nickName, onComplete), error => onComplete?.Invoke(error.result_code));
+        HttpConnector.Instance.ReqLogin(
+            nickName,
+            ack => FinishLogin(ack, nickName, onComplete),
+            error => onComplete?.Invoke(error.result_code)
+        );
 
     public void GuestLogin(string nickName, Action<int>? onComplete) =>
-        HttpConnector.Instance.ReqGuestLogin(nickName, ack => FinishLogin(ack, nickName, onComplete), error => onComplete?.Invoke(error.result_code));
+        HttpConnector.Instance.ReqGuestLogin(
+            nickName,
+            ack => FinishLogin(ack, nickName, onComplete),
+            error => onComplete?.Invoke(error.result_code)
+        );
 
-    public void SocialLogin(SNS_Type snstype, string snsid, string access_token, int ctype, SocialLoginResult? onResult) =>
-        HttpConnector.Instance.ReqSocialLogin(snstype, snsid, ctype, ack =>
-        {
-            if (ack.result.err != 0)
+    public void SocialLogin(
+        SNS_Type snstype,
+        string snsid,
+        string access_token,
+        int ctype,
+        SocialLoginResult? onResult
+    ) =>
+        HttpConnector.Instance.ReqSocialLogin(
+            snstype,
+            snsid,
+            ctype,
+            ack =>
             {
-                onResult?.Invoke(ack.result.err, ack.result.msg, snsid, access_token);
-                return;
+                if (ack.result.err != 0)
+                {
+                    onResult?.Invoke(ack.result.err, ack.result.msg, snsid, access_token);
+                    return;
+                }
+                ApplyLogin(ack, ack.nick_nm, (int)snstype);
+                onResult?.Invoke(0, "", snsid, ack.access_token);
             }
-            ApplyLogin(ack, ack.nick_nm, (int)snstype);
-            onResult?.Invoke(0, "", snsid, ack.access_token);
-        });
+        );
 
     public string SocialLogin_WebBrowser(SNS_Type type)
     {
@@ -51,7 +70,8 @@ public sealed partial class World
                 PushAnalyticsAgent.Instance.GoogleSignOut();
                 onResult?.Invoke(ack.result.err, ack.result.msg);
             },
-            error => onResult?.Invoke(error.result_code, error.message));
+            error => onResult?.Invoke(error.result_code, error.message)
+        );
 
     public void Signout(Action? onResult) =>
         HttpConnector.Instance.ReqSignout(ack =>
@@ -97,7 +117,12 @@ public sealed partial class World
         Coin = ack.coin_user;
         QX_USER_KEY = ack.qx_user.qx_user_key;
         (User.user_key, User.token, User.nickName, User.sns_type) = (ack.user_key, ack.access_token, nickName, snsType);
-        (User.profileUrl, User.level, User.exp, User.slotCount) = (ack.profile_url, ack.lv, ack.exp, ack.qx_user.slot_cnt);
+        (User.profileUrl, User.level, User.exp, User.slotCount) = (
+            ack.profile_url,
+            ack.lv,
+            ack.exp,
+            ack.qx_user.slot_cnt
+        );
         (User.di, User.minor, User.parental_chk) = (ack.di, ack.minor, ack.parental_chk);
         SaveUserInfoPrefs();
         iGame.Track("qx_login");

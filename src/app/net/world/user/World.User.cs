@@ -12,8 +12,16 @@ public sealed partial class World : IWorldUser
     public UserPrefs User { get; set; } = new();
     public int QX_USER_KEY { get; set; }
 
-    public int Coin { get => coin.Value; set => coin.Value = value; }
-    public int Energy { get => energy.Value; set => energy.Value = value; }
+    public int Coin
+    {
+        get => coin.Value;
+        set => coin.Value = value;
+    }
+    public int Energy
+    {
+        get => energy.Value;
+        set => energy.Value = value;
+    }
 
     public Observable<int> ObservableCoin => coin;
     public Observable<int> ObservableEnergy => energy;
@@ -30,9 +38,10 @@ public sealed partial class World : IWorldUser
             return null;
         var record = WireJson.Read<UserPrefs>(stored);
         // Earlier versions stored the token as it is.
-        var token = record?.token.StartsWith(ProtectedMark, StringComparison.Ordinal) == true
-            ? Facilities.Current.Secrets.Unprotect(record.token[ProtectedMark.Length..])
-            : record?.token;
+        var token =
+            record?.token.StartsWith(ProtectedMark, StringComparison.Ordinal) == true
+                ? Facilities.Current.Secrets.Unprotect(record.token[ProtectedMark.Length..])
+                : record?.token;
         if (token is null)
             Debug.LogError("The stored user cannot be read, and counts as signed out.");
         return User = token is null ? new UserPrefs() : record!.WithToken(token);
@@ -40,7 +49,8 @@ public sealed partial class World : IWorldUser
 
     public void SaveUserInfoPrefs()
     {
-        var token = HasToken && Facilities.Current.Secrets.Protect(Token) is { } sealedToken ? ProtectedMark + sealedToken : "";
+        var token =
+            HasToken && Facilities.Current.Secrets.Protect(Token) is { } sealedToken ? ProtectedMark + sealedToken : "";
         Facilities.Current.Preferences.Set(UserPreference, WireJson.Write(User.WithToken(token)));
     }
 

@@ -1,0 +1,7 @@
+namespace MorrowGate.GameState;
+
+/// <summary>The package on offer.</summary>
+public sealed class ShopPackageStateParam : AbstractGameStateParam
+{
+    public ItemStructure? data;
+}
