@@ -74,7 +74,7 @@ public sealed class PoolTests : IDisposable
         stage.WaitUntil(() => units.Count == 4);
 
         Assert.Equal([units[0], units[0], null, null], units);
-        Assert.Equal(2, stage.Wire.Sent().Count);
+        Assert.Equal(2, stage.Wire.Sent(".png").Count);
         Assert.NotNull(Rent<PoolSpriteUnit>(Globals.ImageUrl + "broken.png")?.texture);
     }
 
@@ -142,7 +142,7 @@ public sealed class PoolTests : IDisposable
             .RentAsync(Globals.ImageUrl + "face.png", answers.Add);
         stage.WaitUntil(() => answers.Count > 0);
 
-        Assert.Equal((null, 3), (Assert.Single(answers), stage.Wire.Sent().Count));
+        Assert.Equal((null, 3), (Assert.Single(answers), stage.Wire.Sent(".png").Count));
     }
 
     private T? Rent<T>(string path)
