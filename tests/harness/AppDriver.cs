@@ -21,13 +21,33 @@ public sealed partial class AppDriver : GameStage
         var device = Installation.Device(options.DeviceName) with { Language = options.Language };
         Start(options.Device?.Invoke(device) ?? device, Installation.Settings, options.Shell, options.Facilities);
         if (!options.ShowsTutorial)
-            Utilities.WritePrefsInt("_Tutorial_", 1);
+            Utilities.WritePrefsInt(UI.UI_Popup_Tutorial.SeenPreference, 1);
     }
 
     public Installation Installation { get; }
 
+    public IWorldUser User => Game.GetWorld<IWorldUser>();
+
     /// <summary>Plays the start-up through to the hub.</summary>
     public static AppDriver AtHome(AppOptions? options = null) => new AppDriver(options).WaitForHome();
+
+    /// <summary>Arrives at the hub as a new guest, without going through the log-in screen.</summary>
+    public static AppDriver SignedIn(AppOptions? options = null, string nickname = "tester") => AtHome(options).SignIn(nickname);
+
+    /// <summary>Registers a guest and signs them in, telling the open screens as the log-in screen would.</summary>
+    public AppDriver SignIn(string nickname = "tester")
+    {
+        new BackendClient(Installation.Services.Address).Register(nickname);
+        int? code = null;
+        User.GuestLogin(nickname, result => code = result);
+        WaitUntil(() => code == 0);
+        Game.SendMessage(new CommonMessage(eMessageType.Login), includeCurrent: true);
+        Settle();
+        return this;
+    }
+
+    /// <summary>Talks to the backend directly as the signed-in user, to set a scene or to check what was stored.</summary>
+    public BackendClient Backend() => new(Installation.Services.Address) { Token = User.Token };
 
     public AppDriver WaitForHome()
     {

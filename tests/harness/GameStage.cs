@@ -62,7 +62,7 @@ public abstract class GameStage : Stage
         Settle();
     }
 
-    /// <summary>Plays until no transition and no wait has been under way for a moment, or a popup waits for the user.</summary>
+    /// <summary>Plays until no transition, wait or request has been under way for a moment, or a popup waits for the user.</summary>
     public void Settle()
     {
         var quietSince = Runtime.Clock.Time;
@@ -131,5 +131,5 @@ public abstract class GameStage : Stage
         MorrowGateApp.Start(Runtime, Facilities, settings, shell);
     }
 
-    private bool IsBusy => Game.IsChanging || Game.OnLoading;
+    private bool IsBusy => Game.IsChanging || Game.OnLoading || HttpConnector.Instance.Outstanding > 0;
 }

@@ -35,6 +35,9 @@ public sealed record AppSettings
     /// <summary>The host of the sibling product's short links.</summary>
     public string SiblingLinkHost { get; init; } = "";
 
+    /// <summary>The page on which users reach the operators.</summary>
+    public string InquiryUrl { get; init; } = "";
+
     /// <summary>The image-generation service.</summary>
     public string DivorUrl { get; init; } = "";
 

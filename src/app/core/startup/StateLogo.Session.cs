@@ -56,6 +56,6 @@ public sealed partial class StateLogo
         yield return ShowWhiteFade().JobFadeOut(FadeSeconds);
         uiLogo.Hide();
         iUI.ShowLoadingUI(isBlockTouch: false);
-        // Pending: iGameState.ChangeStateAsync<StateMain>(new LoadStateParam { cmd = CLOSING | FADE_IN_LAST });
+        iGameState.ChangeStateAsync<StateMain>(new LoadStateParam { cmd = CLOSING | FADE_IN_LAST });
     }
 }

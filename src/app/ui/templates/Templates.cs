@@ -34,6 +34,10 @@ public static class Templates
         // AI image studio
 
         // Home, community and shop
+        yield return Bundled<UI_Page_Main>();
+        yield return Bundled<UI_Page_Rank>();
+        yield return Bundled<UI_Popup_Event>();
+        yield return Bundled<UI_Popup_Tutorial>();
 
         // Account and settings
 

@@ -20,9 +20,8 @@ public sealed partial class World : IWorldFunction
                 OpenLink(linkUrl);
                 break;
             case eShortcut.Tutorial:
-                throw new NotImplementedException(
-                    "iGameUI.ShowUI<UI_Popup_Tutorial>()?.SetType(UI_Popup_Tutorial.eType.MorrowGate)"
-                );
+                iGameUI.ShowUI<UI_Popup_Tutorial>()?.SetType(UI_Popup_Tutorial.eType.MorrowGate);
+                break;
             default:
                 Debug.LogError($"[{type}] is not managed!");
                 break;

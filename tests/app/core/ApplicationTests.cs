@@ -1,0 +1,163 @@
+using MorrowGate.Engine;
+using MorrowGate.GameState;
+using MorrowGate.KestrinNetwork;
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Core;
+
+public sealed class ApplicationTests : IDisposable
+{
+    private const string Markers = "_QX_PROMOTION_CHECK_";
+
+    private readonly ShellStage stage = new(device: device => device with { NavigationBarHeight = 48 }, pixelsPerUnit: 2);
+
+    private GameManager Game => stage.Game;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void PagesAndPopupsKeepClearOfTheNavigationBarWhenAsked()
+    {
+        Assert.Equal((0, 0), (Game.AndroidNavigationBarHeight, Game.pagePanel.WorldRect.Bottom));
+
+        Utilities.WritePrefsInt(GameManager.NavigationBarPreference, 1);
+        MainScene.Load();
+        stage.Step();
+        Assert.Equal((24, 24, 0), (Game.pagePanel.WorldRect.Bottom, Game.popupPanel.WorldRect.Bottom, Game.topPanel.WorldRect.Bottom));
+
+        Game.ApplyBottomOffset(false);
+        Assert.Equal(0, Game.popupPanel.WorldRect.Bottom);
+    }
+
+    [Theory]
+    [InlineData(Transaction.eTarget.Live, "contents_config.json")]
+    [InlineData(Transaction.eTarget.Local, "contents_config_dev.json")]
+    [InlineData(Transaction.eTarget.PCQA, "contents_config_pcqa.json")]
+    public void EachTargetHasItsOwnContentsConfigurationWhichMayLeavePartsOut(Transaction.eTarget target, string file)
+    {
+        Transaction.TARGE = target;
+        stage.Wire.Fail("/tarnwick/contents_config/" + file, Fault.Answer("""{"promotions":null,"config":{"isShowAds":true,"isShowAdsSecondReward":true}}"""));
+
+        _ = Game.DownloadContentsConfigTask();
+
+        stage.WaitUntil(() => Game.IsShowAdsReward, 1);
+        Assert.False(Game.HasPromotions());
+    }
+
+    [Fact]
+    public void APromotionIsDeclinedForOneDayOnly()
+    {
+        var otherDay = stage.Runtime.Clock.Now.Day % 28 + 1;
+        Utilities.WritePrefs(Markers, $$"""{"datas":[{"key":1,"day":{{otherDay}}},{"key":9,"day":{{otherDay}}}]}""");
+        Game.ContentsConfig.promotions.data = [new() { key = 1, is_show = true }];
+
+        Assert.True(Game.HasPromotions());
+        Assert.Equal($$"""{"datas":[{"key":9,"day":{{otherDay}}}]}""", Utilities.LoadPrefs(Markers));
+
+        Game.DeclinePromotionToday(1);
+        Utilities.WritePrefs(Markers, "{broken");
+        Assert.False(Game.HasPromotions());
+        Assert.Contains("Promotion Error: ", stage.Log.Lines.Last());
+    }
+
+    [Theory]
+    [InlineData("https://a.example/?x=1&qx_from=big%20banner=2", "big banner")]
+    [InlineData("https://a.example/?qx_from=a&qx_from=b", "b")]
+    [InlineData("https://a.example/?bk_from=a", "none")]
+    public void ADynamicLinkSetsTheInflowRouteForLaterRunsToo(string link, string route)
+    {
+        Game.OnDynamicLink(new Uri(link), "StrongMatch");
+        MainScene.Load();
+        stage.Step();
+
+        Assert.Equal(route, Game.InflowRoute);
+    }
+
+    [Fact]
+    public void ADeepLinkKeepsFurtherEqualsSignsInItsRoute()
+    {
+        Game.onDeepLinkActivated("https://a.example/?link=x%3Fbk_from%3Da%3Db");
+
+        Assert.Equal("a=b", Game.InflowRoute);
+    }
+
+    [Fact]
+    public void ReportsAreSentInOrderAndOnlyFromTheLiveTarget()
+    {
+        Game.AddUserReport(eUserReportCategory.Error, "", "what happened", isAttachScreenshot: true);
+        Game.AddUserReport(eUserReportCategory.Bug, "second", new Dictionary<string, string> { ["step"] = "2" }, false);
+        Transaction.TARGE = Transaction.eTarget.QA;
+        Game.AddUserReport(eUserReportCategory.Error, "third", "", false);
+        Game.Stop();
+        stage.Step(10);
+
+        var reports = stage.Outside.Reports.ToList();
+        Assert.Equal(["Report", "second"], reports.Select(report => report.Summary));
+        Assert.Equal(["Error", "guest", "what happened"], reports[0].Fields.Values);
+        Assert.Equal(["Category", "Nickname", "step"], reports[1].Fields.Keys);
+        using var screenshot = Texture.Decode(reports[0].Screenshot!);
+        Assert.Equal(1024, screenshot!.Height);
+    }
+
+    [Fact]
+    public void AStringFileIsReadUpToItsDamage()
+    {
+        var file = new MemoryStream();
+        using (var writer = new BinaryWriter(file))
+        {
+            writer.Write(3);
+            Array.ForEach(["Two_Lines", @"a\nb", "share", "{0} of {1}", "cut"], writer.Write);
+        }
+
+        Assert.False(TxtMgr.Add("test", file.ToArray()));
+
+        Assert.Equal(["a\nb", "1 of 2", "share", "Cut"], [TxtMgr.Get("TWO_lines"), TxtMgr.Get("Share", 1, 2), TxtMgr.Get("Share", 1), TxtMgr.Get("Cut")]);
+    }
+
+    [Theory]
+    [InlineData(1, "0 bytes")]
+    [InlineData(1536, "1.5 KB")]
+    [InlineData(1 << 30, "1024 MB")]
+    public void SizesAreWrittenInTheLargestUnitTheyExceed(long bytes, string text) => Assert.Equal(text, StateLogo.FormatBytes(bytes));
+
+    [Fact]
+    public void TheLogoPageCountsItsDotsAndNeverRepeatsATip()
+    {
+        var page = Game.ShowUI<UI_Page_Logo>()!;
+        page.SetLoadingText("Wait", isAniLoadingText: true);
+        var seen = new List<List<string>>();
+
+        for (var sample = 0; sample < 4; sample++)
+        {
+            stage.Pass(0.52f);
+            Assert.Contains("Wait" + new string('.', (sample + 1) % 4), stage.Texts(page));
+        }
+        for (var round = 0; round < 12; round++)
+        {
+            seen.Add(stage.Texts(page));
+            stage.WaitUntil(() => stage.Texts(page)[0] != seen[^1][0], 3);
+        }
+    }
+
+    [Fact]
+    public void AVideoPlaysItsFramesPausesAndReportsItsEnd()
+    {
+        // One pixel: black for half a second, then white.
+        const string gif = "47494638396101000100800000000000FFFFFF" + "21F90400320000002C0000000001000100000202440100" + "21F90400320000002C00000000010001000002024C0100" + "3B";
+        Utilities.WriteByteToFile(Convert.FromHexString(gif), "clip.gif");
+        var player = new Node("Video", stage.Canvas).Add(new KestrinVideoPlayer { size = new(2, 4) });
+        var hasEnded = false;
+
+        player.Load(Utilities.PathForDocumentsFile("clip.gif"), reverse: true);
+        player.Play(() => hasEnded = true);
+        stage.Pass(0.3f);
+        player.Pause();
+        stage.Pass(2);
+        var screen = player.VPlayer.TargetTexture!;
+        Assert.Equal((4, Color.Black, false), (screen.Width, screen.GetPixel(0, 0), hasEnded));
+
+        player.Resume();
+        stage.WaitUntil(() => hasEnded, 1);
+        Assert.Equal(Color.White, screen.GetPixel(0, 0));
+    }
+}

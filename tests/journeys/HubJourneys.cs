@@ -1,0 +1,151 @@
+using MorrowGate.Engine;
+using MorrowGate.GameState;
+using MorrowGate.LocalServices;
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Journeys;
+
+public sealed class HubJourneys
+{
+    private static readonly AppOptions FirstRun = new() { ShowsTutorial = true, Services = new ServiceSettings() };
+
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void AFirstRunShowsTheTutorialAndThePromotionAndThenEveryTab(string language)
+    {
+        using var app = AppDriver.AtHome(FirstRun with { Language = language });
+
+        Shoot("1-tutorial");
+        app.Back();
+        app.Drag(app.FindText(app.Text("Tutorial_MG_Page1_1")), new(-200, 0));
+        app.Pass(0.5f);
+        app.Tap("Tutorial_Next");
+        app.Pass(0.3f);
+        app.Tap("Morrowgate_Btn");
+        Shoot("2-promotion");
+        app.Tap("Event_Close");
+        Shoot("3-home");
+        app.Tap("Tab_Feed");
+        Shoot("4-feed");
+        app.SignIn();
+        app.Tap("See_More");
+        Shoot("5-rank");
+        app.Back();
+        app.Tap("Tab_My_Page");
+        Shoot("6-my-page");
+
+        Assert.Contains("qx_home_tutorial_start", app.Outside.EventNames);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!"));
+
+        void Shoot(string name)
+        {
+            Assert.DoesNotContain(app.Texts(), text => text.Contains('_'));
+            app.Screenshot($"hub/{language}-{name}");
+        }
+    }
+
+    [Fact]
+    public void WhatWasDismissedDoesNotComeBackOnTheNextStart()
+    {
+        using var first = AppDriver.AtHome(FirstRun);
+        first.Tap("Skip_Btn");
+        first.Tap("Event_Do_Not_Remind");
+
+        using var second = first.QuitAndStartAgain().WaitForHome();
+
+        Assert.False(second.Game.IsAnyPopupActive());
+    }
+
+    [Fact]
+    public void APromotionWithoutItsPictureIsNeverShown()
+    {
+        using var app = new AppDriver(FirstRun with { ShowsTutorial = false });
+        app.Wire.Fail("promotion", Fault.Garbage);
+
+        app.WaitForHome();
+
+        Assert.Null(app.Game.GetUILoaded<UI_Popup_Event>());
+        Assert.Single(app.Wire.Sent("promotion"));
+    }
+
+    [Fact]
+    public void BannersRollOnByThemselvesAndLeadWhereTheySay()
+    {
+        using var app = AppDriver.AtHome();
+        var banner = app.Page<UI_Contents_Main_Banner>();
+        var count = app.All<UI_ContentsUnit_Main_Banner>().Count;
+
+        app.Drag(banner, new(-250, 0));
+        app.Pass(4.9f);
+        Assert.Equal([$"2/{count}"], app.Texts(banner));
+        app.Pass(0.2f);
+        Assert.Equal([$"3/{count}"], app.Texts(banner));
+        app.WaitUntil(() => app.Texts(banner)[0] == $"1/{count}", 5 * count);
+        app.Pass(1);
+
+        app.Tap(banner);
+        Assert.True(app.IsShowing<UI_Popup_Tutorial>());
+        Assert.Equal("Tutorial", app.Outside.Events.Single(logged => logged.Name == "qx_click_banner").Parameters["path_type"]);
+    }
+
+    [Fact]
+    public void TheSiblingProductIsIntroducedOnceAndOnlyInKorean()
+    {
+        using var app = AppDriver.AtHome(new() { Language = "ko" });
+
+        app.Tap("Brightkeld_Banner_Desc");
+        app.Tap("Tutorial_Next");
+        app.Screenshot("hub/ko-sibling");
+        app.Tap("Brightkeld_Btn");
+        app.Back();
+        app.Tap("Brightkeld_Banner_Desc");
+
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.Equal([app.Text("bk_dynamic_link"), app.Text("bk_dynamic_link")], app.Outside.Opened);
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeQuitting()
+    {
+        using var app = AppDriver.AtHome();
+
+        app.Back();
+        app.Back();
+        Assert.False(app.Runtime.QuitRequested || app.Game.IsAnyPopupActive());
+
+        app.Back();
+        app.Tap("popup_yes");
+        Assert.True(app.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void OnlyASignedInUsersHubAsksForAvatarsAndPurchasesAndPullingAsksAgain()
+    {
+        using var app = AppDriver.AtHome();
+        Assert.Equal(["/api/qx/banner"], app.Wire.Sent("/api/").Select(request => request.Address.AbsolutePath));
+
+        app.SignIn();
+        Assert.True(app.Shows("Empty_My_Avatar"));
+        app.Drag(app.Page<UI_Contents_Main_Banner>(), new(0, -200));
+        app.Settle();
+
+        Assert.Equal((2, 2), (app.Wire.Sent("charactelist").Count, app.Wire.Sent("item/buylist").Count));
+        Assert.Equal(app.All<UI_ContentsUnit_Main_Banner>().Count, app.Page<UI_Contents_Main_Banner>().ScrollRect.Content.Children.Count);
+    }
+
+    [Fact]
+    public void GoingHomeOpensTheWantedTabAndSigningOutLeavesThePrivateOnes()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateRank>();
+
+        app.Runtime.Messages.Publish(new GoToHomeMessage(UI_Contents_MainBottomBar.MYPAGE_TAB_INDEX));
+        app.Settle();
+        Assert.Contains("3,000", app.Texts(app.Page<UI_Contents_MyPage>()));
+
+        app.Game.SendMessage(new CommonMessage(eMessageType.Logout), includeCurrent: true);
+        Assert.True(app.Shows("Avatar_Login_Guide"));
+    }
+}

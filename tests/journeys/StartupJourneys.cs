@@ -1,0 +1,205 @@
+using System.Text.Json.Nodes;
+using MorrowGate.Engine;
+using MorrowGate.GameState;
+using MorrowGate.TVPool;
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Journeys;
+
+public sealed class StartupJourneys
+{
+    private const string Config = "/config/android/";
+    private const string Manifest = "/1/v1.0.0";
+    private const string Names = "AssetBundleList.txt";
+
+    [Theory]
+    [InlineData("ko", null, TxtMgr.eLanguageCode.ko)]
+    [InlineData("fr", null, TxtMgr.eLanguageCode.en)]
+    [InlineData("ja", 7, TxtMgr.eLanguageCode.ja)]
+    [InlineData("ja", 0, TxtMgr.eLanguageCode.ko)]
+    public void AFirstStartReachesTheHubWithoutDownloadingABundle(string system, int? chosen, TxtMgr.eLanguageCode expected)
+    {
+        using var app = new AppDriver(new() { Language = system });
+        if (chosen is { } language)
+            Utilities.WritePrefsInt(StateInit.LanguagePreference, language);
+
+        app.WaitForState<StateLogo>();
+        app.Screenshot($"startup/logo-{expected}");
+        app.WaitForHome();
+
+        Assert.Equal(expected, TxtMgr.CurrentLanguage);
+        Assert.Equal(2, app.Wire.Sent("/assets/").Count);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!") || line.Contains("Error"));
+    }
+
+    [Fact]
+    public void AChangedBundleIsDownloadedOnConsentCheckedAndThenCached()
+    {
+        using var first = new AppDriver();
+        var bundle = OfferNewBundle(first, "../../extra");
+        first.Wire.Fail("/extra", Fault.Answer(bundle)); // The question of its size.
+        first.Wire.Fail("/extra", Fault.Answer(Bundle.Write([])));
+        first.Wire.Fail("/extra", Fault.Answer(bundle));
+
+        first.WaitForText("Popup_Download_Assets_Desc", StateLogo.FormatBytes(bundle.Length));
+        first.Tap("popup_no");
+        first.Screenshot("startup/declined");
+        first.Tap("Btn_Download_Continue");
+        first.Tap("popup_yes");
+        Assert.False(Directory.Exists(Utilities.PathForDocumentsFile("bundles")));
+        first.Screenshot("startup/mismatch");
+        first.Tap("Retry");
+        first.WaitForHome();
+        Assert.Equal(["qx_asset_download_no", "qx_asset_download_complete", "qx_enter_main_state"], first.Outside.EventNames);
+        Assert.Single(Directory.GetFiles(Utilities.PathForDocumentsFile("bundles")));
+
+        using var second = first.QuitAndStartAgain();
+        OfferNewBundle(second, "../../extra");
+        second.WaitForHome();
+        Assert.Empty(second.Wire.Sent("/extra"));
+    }
+
+    [Theory]
+    [InlineData("1.0.1", true, "Notice_Btn", true)]
+    [InlineData("1.0.1", false, "Notice_Btn", true)]
+    [InlineData("1.0.1", false, "Notice_Ok_Btn", false)]
+    [InlineData("0.99.99", true, null, false)]
+    [InlineData("soon", true, null, false)]
+    public void ANewerVersionInTheStoreIsOfferedOrForced(string store, bool forced, string? answer, bool leaves)
+    {
+        using var app = new AppDriver();
+        ChangeGate(app, new() { ["aos_version"] = store, ["force_update"] = forced, ["aos_link"] = "https://store.example/" });
+
+        if (answer is not null)
+        {
+            app.WaitForText("Notice_Contents");
+            Assert.Equal(!forced, app.Shows("Notice_Ok_Btn"));
+            app.Tap(answer);
+        }
+
+        Assert.Equal(leaves, app.Runtime.QuitRequested);
+        Assert.Equal(leaves ? ["https://store.example/"] : [], app.Outside.Opened);
+        if (!leaves)
+            app.WaitForHome();
+    }
+
+    [Theory]
+    [InlineData("1.3.0", "1.2.10", true)]
+    [InlineData("1.2.10", "1.3.0", false)]
+    [InlineData("1.2.0", "1.2", false)]
+    [InlineData("1.2.1", "1.2", true)]
+    [InlineData("2.x", "0.0.1", false)]
+    public void VersionsAreComparedNumberByNumber(string store, string own, bool isNewer) =>
+        Assert.Equal(isNewer, new VersionNumber(store).IsNewerThan(new(own)));
+
+    [Fact]
+    public void MaintenanceKeepsOutAStoredUserWhoIsNotOnTheList()
+    {
+        using var first = AppDriver.SignedIn(nickname: "mina");
+        using var admitted = first.QuitAndStartAgain();
+        ChangeGate(admitted, Maintenance("mina"));
+        admitted.WaitForHome();
+        Assert.True(admitted.User.HasToken);
+
+        using var other = admitted.QuitAndStartAgain();
+        ChangeGate(other, Maintenance("staff"));
+        other.WaitForText("Notice_PM_Title");
+        Assert.Matches(@"\(\d\d:\d\d [AP]M~\d\d:\d\d [AP]M\)$", other.Page<UI_Popup_Common_Embedded>().TxtContents.Text);
+        other.Tap("Popup_confirm");
+        Assert.True(other.Runtime.QuitRequested);
+
+        static JsonObject Maintenance(string nickname) =>
+            new()
+            {
+                ["ispm"] = true,
+                ["white_list"] = new JsonArray(nickname),
+                ["pm_desc"] = "Notice_PM_Desc",
+                ["pm_utc_start"] = "2030-01-01 01:00",
+                ["pm_utc_end"] = "2030-01-01 14:30",
+            };
+    }
+
+    [Theory]
+    [InlineData(Config, "drop", "Retry")]
+    [InlineData(Config, "missing", "Restart")]
+    [InlineData(Config, "cut", "Retry")]
+    [InlineData(Names, "error", "Restart")]
+    [InlineData(Names, "missing", null)]
+    [InlineData(Names, "cut", null)]
+    [InlineData(Manifest, "cut", "Retry")]
+    [InlineData(Manifest, "drop", "Restart")]
+    [InlineData(Manifest, "missing", null)]
+    [InlineData("contents_config", "cut", null)]
+    [InlineData("contents_config", "drop", null)]
+    public void ABadDownloadIsAskedAboutOrDoneWithout(string path, string fault, string? answer)
+    {
+        using var app = new AppDriver();
+        app.Wire.Fail(path, fault switch { "drop" => Fault.Drop, "missing" => Fault.NotFound, "cut" => Fault.Truncate, _ => Fault.ServerError });
+
+        if (answer is not null)
+        {
+            app.WaitForText("Network_Timeout");
+            app.Tap(answer);
+        }
+        app.WaitForHome();
+
+        Assert.Equal(answer == "Restart" || (path, answer) == (Config, "Retry") ? 2 : 1, app.Wire.Sent(Config).Count);
+        Assert.Equal("Home", app.Text("Tab_Home"));
+    }
+
+    [Fact]
+    public void ADamagedShippedBundleIsFetchedFromTheStorage()
+    {
+        using var content = new TempFolder();
+        var shipped = new Platform.Device().ContentFolder;
+        Directory.CreateDirectory(content["pack"]);
+        File.Copy(Path.Combine(shipped, "resources.bundle"), content["resources.bundle"]);
+        File.Copy(Path.Combine(shipped, "pack", "v1.0.0"), content["pack/v1.0.0"]);
+
+        using var app = AppDriver.AtHome(new() { Device = device => device with { ContentFolder = content.Path } });
+
+        Assert.NotEmpty(DataManager.Instance.PartsData);
+    }
+
+    [Fact]
+    public void TwentyResetsLeaveNothingBehind()
+    {
+        using var app = AppDriver.AtHome();
+        var first = Census(app);
+        var earlier = new List<WeakReference>();
+
+        for (var round = 0; round < 20; round++)
+            earlier.Add(Reset(app));
+        GC.Collect();
+
+        Assert.Equal(first, Census(app));
+        Assert.DoesNotContain(earlier, manager => manager.IsAlive);
+    }
+
+    private static WeakReference Reset(AppDriver app)
+    {
+        var manager = new WeakReference(app.Game);
+        app.Game.Restart();
+        app.WaitForHome();
+        return manager;
+    }
+
+    private static (int, int, int) Census(AppDriver app) =>
+        (app.Runtime.Scene.Subtree().Count(), app.Runtime.Persistent.Subtree().Count(), ObjectPoolMgr.Instance.Pictures!.ActivatedTextures.Count);
+
+    private static void ChangeGate(AppDriver app, JsonObject changes) =>
+        app.Wire.Fail(Config, Fault.Rewrite(json =>
+        {
+            var config = JsonNode.Parse(json)!;
+            foreach (var (name, value) in changes)
+                config["version_check"]![name] = value?.DeepClone();
+            return config.ToJsonString();
+        }));
+
+    private static byte[] OfferNewBundle(AppDriver app, string name)
+    {
+        var bundle = Bundle.Write([new("news", BundleEntry.Form.Bytes, new byte[1536])]);
+        app.Wire.Fail(Manifest, Fault.RewriteBytes(manifest => BundleManifest.Write([.. BundleManifest.Read(manifest)!, (name, ContentHash.Of(bundle))])));
+        return bundle;
+    }
+}
