@@ -72,10 +72,11 @@ public sealed class FeedJourneys : IDisposable
     private HashSet<Message.AvatarSlotStructure> ScrollToEnd()
     {
         var seen = new HashSet<Message.AvatarSlotStructure>();
-        for (var turn = 0; turn < 40; turn++)
+        for (var turn = 0; turn < 60; turn++)
         {
             seen.UnionWith(app.All<Card>().Select(card => card.Data!));
-            app.Wheel(Middle, -4);
+            // A failed page is asked for again when the list next moves, so the wheel also turns back now and then.
+            app.Wheel(Middle, turn % 5 == 0 ? 1 : -4);
         }
         return seen;
     }

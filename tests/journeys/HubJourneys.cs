@@ -19,7 +19,7 @@ public sealed class HubJourneys
 
         Shoot("1-tutorial");
         app.Back();
-        app.Drag(app.FindText(app.Text("Tutorial_MG_Page1_1")), new(-200, 0));
+        app.Drag(app.FindText(app.Text("Tutorial_MG_Page1_1")), new(-250, 0));
         app.Pass(0.5f);
         app.Tap("Tutorial_Next");
         app.Pass(0.3f);

@@ -63,7 +63,8 @@ public sealed partial class Node
     /// <summary>As <see cref="MeasureWidth"/>, for the height at a given width.</summary>
     public float MeasureHeight(float width)
     {
-        var height = PreferredHeight;
+        // A fixed shape holds over whatever a layout on the same node would measure.
+        var height = PreferredHeight ?? (Get<AspectFitter>() is { Enabled: true } shape ? shape.MeasureHeight(width) : null);
         for (var index = 0; height is null && index < components.Count; index++)
         {
             if (components[index] is IMeasurable measurable and Component { Enabled: true })

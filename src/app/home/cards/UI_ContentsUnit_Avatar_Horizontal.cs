@@ -3,7 +3,7 @@ namespace MorrowGate.UI;
 /// <summary>The small card of a sideways strip.</summary>
 public sealed class UI_ContentsUnit_Avatar_Horizontal : AvatarCard
 {
-    public const float Height = 152;
+    public const float Height = 136;
 
     private Label objEmpty = null!;
 

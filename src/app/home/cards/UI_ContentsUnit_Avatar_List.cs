@@ -69,7 +69,7 @@ public sealed class UI_ContentsUnit_Avatar_List : LoopCellBase
         Layers(
                 Row(Picture("empty_avatars").Sized(NoticePictureSide, NoticePictureSide), Column([sentence.Tinted(Theme.Quiet), .. below]).Spaced(Theme.SmallGap).Grows())
                     .Spaced(Theme.CardPadding)
-                    .Padded(Theme.Margin)
+                    .Padded(Theme.Margin, Theme.Gap)
                     .Filled(Theme.Paper, Theme.CardRadius)
                     .Outlined(Theme.Hairline, 1.5f))
             .Padded(Theme.Margin, 0);
