@@ -32,7 +32,8 @@ public sealed partial class AppDriver : GameStage
     public static AppDriver AtHome(AppOptions? options = null) => new AppDriver(options).WaitForHome();
 
     /// <summary>Arrives at the hub as a new guest, without going through the log-in screen.</summary>
-    public static AppDriver SignedIn(AppOptions? options = null, string nickname = "tester") => AtHome(options).SignIn(nickname);
+    public static AppDriver SignedIn(AppOptions? options = null, string nickname = "tester") =>
+        AtHome(options).SignIn(nickname);
 
     /// <summary>Registers a guest and signs them in, telling the open screens as the log-in screen would.</summary>
     public AppDriver SignIn(string nickname = "tester")

@@ -10,7 +10,12 @@ public sealed class FeedJourneys : IDisposable
 
     private static readonly Vector2 Middle = new(195, 300);
 
-    private readonly AppDriver app = AppDriver.SignedIn(new() { Services = new() { ShowPromotion = false, SampleAvatars = Avatars } });
+    private readonly AppDriver app = AppDriver.SignedIn(
+        new()
+        {
+            Services = new() { ShowPromotion = false, SampleAvatars = Avatars },
+        }
+    );
 
     public void Dispose() => app.Dispose();
 

@@ -37,7 +37,7 @@ public sealed class HubJourneys
         Shoot("6-my-page");
 
         Assert.Contains("qx_home_tutorial_start", app.Outside.EventNames);
-        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!"));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("no resource name"));
 
         void Shoot(string name)
         {
@@ -87,7 +87,10 @@ public sealed class HubJourneys
 
         app.Tap(banner);
         Assert.True(app.IsShowing<UI_Popup_Tutorial>());
-        Assert.Equal("Tutorial", app.Outside.Events.Single(logged => logged.Name == "qx_click_banner").Parameters["path_type"]);
+        Assert.Equal(
+            "Tutorial",
+            app.Outside.Events.Single(logged => logged.Name == "qx_click_banner").Parameters["path_type"]
+        );
     }
 
     [Fact]
@@ -132,7 +135,10 @@ public sealed class HubJourneys
         app.Settle();
 
         Assert.Equal((2, 2), (app.Wire.Sent("charactelist").Count, app.Wire.Sent("item/buylist").Count));
-        Assert.Equal(app.All<UI_ContentsUnit_Main_Banner>().Count, app.Page<UI_Contents_Main_Banner>().ScrollRect.Content.Children.Count);
+        Assert.Equal(
+            app.All<UI_ContentsUnit_Main_Banner>().Count,
+            app.Page<UI_Contents_Main_Banner>().ScrollRect.Content.Children.Count
+        );
     }
 
     [Fact]

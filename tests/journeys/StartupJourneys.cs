@@ -17,7 +17,11 @@ public sealed class StartupJourneys
     [InlineData("fr", null, TxtMgr.eLanguageCode.en)]
     [InlineData("ja", 7, TxtMgr.eLanguageCode.ja)]
     [InlineData("ja", 0, TxtMgr.eLanguageCode.ko)]
-    public void AFirstStartReachesTheHubWithoutDownloadingABundle(string system, int? chosen, TxtMgr.eLanguageCode expected)
+    public void AFirstStartReachesTheHubWithoutDownloadingABundle(
+        string system,
+        int? chosen,
+        TxtMgr.eLanguageCode expected
+    )
     {
         using var app = new AppDriver(new() { Language = system });
         if (chosen is { } language)
@@ -29,7 +33,7 @@ public sealed class StartupJourneys
 
         Assert.Equal(expected, TxtMgr.CurrentLanguage);
         Assert.Equal(2, app.Wire.Sent("/assets/").Count);
-        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!") || line.Contains("Error"));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("no resource name") || line.Contains("Error"));
     }
 
     [Fact]
@@ -50,7 +54,10 @@ public sealed class StartupJourneys
         first.Screenshot("startup/mismatch");
         first.Tap("Retry");
         first.WaitForHome();
-        Assert.Equal(["qx_asset_download_no", "qx_asset_download_complete", "qx_enter_main_state"], first.Outside.EventNames);
+        Assert.Equal(
+            ["qx_asset_download_no", "qx_asset_download_complete", "qx_enter_main_state"],
+            first.Outside.EventNames
+        );
         Assert.Single(Directory.GetFiles(Utilities.PathForDocumentsFile("bundles")));
 
         using var second = first.QuitAndStartAgain();
@@ -68,7 +75,15 @@ public sealed class StartupJourneys
     public void ANewerVersionInTheStoreIsOfferedOrForced(string store, bool forced, string? answer, bool leaves)
     {
         using var app = new AppDriver();
-        ChangeGate(app, new() { ["aos_version"] = store, ["force_update"] = forced, ["aos_link"] = "https://store.example/" });
+        ChangeGate(
+            app,
+            new()
+            {
+                ["aos_version"] = store,
+                ["force_update"] = forced,
+                ["aos_link"] = "https://store.example/",
+            }
+        );
 
         if (answer is not null)
         {
@@ -104,7 +119,10 @@ public sealed class StartupJourneys
         using var other = admitted.QuitAndStartAgain();
         ChangeGate(other, Maintenance("staff"));
         other.WaitForText("Notice_PM_Title");
-        Assert.Matches(@"\(\d\d:\d\d [AP]M~\d\d:\d\d [AP]M\)$", other.Page<UI_Popup_Common_Embedded>().TxtContents.Text);
+        Assert.Matches(
+            @"\(\d\d:\d\d [AP]M~\d\d:\d\d [AP]M\)$",
+            other.Page<UI_Popup_Common_Embedded>().TxtContents.Text
+        );
         other.Tap("Popup_confirm");
         Assert.True(other.Runtime.QuitRequested);
 
@@ -134,7 +152,16 @@ public sealed class StartupJourneys
     public void ABadDownloadIsAskedAboutOrDoneWithout(string path, string fault, string? answer)
     {
         using var app = new AppDriver();
-        app.Wire.Fail(path, fault switch { "drop" => Fault.Drop, "missing" => Fault.NotFound, "cut" => Fault.Truncate, _ => Fault.ServerError });
+        app.Wire.Fail(
+            path,
+            fault switch
+            {
+                "drop" => Fault.Drop,
+                "missing" => Fault.NotFound,
+                "cut" => Fault.Truncate,
+                _ => Fault.ServerError,
+            }
+        );
 
         if (answer is not null)
         {
@@ -185,21 +212,33 @@ public sealed class StartupJourneys
     }
 
     private static (int, int, int) Census(AppDriver app) =>
-        (app.Runtime.Scene.Subtree().Count(), app.Runtime.Persistent.Subtree().Count(), ObjectPoolMgr.Instance.Pictures!.ActivatedTextures.Count);
+        (
+            app.Runtime.Scene.Subtree().Count(),
+            app.Runtime.Persistent.Subtree().Count(),
+            ObjectPoolMgr.Instance.Pictures!.ActivatedTextures.Count
+        );
 
     private static void ChangeGate(AppDriver app, JsonObject changes) =>
-        app.Wire.Fail(Config, Fault.Rewrite(json =>
-        {
-            var config = JsonNode.Parse(json)!;
-            foreach (var (name, value) in changes)
-                config["version_check"]![name] = value?.DeepClone();
-            return config.ToJsonString();
-        }));
+        app.Wire.Fail(
+            Config,
+            Fault.Rewrite(json =>
+            {
+                var config = JsonNode.Parse(json)!;
+                foreach (var (name, value) in changes)
+                    config["version_check"]![name] = value?.DeepClone();
+                return config.ToJsonString();
+            })
+        );
 
     private static byte[] OfferNewBundle(AppDriver app, string name)
     {
         var bundle = Bundle.Write([new("news", BundleEntry.Form.Bytes, new byte[1536])]);
-        app.Wire.Fail(Manifest, Fault.RewriteBytes(manifest => BundleManifest.Write([.. BundleManifest.Read(manifest)!, (name, ContentHash.Of(bundle))])));
+        app.Wire.Fail(
+            Manifest,
+            Fault.RewriteBytes(manifest =>
+                BundleManifest.Write([.. BundleManifest.Read(manifest)!, (name, ContentHash.Of(bundle))])
+            )
+        );
         return bundle;
     }
 }

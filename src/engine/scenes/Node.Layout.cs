@@ -64,7 +64,8 @@ public sealed partial class Node
     public float MeasureHeight(float width)
     {
         // A fixed shape holds over whatever a layout on the same node would measure.
-        var height = PreferredHeight ?? (Get<AspectFitter>() is { Enabled: true } shape ? shape.MeasureHeight(width) : null);
+        var height =
+            PreferredHeight ?? (Get<AspectFitter>() is { Enabled: true } shape ? shape.MeasureHeight(width) : null);
         for (var index = 0; height is null && index < components.Count; index++)
         {
             if (components[index] is IMeasurable measurable and Component { Enabled: true })

@@ -9,7 +9,10 @@ public sealed class ApplicationTests : IDisposable
 {
     private const string Markers = "_QX_PROMOTION_CHECK_";
 
-    private readonly ShellStage stage = new(device: device => device with { NavigationBarHeight = 48 }, pixelsPerUnit: 2);
+    private readonly ShellStage stage = new(
+        device: device => device with { NavigationBarHeight = 48 },
+        pixelsPerUnit: 2
+    );
 
     private GameManager Game => stage.Game;
 
@@ -23,7 +26,10 @@ public sealed class ApplicationTests : IDisposable
         Utilities.WritePrefsInt(GameManager.NavigationBarPreference, 1);
         MainScene.Load();
         stage.Step();
-        Assert.Equal((24, 24, 0), (Game.pagePanel.WorldRect.Bottom, Game.popupPanel.WorldRect.Bottom, Game.topPanel.WorldRect.Bottom));
+        Assert.Equal(
+            (24, 24, 0),
+            (Game.pagePanel.WorldRect.Bottom, Game.popupPanel.WorldRect.Bottom, Game.topPanel.WorldRect.Bottom)
+        );
 
         Game.ApplyBottomOffset(false);
         Assert.Equal(0, Game.popupPanel.WorldRect.Bottom);
@@ -36,7 +42,10 @@ public sealed class ApplicationTests : IDisposable
     public void EachTargetHasItsOwnContentsConfigurationWhichMayLeavePartsOut(Transaction.eTarget target, string file)
     {
         Transaction.TARGE = target;
-        stage.Wire.Fail("/tarnwick/contents_config/" + file, Fault.Answer("""{"promotions":null,"config":{"isShowAds":true,"isShowAdsSecondReward":true}}"""));
+        stage.Wire.Fail(
+            "/tarnwick/contents_config/" + file,
+            Fault.Answer("""{"promotions":null,"config":{"isShowAds":true,"isShowAdsSecondReward":true}}""")
+        );
 
         _ = Game.DownloadContentsConfigTask();
 
@@ -111,14 +120,18 @@ public sealed class ApplicationTests : IDisposable
 
         Assert.False(TxtMgr.Add("test", file.ToArray()));
 
-        Assert.Equal(["a\nb", "1 of 2", "share", "Cut"], [TxtMgr.Get("TWO_lines"), TxtMgr.Get("Share", 1, 2), TxtMgr.Get("Share", 1), TxtMgr.Get("Cut")]);
+        Assert.Equal(
+            ["a\nb", "1 of 2", "share", "Cut"],
+            [TxtMgr.Get("TWO_lines"), TxtMgr.Get("Share", 1, 2), TxtMgr.Get("Share", 1), TxtMgr.Get("Cut")]
+        );
     }
 
     [Theory]
     [InlineData(1, "0 bytes")]
     [InlineData(1536, "1.5 KB")]
     [InlineData(1 << 30, "1024 MB")]
-    public void SizesAreWrittenInTheLargestUnitTheyExceed(long bytes, string text) => Assert.Equal(text, StateLogo.FormatBytes(bytes));
+    public void SizesAreWrittenInTheLargestUnitTheyExceed(long bytes, string text) =>
+        Assert.Equal(text, StateLogo.FormatBytes(bytes));
 
     [Fact]
     public void TheLogoPageCountsItsDotsAndNeverRepeatsATip()
@@ -143,7 +156,11 @@ public sealed class ApplicationTests : IDisposable
     public void AVideoPlaysItsFramesPausesAndReportsItsEnd()
     {
         // One pixel: black for half a second, then white.
-        const string gif = "47494638396101000100800000000000FFFFFF" + "21F90400320000002C0000000001000100000202440100" + "21F90400320000002C00000000010001000002024C0100" + "3B";
+        const string gif =
+            "47494638396101000100800000000000FFFFFF"
+            + "21F90400320000002C0000000001000100000202440100"
+            + "21F90400320000002C00000000010001000002024C0100"
+            + "3B";
         Utilities.WriteByteToFile(Convert.FromHexString(gif), "clip.gif");
         var player = new Node("Video", stage.Canvas).Add(new KestrinVideoPlayer { size = new(2, 4) });
         var hasEnded = false;

@@ -30,7 +30,9 @@ public sealed class UI_Contents_Main_Banner : Component
         if (maxPage == 0)
             return;
         while (cells.Count < maxPage)
-            cells.Add(scrollSnap.AddPage(Piece<UI_ContentsUnit_Main_Banner>().With(cell => cell.onClick = OnClickBanner)));
+            cells.Add(
+                scrollSnap.AddPage(Piece<UI_ContentsUnit_Main_Banner>().With(cell => cell.onClick = OnClickBanner))
+            );
         foreach (var (index, cell) in cells.Index())
         {
             cell.SetActive(index < maxPage);
@@ -45,8 +47,12 @@ public sealed class UI_Contents_Main_Banner : Component
     protected override void Build() =>
         this.AsLayers(
                 scrollSnap = Kit.Carousel(),
-                Layers(objCounter = Badge(textPage = Tiny().Tinted(Theme.Ink), Theme.Frost).Pinned(Alignment.BottomLeft, Theme.CardPadding))
-                    .Covering(new Padding(Theme.Margin, 0)))
+                Layers(
+                        objCounter = Badge(textPage = Tiny().Tinted(Theme.Ink), Theme.Frost)
+                            .Pinned(Alignment.BottomLeft, Theme.CardPadding)
+                    )
+                    .Covering(new Padding(Theme.Margin, 0))
+            )
             .Tall(BannerHeight)
             .Hidden();
 

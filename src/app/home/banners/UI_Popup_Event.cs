@@ -9,7 +9,9 @@ public sealed class UI_Popup_Event : Base
 
     private readonly Queue<Promotion> datas = new();
     private Image imgMain = null!;
-    private Button btnLink = null!, btnDoNotRemind = null!, btnClose = null!;
+    private Button btnLink = null!,
+        btnDoNotRemind = null!,
+        btnClose = null!;
     private Promotion current = null!;
     private Pending<Texture>? download;
 
@@ -36,7 +38,13 @@ public sealed class UI_Popup_Event : Base
     protected override void Build() =>
         this.AsDialog(
                 btnLink = Pressable(imgMain = Thumbnail().Shaped(PictureShape)),
-                Row(btnDoNotRemind = LinkButton("Event_Do_Not_Remind"), Spacer(), btnClose = SoftPillButton("Event_Close")).Padded(Theme.SmallGap, 0))
+                Row(
+                        btnDoNotRemind = LinkButton("Event_Do_Not_Remind"),
+                        Spacer(),
+                        btnClose = SoftPillButton("Event_Close")
+                    )
+                    .Padded(Theme.SmallGap, 0)
+            )
             .Spaced(Theme.SmallGap)
             .Padded(new Padding(Theme.Gap, Theme.Gap, Theme.Gap, Theme.SmallGap));
 
@@ -68,22 +76,29 @@ public sealed class UI_Popup_Event : Base
     private void SetData(Promotion promotion)
     {
         var url = Globals.ImageUrl + InLanguage(promotion.img_url_ko, promotion.img_url_ja, promotion.img_url_en);
-        download = Download.Picture(url, picture =>
-        {
-            if (IsDestroyed || picture != download)
-                picture.Value?.Dispose();
-            else if (picture.Value is null)
+        download = Download.Picture(
+            url,
+            picture =>
             {
-                Debug.LogErrorFormat("<color=red>[ERROR - Download Texture] - url:{0} => {1}</color>", url, picture.Error?.Message);
-                ShowNext();
+                if (IsDestroyed || picture != download)
+                    picture.Value?.Dispose();
+                else if (picture.Value is null)
+                {
+                    Debug.LogErrorFormat(
+                        "<color=red>[ERROR - Download Texture] - url:{0} => {1}</color>",
+                        url,
+                        picture.Error?.Message
+                    );
+                    ShowNext();
+                }
+                else
+                {
+                    imgMain.Sprite?.Dispose();
+                    imgMain.Sprite = picture.Value;
+                    Show();
+                }
             }
-            else
-            {
-                imgMain.Sprite?.Dispose();
-                imgMain.Sprite = picture.Value;
-                Show();
-            }
-        });
+        );
     }
 
     private void OnClickLink()
@@ -92,7 +107,9 @@ public sealed class UI_Popup_Event : Base
             return;
         var shortcut = (eShortcut)current.action_type;
         iGame.Track("qx_popup_click_action", ("action_type", shortcut.ToString()));
-        iGame.GetWorld<IWorldFunction>().ExcuteShortcut(shortcut, InLanguage(current.link_url_ko, current.link_url_ja, current.link_url_en));
+        iGame
+            .GetWorld<IWorldFunction>()
+            .ExcuteShortcut(shortcut, InLanguage(current.link_url_ko, current.link_url_ja, current.link_url_en));
         ShowNext();
     }
 }

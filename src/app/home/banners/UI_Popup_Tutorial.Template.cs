@@ -5,8 +5,12 @@ public sealed partial class UI_Popup_Tutorial
     private const float DotSide = 8;
     private const float TextsHeight = 150;
 
-    private Node objMG = null!, objBK = null!;
-    private Button btnMGSkip = null!, btnMGStart = null!, btnBKClose = null!, btnBKStart = null!;
+    private Node objMG = null!,
+        objBK = null!;
+    private Button btnMGSkip = null!,
+        btnMGStart = null!,
+        btnBKClose = null!,
+        btnBKStart = null!;
 
     protected override void Build() =>
         this.AsBackdrop(Theme.Paper)
@@ -16,13 +20,16 @@ public sealed partial class UI_Popup_Tutorial
                     btnMGStart = MainButton("Morrowgate_Btn"),
                     Leaf("tutorial_mg_1", "Tutorial_MG_Page1_1", "Tutorial_MG_Page1_2"),
                     Leaf("tutorial_mg_2", "Tutorial_MG_Page2_1", "Tutorial_MG_Page2_2"),
-                    Leaf("tutorial_mg_3", "Tutorial_MG_Page3_1", "Tutorial_MG_Page3_2")),
+                    Leaf("tutorial_mg_3", "Tutorial_MG_Page3_1", "Tutorial_MG_Page3_2")
+                ),
                 objBK = PageSet(
                         btnBKClose = IconButton("icon_close").Named(nameof(btnBKClose)),
                         btnBKStart = MainButton("Brightkeld_Btn"),
                         Leaf("tutorial_bk_1", "Tutorial_BK_Page1_1", "Tutorial_BK_Page1_2"),
-                        Leaf("tutorial_bk_2", "Tutorial_BK_Page2_1", "Tutorial_BK_Page2_2"))
-                    .Hidden());
+                        Leaf("tutorial_bk_2", "Tutorial_BK_Page2_1", "Tutorial_BK_Page2_2")
+                    )
+                    .Hidden()
+            );
 
     /// <summary>Pages to swipe through. The main button turns them, and on the last one gives way to <paramref name="start"/>.</summary>
     private Node PageSet(Node dismiss, Node start, params Node[] pages)
@@ -36,7 +43,8 @@ public sealed partial class UI_Popup_Tutorial
             Row(Spacer(), dismiss).Padded(Theme.Gap, 0).Tall(Theme.TopBarHeight),
             carousel,
             Row([.. dots]).Spaced(DotSide).Aligned(Alignment.Center).Padded(Theme.Gap),
-            Footer(next, start));
+            Footer(next, start)
+        );
 
         void ShowPage(int current)
         {
@@ -50,7 +58,10 @@ public sealed partial class UI_Popup_Tutorial
     private static Node Leaf(string picture, string titleKey, string textKey) =>
         Column(
                 Picture(picture).Grows(),
-                Column(Display(titleKey).Centered(), Body(textKey).Tinted(Theme.Quiet).Centered()).Spaced(Theme.Gap).Tall(TextsHeight))
+                Column(Display(titleKey).Centered(), Body(textKey).Tinted(Theme.Quiet).Centered())
+                    .Spaced(Theme.Gap)
+                    .Tall(TextsHeight)
+            )
             .Spaced(Theme.SectionGap)
             .Padded(Theme.Margin + Theme.Gap, 0);
 }

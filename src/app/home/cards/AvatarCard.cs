@@ -12,7 +12,8 @@ public abstract class AvatarCard : LoopCellBase
 
     private WebPicture imgMain = null!;
     private Node objRank = null!;
-    private Image imgCrown = null!, imgRankBg = null!;
+    private Image imgCrown = null!,
+        imgRankBg = null!;
     private Label txtRank = null!;
 
     /// <summary>The row shown.</summary>
@@ -45,7 +46,8 @@ public abstract class AvatarCard : LoopCellBase
             (imgMain.Image.Sprite, imgMain.Image.Color) = (texture, Color.White);
     }
 
-    public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI) => SetData(data.data as AvatarSlotStructure);
+    public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI) =>
+        SetData(data.data as AvatarSlotStructure);
 
     public override void ToDefault() => SetData(null);
 
@@ -55,7 +57,8 @@ public abstract class AvatarCard : LoopCellBase
         objRank = Layers(
                 imgRankBg = Box(Theme.Frost, Theme.Round),
                 txtRank = Caption().Tinted(Theme.Ink).Bolded().Centered().Shrinking(),
-                imgCrown = Picture().Sized(CrownSide, CrownSide).Pinned(Alignment.Top, -CrownSide * 0.65f))
+                imgCrown = Picture().Sized(CrownSide, CrownSide).Pinned(Alignment.Top, -CrownSide * 0.65f)
+            )
             .Sized(BadgeSide, BadgeSide)
             .Pinned(Alignment.TopLeft, BadgeInset + Theme.SmallGap)
             .With(badge => badge.IgnoresPointer = true)

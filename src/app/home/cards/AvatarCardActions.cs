@@ -7,15 +7,17 @@ public static class AvatarCardActions
     {
         if (RowOf(card) is not { } row)
             return;
-        ((IGameState)iGame).OpenAvatarDetail(new()
-        {
-            character_key = row.character_key,
-            character_nm = row.character_nm,
-            img_url = row.img_url,
-            like_cnt = row.like_cnt,
-            like_status = row.like_status,
-            texture = card.MainTexture,
-        });
+        ((IGameState)iGame).OpenAvatarDetail(
+            new()
+            {
+                character_key = row.character_key,
+                character_nm = row.character_nm,
+                img_url = row.img_url,
+                like_cnt = row.like_cnt,
+                like_status = row.like_status,
+                texture = card.MainTexture,
+            }
+        );
     }
 
     /// <summary>Gives or takes back the user's like, and writes the outcome into the card's row.</summary>
@@ -25,19 +27,22 @@ public static class AvatarCardActions
             return;
         var iUI = (IGameUI)iGame;
         iUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqLike(row.character_key, ack =>
-        {
-            iUI.HideLoadingUI();
-            if (ack.result.err != ResultCode.Success)
+        HttpConnector.Instance.ReqLike(
+            row.character_key,
+            ack =>
             {
-                iGame.HandleCommonError(ack.result.err);
-                return;
+                iUI.HideLoadingUI();
+                if (ack.result.err != ResultCode.Success)
+                {
+                    iGame.HandleCommonError(ack.result.err);
+                    return;
+                }
+                (row.like_status, row.like_cnt) = (ack.status, ack.like_cnt);
+                if (card.Data == row)
+                    card.SetLike(ack.status == 1, ack.like_cnt);
+                onChanged?.Invoke(row);
             }
-            (row.like_status, row.like_cnt) = (ack.status, ack.like_cnt);
-            if (card.Data == row)
-                card.SetLike(ack.status == 1, ack.like_cnt);
-            onChanged?.Invoke(row);
-        });
+        );
     }
 
     private static AvatarSlotStructure? RowOf(AvatarCard card)

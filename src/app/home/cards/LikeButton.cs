@@ -6,7 +6,8 @@ public sealed class LikeButton : Button
     private const float PillHeight = 28;
     private const float Inset = (Theme.Target - PillHeight) / 2;
 
-    private Image objLikeOn = null!, objLikeOff = null!;
+    private Image objLikeOn = null!,
+        objLikeOff = null!;
     private Label txtLikeCount = null!;
 
     public bool IsLiked => objLikeOn.Node.ActiveSelf;
@@ -23,7 +24,8 @@ public sealed class LikeButton : Button
         var pill = Row(
                 objLikeOn = Icon("icon_heart_filled", Theme.SmallIconSize).Tinted(Theme.Like).Hidden(),
                 objLikeOff = Icon("icon_heart", Theme.SmallIconSize),
-                txtLikeCount = Caption().Tinted(Theme.Ink).Bolded().OneLine())
+                txtLikeCount = Caption().Tinted(Theme.Ink).Bolded().OneLine()
+            )
             .Spaced(Theme.SmallGap)
             .Padded(Inset, 0)
             .Tall(PillHeight)

@@ -12,9 +12,12 @@ public sealed class UI_ContentsUnit_Avatar_List : LoopCellBase
     public Action<AvatarSlotStructure>? onLiked;
 
     private Label textTitle = null!;
-    private Button btnSeeMore = null!, btnLogin = null!;
+    private Button btnSeeMore = null!,
+        btnLogin = null!;
     private InfinityScrollView scrollView = null!;
-    private Node objAvatarList = null!, objEmpty = null!, objNeedLogin = null!;
+    private Node objAvatarList = null!,
+        objEmpty = null!,
+        objNeedLogin = null!;
     private IWorldUser iUser = null!;
 
     /// <summary>Every row last given, also those not shown; null before the first.</summary>
@@ -47,7 +50,10 @@ public sealed class UI_ContentsUnit_Avatar_List : LoopCellBase
     public void SetData(IReadOnlyList<AvatarSlotStructure> rows)
     {
         Data = rows;
-        scrollView.SetData(rows.Where(row => row.parts_cnt > 0).Select(row => new CellDataContainer { data = row }), iGameUI);
+        scrollView.SetData(
+            rows.Where(row => row.parts_cnt > 0).Select(row => new CellDataContainer { data = row }),
+            iGameUI
+        );
         objEmpty.SetActive(scrollView.Datas.Count == 0);
         btnSeeMore.SetActive(iUser.HasToken && scrollView.Datas.Count > 0);
     }
@@ -61,17 +67,29 @@ public sealed class UI_ContentsUnit_Avatar_List : LoopCellBase
         this.AsColumn(
             SectionHeader(textTitle = Heading(), btnSeeMore = LinkButton("See_More")),
             Layers(
-                    objAvatarList = Layers(scrollView = RecyclingStrip<UI_ContentsUnit_Avatar_Horizontal>(), objEmpty = Notice(Body()).Hidden()),
-                    objNeedLogin = Notice(Body("Avatar_Login_Guide"), Row(btnLogin = SoftPillButton("Login_Or_Register"))))
-                .Tall(UI_ContentsUnit_Avatar_Horizontal.Height));
+                    objAvatarList = Layers(
+                        scrollView = RecyclingStrip<UI_ContentsUnit_Avatar_Horizontal>(),
+                        objEmpty = Notice(Body()).Hidden()
+                    ),
+                    objNeedLogin = Notice(
+                        Body("Avatar_Login_Guide"),
+                        Row(btnLogin = SoftPillButton("Login_Or_Register"))
+                    )
+                )
+                .Tall(UI_ContentsUnit_Avatar_Horizontal.Height)
+        );
 
     private static Node Notice(Label sentence, params Node[] below) =>
         Layers(
-                Row(Picture("empty_avatars").Sized(NoticePictureSide, NoticePictureSide), Column([sentence.Tinted(Theme.Quiet), .. below]).Spaced(Theme.SmallGap).Grows())
+                Row(
+                        Picture("empty_avatars").Sized(NoticePictureSide, NoticePictureSide),
+                        Column([sentence.Tinted(Theme.Quiet), .. below]).Spaced(Theme.SmallGap).Grows()
+                    )
                     .Spaced(Theme.CardPadding)
                     .Padded(Theme.Margin, Theme.Gap)
                     .Filled(Theme.Paper, Theme.CardRadius)
-                    .Outlined(Theme.Hairline, 1.5f))
+                    .Outlined(Theme.Hairline, 1.5f)
+            )
             .Padded(Theme.Margin, 0);
 
     private void OnAddScrollUnit(Node cell)

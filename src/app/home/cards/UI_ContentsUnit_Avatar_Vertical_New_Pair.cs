@@ -33,7 +33,13 @@ public sealed class UI_ContentsUnit_Avatar_Vertical_New_Pair : LoopCellBase
     }
 
     protected override void Build() =>
-        this.AsColumn(Grid(2, leftUnit = Piece<UI_ContentsUnit_Avatar_Vertical_New>(), rightUnit = Piece<UI_ContentsUnit_Avatar_Vertical_New>()))
+        this.AsColumn(
+                Grid(
+                    2,
+                    leftUnit = Piece<UI_ContentsUnit_Avatar_Vertical_New>(),
+                    rightUnit = Piece<UI_ContentsUnit_Avatar_Vertical_New>()
+                )
+            )
             .Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.Gap));
 
     private static void Fill(AvatarCard card, AvatarSlotStructure? row)

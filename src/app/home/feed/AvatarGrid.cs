@@ -30,7 +30,8 @@ public sealed class AvatarGrid
     /// <summary>The code with which the latest request failed; null when it did not.</summary>
     public int? Failure { get; private set; }
 
-    public IEnumerable<UI_ContentsUnit_Avatar_Vertical_New> Cards => list.LiveCells<UI_ContentsUnit_Avatar_Vertical_New_Pair>().SelectMany(pair => pair.Cards);
+    public IEnumerable<UI_ContentsUnit_Avatar_Vertical_New> Cards =>
+        list.LiveCells<UI_ContentsUnit_Avatar_Vertical_New_Pair>().SelectMany(pair => pair.Cards);
 
     private IGameUI iUI => (IGameUI)iGame;
 
@@ -54,11 +55,16 @@ public sealed class AvatarGrid
         // Whoever loads the first page has more to wait for, and sees to the overlay.
         if (page > 1)
             iUI.ShowLoadingUI();
-        request(page, PageSize, ack => Finish(ack.result.err, ack.character.data), error =>
-        {
-            Debug.LogError($"Page {page} of the avatars failed: {error.result_code} {error.message}");
-            Finish(error.result_code, null);
-        });
+        request(
+            page,
+            PageSize,
+            ack => Finish(ack.result.err, ack.character.data),
+            error =>
+            {
+                Debug.LogError($"Page {page} of the avatars failed: {error.result_code} {error.message}");
+                Finish(error.result_code, null);
+            }
+        );
 
         void Finish(int code, IReadOnlyList<AvatarSlotStructure>? avatars)
         {

@@ -9,9 +9,12 @@ public sealed class ToTopButton(InfinityScrollView list) : Component
 
     protected override void Build()
     {
-        this.AsLayers(btnToTop = RoundButton("icon_arrow_up").Named(nameof(btnToTop)).Pinned(Alignment.Bottom, Theme.Gap).Hidden());
+        this.AsLayers(
+            btnToTop = RoundButton("icon_arrow_up").Named(nameof(btnToTop)).Pinned(Alignment.Bottom, Theme.Gap).Hidden()
+        );
         btnToTop.WhenClicked(list.ScrollToTop);
     }
 
-    protected override void OnFrame() => btnToTop.SetActive(list.RecyclingScrollRect.itemTypeStart > list.PrecedeCellCount);
+    protected override void OnFrame() =>
+        btnToTop.SetActive(list.RecyclingScrollRect.itemTypeStart > list.PrecedeCellCount);
 }

@@ -16,7 +16,10 @@ public sealed partial class UI_Contents_Feed : Component
     public void Initialize(IGame game)
     {
         iGame = game;
-        grid = new AvatarGrid(game, scrollView, HttpConnector.Instance.ReqAvatarList, isRanking: false) { onLiked = SpreadLike };
+        grid = new AvatarGrid(game, scrollView, HttpConnector.Instance.ReqAvatarList, isRanking: false)
+        {
+            onLiked = SpreadLike,
+        };
         avatarList.Init(game, TxtMgr.Get("Rank_Title"), "Rank_Empty");
         avatarList.onClickSeeMore = () => ((IGameState)game).Push<StateRank>();
         avatarList.onClickScrollUnit = game.OpenDetail;
@@ -100,7 +103,9 @@ public sealed partial class UI_Contents_Feed : Component
     /// <summary>An avatar can be both in the strip and in the columns.</summary>
     private void SpreadLike(AvatarSlotStructure liked)
     {
-        foreach (var row in grid.Rows.Concat(avatarList.Data ?? []).Where(row => row.character_key == liked.character_key))
+        foreach (
+            var row in grid.Rows.Concat(avatarList.Data ?? []).Where(row => row.character_key == liked.character_key)
+        )
             (row.like_status, row.like_cnt) = (liked.like_status, liked.like_cnt);
         scrollView.Refresh();
         avatarList.Refresh();

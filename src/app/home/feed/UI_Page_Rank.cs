@@ -33,10 +33,17 @@ public sealed class UI_Page_Rank : Base
 
     protected override void Build()
     {
-        var guide = Column(Caption("Ranking_Desc")).Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.CardPadding));
+        var guide = Column(Caption("Ranking_Desc"))
+            .Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.CardPadding));
         scrollView = RecyclingList<UI_ContentsUnit_Avatar_Vertical_New_Pair>(guide).Spaced(0);
         this.AsPage(
             TopBar = Kit.TopBar("Rank_Title"),
-            Layers(topChecker = PullToRefresh(scrollView), objEmpty = EmptyNotice("empty_feed", Body("Rank_Empty")), ToTopButton.Over(scrollView)).Grows());
+            Layers(
+                    topChecker = PullToRefresh(scrollView),
+                    objEmpty = EmptyNotice("empty_feed", Body("Rank_Empty")),
+                    ToTopButton.Over(scrollView)
+                )
+                .Grows()
+        );
     }
 }

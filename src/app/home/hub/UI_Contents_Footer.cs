@@ -22,10 +22,15 @@ public sealed class UI_Contents_Footer : Component
     public void OnClickSmallButton() => ShowInfo(isFull: true, scrolls: true);
 
     protected override void Build() =>
-        this.AsColumn(btnBig = Info("Footer_Info_Full", "icon_up"), btnSmall = Info("Footer_Info_Short", "icon_down")).Padded(Theme.Margin - Theme.Gap, 0);
+        this.AsColumn(btnBig = Info("Footer_Info_Full", "icon_up"), btnSmall = Info("Footer_Info_Short", "icon_down"))
+            .Padded(Theme.Margin - Theme.Gap, 0);
 
     private static Button Info(string key, string icon) =>
-        Pressable(Row(Tiny(key).Grows(), Icon(icon, Theme.SmallIconSize).Tinted(Theme.Quiet)).Aligned(Alignment.TopLeft).Padded(Theme.Gap, Theme.CardPadding - 2));
+        Pressable(
+            Row(Tiny(key).Grows(), Icon(icon, Theme.SmallIconSize).Tinted(Theme.Quiet))
+                .Aligned(Alignment.TopLeft)
+                .Padded(Theme.Gap, Theme.CardPadding - 2)
+        );
 
     private void ShowInfo(bool isFull, bool scrolls)
     {

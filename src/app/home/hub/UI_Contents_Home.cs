@@ -39,8 +39,14 @@ public sealed class UI_Contents_Home : Component
         scrollRect = Scroll(
                 Banner = Piece<UI_Contents_Main_Banner>(),
                 AvatarList = Piece<UI_ContentsUnit_Avatar_List>(),
-                Column(objAdsBanner = Piece<NativeAdCell>().Hidden(), unitBKShortcut = Piece<UI_ContentsUnit_Brightkeld_Banner>()).Spaced(Theme.Gap).Padded(Theme.Margin, 0),
-                footer = Piece<UI_Contents_Footer>())
+                Column(
+                        objAdsBanner = Piece<NativeAdCell>().Hidden(),
+                        unitBKShortcut = Piece<UI_ContentsUnit_Brightkeld_Banner>()
+                    )
+                    .Spaced(Theme.Gap)
+                    .Padded(Theme.Margin, 0),
+                footer = Piece<UI_Contents_Footer>()
+            )
             .Spaced(Theme.CardPadding);
         this.AsColumn(topChecker = PullToRefresh(scrollRect), Footer(btnCreateAvatar = MainButton("Btn_Make_Avatar")));
     }

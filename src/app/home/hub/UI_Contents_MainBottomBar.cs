@@ -41,5 +41,12 @@ public sealed class UI_Contents_MainBottomBar : Component
     }
 
     protected override void Build() =>
-        this.AsColumn(tabs = BottomTabs(("icon_home", "Tab_Home"), ("icon_feed", "Tab_Feed"), ("icon_sparkle", "Tab_AI_Studio"), ("icon_person", "Tab_My_Page")));
+        this.AsColumn(
+            tabs = BottomTabs(
+                ("icon_home", "Tab_Home"),
+                ("icon_feed", "Tab_Feed"),
+                ("icon_sparkle", "Tab_AI_Studio"),
+                ("icon_person", "Tab_My_Page")
+            )
+        );
 }

@@ -21,6 +21,7 @@ public sealed partial class UI_Page_Main
         this.AsPage(
             topBar = Kit.TopBar(type: UI_Contents_MainMenuBar.eType.Type_DefaultMain),
             Layers(objTabContents).Grows(),
-            bottomBar = Piece<UI_Contents_MainBottomBar>());
+            bottomBar = Piece<UI_Contents_MainBottomBar>()
+        );
     }
 }

@@ -98,10 +98,14 @@ public sealed partial class UI_Page_Main : Base
         iGame.Track("qx_create_avatar");
         // Without a slot list the backend decides whether there is room.
         var slots = contentsHome.AvatarList.Data ?? [];
-        var vacant = slots.FirstOrDefault(slot => slot is { parts_cnt: 0, slotType_Mod: AvatarSlotStructure.eType.None or AvatarSlotStructure.eType.Empty });
+        var vacant = slots.FirstOrDefault(slot =>
+            slot is { parts_cnt: 0, slotType_Mod: AvatarSlotStructure.eType.None or AvatarSlotStructure.eType.Empty }
+        );
         if (vacant is null && slots.Count >= iUser.User.slotCount)
             iGameUI.Alert("Alert_Slot_Count_Title", "Alert_Slot_Count_Desc", iGameState.OpenAvatarList);
         else
-            iGameState.OpenDrawingStyle(new() { avatar_key = vacant?.character_key ?? 0, show_yn = vacant?.show_yn ?? 0 });
+            iGameState.OpenDrawingStyle(
+                new() { avatar_key = vacant?.character_key ?? 0, show_yn = vacant?.show_yn ?? 0 }
+            );
     }
 }

@@ -23,7 +23,8 @@ public abstract class ProfileCell : LoopCellBase
 
     public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI) { }
 
-    protected static Node ActionButton(string key, Action onClick) => SoftPillButton(key).With(button => button.WhenClicked(onClick));
+    protected static Node ActionButton(string key, Action onClick) =>
+        SoftPillButton(key).With(button => button.WhenClicked(onClick));
 
     protected abstract Node[] BuildActions();
 
@@ -34,10 +35,19 @@ public abstract class ProfileCell : LoopCellBase
         objDefaultProfile = Icon("icon_person", PortraitSide / 2).Tinted(Theme.Accent);
         this.AsColumn(
                 Row(
-                        Layers(objDefaultProfile, imgProfile).Sized(PortraitSide, PortraitSide).Filled(Theme.AccentTint, Theme.Round),
-                        Column(txtNickName = Heading().OneLine(), txtLevel = Tiny(), txtDescription = Caption().Lines(2)).Grows())
+                        Layers(objDefaultProfile, imgProfile)
+                            .Sized(PortraitSide, PortraitSide)
+                            .Filled(Theme.AccentTint, Theme.Round),
+                        Column(
+                                txtNickName = Heading().OneLine(),
+                                txtLevel = Tiny(),
+                                txtDescription = Caption().Lines(2)
+                            )
+                            .Grows()
+                    )
                     .Spaced(Theme.CardPadding),
-                Row(BuildActions()))
+                Row(BuildActions())
+            )
             .Spaced(Theme.Gap)
             .Padded(Theme.Margin, Theme.Gap);
     }
