@@ -1,5 +1,3 @@
-using static MorrowGate.UI.Kit;
-
 namespace MorrowGate;
 
 public sealed partial class CalendarController

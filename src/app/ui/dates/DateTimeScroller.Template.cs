@@ -1,5 +1,3 @@
-using static MorrowGate.UI.Kit;
-
 namespace MorrowGate.UI;
 
 public sealed partial class DateTimeScroller

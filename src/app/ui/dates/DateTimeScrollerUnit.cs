@@ -1,5 +1,3 @@
-using static MorrowGate.UI.Kit;
-
 namespace MorrowGate.UI;
 
 /// <summary>One entry of a date wheel, with a look for being selected and one for not.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static MorrowGate.UI.Kit;
 
 namespace MorrowGate.UI;
 

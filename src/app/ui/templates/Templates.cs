@@ -22,10 +22,14 @@ public static class Templates
         yield return Bundled<UI_Popup_Common_B>();
         yield return Bundled<UI_Popup_Common_C>();
         yield return Bundled<UI_Popup_Common_D>();
+        yield return Bundled<UI_Popup_Common_E>();
+        yield return Bundled<UI_Popup_Common_F>();
+        yield return Bundled<UI_Popup_Common_deleteID>();
         yield return Bundled<UI_Popup_Common_G>();
         yield return Bundled<UI_Popup_Common_G2>();
         yield return Bundled<UI_Popup_Common_H>();
         yield return Bundled<UI_Popup_ImageSelect>();
+        yield return Bundled<UI_Popup_Media_Upload>();
 
         // Server connection
 
