@@ -15,11 +15,10 @@ internal sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Leaves room for the title bar on a small display.</summary>
     private const float MostOfDesktop = 0.92f;
 
-    /// <param name="height">In pixels; by default the design's height, or what the desktop has room for.</param>
-    public DesktopWindow(int? height)
+    /// <param name="height">Zero for the design's height, or what the desktop has room for.</param>
+    public DesktopWindow(int height)
     {
-        StartVideo();
-        var initialHeight = height ?? FittingHeight();
+        var initialHeight = height > 0 ? Math.Max(height, SmallestHeight) : FittingHeight();
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -56,6 +55,28 @@ internal sealed unsafe class DesktopWindow : IDisposable
 
     private Vector2 ViewportCorner => new(Surface.Viewport.Left, Surface.Viewport.Top);
 
+    /// <summary>Connects to the display; it must precede the first window.</summary>
+    public static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "morrowgate");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Wayland cannot be reached without this folder, and looking for it prints errors.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Without a display the library falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display to open a window on");
+
+        // Where the system takes plain pixels, going through the graphics card only costs time and memory.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
     /// <summary>From the window system's coordinates to pixels of the phone's screen.</summary>
     public Vector2 ToScreen(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle) - ViewportCorner;
 
@@ -73,22 +94,6 @@ internal sealed unsafe class DesktopWindow : IDisposable
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
-    }
-
-    private static void StartVideo()
-    {
-        SDL_SetAppMetadata(Title, null, "morrowgate");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Without a display the library falls back on drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("there is no display to open a window on");
-
-        // Where the system takes plain pixels, going through the graphics card only costs time and memory.
-        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
     private static int FittingHeight()

@@ -36,7 +36,9 @@ public sealed class DateTests : IDisposable
     [Fact]
     public void Today_can_be_confirmed_and_tomorrow_cannot()
     {
-        stage.Runtime.Step((float)(new DateTime(Today.Year + 1, 6, 30, 12, 0, 0) - stage.Runtime.Clock.Now).TotalSeconds);
+        stage.Runtime.Step(
+            (float)(new DateTime(Today.Year + 1, 6, 30, 12, 0, 0) - stage.Runtime.Clock.Now).TotalSeconds
+        );
         var (_, month, day) = OpenPicker();
 
         Turn(month, 7);

@@ -3,13 +3,6 @@ namespace MorrowGate;
 /// <summary>What an installation is told from outside: addresses, keys and its own version. Addresses end with "/".</summary>
 public sealed record AppSettings
 {
-    /// <summary>The settings of the current run.</summary>
-    public static AppSettings Current
-    {
-        get => Runtime.Current.Local<Slot>().Settings;
-        set => Runtime.Current.Local<Slot>().Settings = value;
-    }
-
     public string ProductName { get; init; } = "MorrowGate";
 
     public string Version { get; init; } = typeof(AppSettings).Assembly.GetName().Version!.ToString(3);
@@ -45,9 +38,4 @@ public sealed record AppSettings
 
     // A record would print its keys.
     public override string ToString() => $"{ProductName} {Version}";
-
-    private sealed class Slot
-    {
-        public AppSettings Settings { get; set; } = new();
-    }
 }

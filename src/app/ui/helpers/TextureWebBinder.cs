@@ -9,15 +9,18 @@ public sealed class TextureWebBinder(string path) : Component
     public static Task<Texture?> RequestAsync(string path)
     {
         var answer = new TaskCompletionSource<Texture?>();
-        Download.Picture(path, picture =>
-        {
-            if (picture.Error is InvalidDataException unreadable)
+        Download.Picture(
+            path,
+            picture =>
             {
-                Debug.LogError(path);
-                Debug.LogError(unreadable);
+                if (picture.Error is InvalidDataException unreadable)
+                {
+                    Debug.LogError(path);
+                    Debug.LogError(unreadable);
+                }
+                answer.SetResult(picture.Error is null ? picture.Value : null);
             }
-            answer.SetResult(picture.Error is null ? picture.Value : null);
-        });
+        );
         return answer.Task;
     }
 

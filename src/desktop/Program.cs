@@ -1,0 +1,24 @@
+using MorrowGate.Desktop;
+
+try
+{
+    var commandLine = CommandLine.Parse(args);
+    if (commandLine.Help)
+    {
+        Console.WriteLine(CommandLine.Usage);
+        return 0;
+    }
+
+    var settings = Settings.Read(commandLine);
+    using var dataFolder = new DataFolderLock(settings.Device.DataFolder);
+    if (commandLine.ServicesOnly)
+        ServicesOnly.Run(settings);
+    else
+        WindowedApp.Run(settings);
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine($"MorrowGate: {refusal.Message}");
+    return refusal.ExitCode;
+}

@@ -1,0 +1,14 @@
+namespace MorrowGate.Desktop;
+
+/// <summary>The run without a window: the local services alone, until the process is asked to stop.</summary>
+internal static class ServicesOnly
+{
+    public static void Run(Settings settings)
+    {
+        using var stopped = new ManualResetEventSlim();
+        using var signals = new StopSignals(stopped.Set);
+        using var services = Backend.StartServices(settings, Console.Error.WriteLine);
+        Console.WriteLine(services.Address);
+        stopped.Wait();
+    }
+}

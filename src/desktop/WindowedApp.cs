@@ -1,0 +1,34 @@
+using MorrowGate.Platform;
+
+namespace MorrowGate.Desktop;
+
+/// <summary>The usual run: the application in its window, with the local services beside it.</summary>
+internal static class WindowedApp
+{
+    public static void Run(Settings settings)
+    {
+        DesktopWindow.StartVideo();
+        using var log = new LogFile(settings.Device.DataFolder);
+
+        // The services and the fonts get ready on other threads while the window opens.
+        using var backend = new Backend(settings, log);
+        _ = Task.Run(() => Fonts.Preload(settings.Device.Language));
+        using var window = new DesktopWindow(settings.Window.Height);
+        using var runtime = new Runtime(new RuntimeOptions(log)) { ScreenSize = window.ScreenSize };
+        using var signals = new StopSignals(() => runtime.Post(runtime.Quit));
+        SoftKeyboard.Current.SimulatedHeight = settings.Window.KeyboardHeight;
+
+        var connection = runtime.Await(() => backend.Ready, ready => StartApplication(runtime, settings.Device, ready));
+        new FrameLoop(window, runtime).Run();
+        if (connection.Error is { } failure)
+            throw new StartupException(failure.Message);
+    }
+
+    private static void StartApplication(Runtime runtime, Device device, Pending<AppSettings> connection)
+    {
+        if (connection is { Error: null, Value: { } app })
+            MorrowGateApp.Start(runtime, Facilities.ForDesktop(device, app.DownloadUrl + "push/", runtime.Log), app);
+        else
+            runtime.Quit();
+    }
+}

@@ -1,0 +1,60 @@
+namespace MorrowGate.Desktop;
+
+/// <summary>
+/// The run's log, in the data folder. When it is full, and at each start, it becomes the one earlier log that is kept.
+/// Exceptions also go to the terminal.
+/// </summary>
+internal sealed class LogFile(string folder) : ILog, IDisposable
+{
+    private const long LargestSize = 2 * 1024 * 1024;
+
+    private readonly Lock gate = new();
+    private readonly string path = Path.Combine(folder, "log.txt");
+    private StreamWriter? writer;
+    private bool isClosed;
+
+    public void Write(string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (isClosed)
+                    return;
+                if (writer is null || writer.BaseStream.Position > LargestSize)
+                    StartAnew();
+                writer!.WriteLine(line);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A full disk must not take the program down with its log.
+                isClosed = true;
+                Console.Error.WriteLine($"MorrowGate: the log has stopped: {error.Message}");
+            }
+        }
+    }
+
+    public void Write(Exception exception)
+    {
+        Console.Error.WriteLine(exception);
+        Write(exception.ToString());
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (!isClosed)
+                writer?.Dispose();
+            isClosed = true;
+        }
+    }
+
+    private void StartAnew()
+    {
+        writer?.Dispose();
+        if (File.Exists(path))
+            File.Move(path, Path.ChangeExtension(path, ".old.txt"), overwrite: true);
+        writer = new StreamWriter(path) { AutoFlush = true };
+    }
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace MorrowGate.Tests.DesktopProgram;
+
+/// <summary>A real process, killed at the end of the test if it still runs.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public RunningProgram(string command, string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(command, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public static RunningProgram MorrowGate(string? display, params string[] arguments)
+    {
+        var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        var folder = Path.Combine(Repository.Root, "artifacts", "bin", "MorrowGate.Desktop", configuration);
+        return new("dotnet", display, [Path.Combine(folder, "MorrowGate.Desktop.dll"), .. arguments]);
+    }
+
+    public async Task<string> NextLine() =>
+        await process.StandardOutput.ReadLineAsync().WaitAsync(Patience)
+        ?? throw new InvalidOperationException($"{process.StartInfo.FileName} ended: {await errors}");
+
+    public async Task<(int ExitCode, string Errors)> End()
+    {
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        return (process.ExitCode, await errors);
+    }
+
+    /// <summary>Asks it to stop, as a service manager does.</summary>
+    public async Task<(int ExitCode, string Errors)> Terminate()
+    {
+        using var kill = new RunningProgram("sh", null, "-c", $"kill {Id}");
+        await kill.End();
+        return await End();
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

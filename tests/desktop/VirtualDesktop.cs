@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace MorrowGate.Tests.DesktopProgram;
+
+/// <summary>An X server without a screen, and a user at it. Only here do tests wait on the real clock.</summary>
+internal sealed class VirtualDesktop : IAsyncDisposable
+{
+    private const string X11 = "libX11.so.6";
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
+
+    private readonly TempFolder folder = new();
+    private readonly RunningProgram server;
+    private string window = "";
+
+    private VirtualDesktop() =>
+        server = new("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", "600x1000x24", "-fbdir", folder.Path);
+
+    public string Display { get; private set; } = "";
+
+    public byte[] Picture => File.ReadAllBytes(folder["Xvfb_screen0"]);
+
+    public static async Task<VirtualDesktop> Start()
+    {
+        var desktop = new VirtualDesktop();
+        desktop.Display = ":" + await desktop.server.NextLine();
+        return desktop;
+    }
+
+    public async Task Focus(string title)
+    {
+        using var search = new RunningProgram("xdotool", Display, "search", "--sync", "--onlyvisible", "--name", title);
+        window = await search.NextLine();
+        await Do("windowfocus", "--sync", window);
+    }
+
+    /// <summary>Clicks a point of the window, given from its upper left corner.</summary>
+    public Task Click(Vector2 point) =>
+        Do("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+
+    public async Task Do(params string[] arguments)
+    {
+        using var xdotool = new RunningProgram("xdotool", Display, arguments);
+        Assert.Equal(0, (await xdotool.End()).ExitCode);
+    }
+
+    public static async Task WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); await Task.Delay(Glance))
+            Assert.True(watch.Elapsed < RunningProgram.Patience, $"Still waiting for {what}.");
+    }
+
+    /// <summary>Sends what a window manager sends for its close button; there is none on this desktop.</summary>
+    public void CloseWindow()
+    {
+        const int ClientMessage = 33;
+        var display = XOpenDisplay(Display);
+        var target = nint.Parse(window);
+
+        // An XEvent, word by word: type, serial, sent, display, window, message type, format, data.
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, target, 32);
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", false);
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", false);
+        XSendEvent(display, target, false, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await server.Terminate();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern void XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
+
+    [DllImport(X11)]
+    private static extern void XCloseDisplay(nint display);
+}
