@@ -16,6 +16,9 @@ public sealed record AppSettings
     /// <summary>The image storage, until the backend names one at sign-in.</summary>
     public string ImageUrl { get; init; } = "";
 
+    /// <summary>The backend's empty web page.</summary>
+    public string BlankUrl { get; init; } = "";
+
     /// <summary>Proves to the backend that a sign-in request comes from this application.</summary>
     public string VerifyKey { get; init; } = "";
 

@@ -32,6 +32,8 @@ public static class Templates
         yield return Bundled<UI_Popup_Media_Upload>();
 
         // Server connection
+        yield return Bundled<UI_Popup_Webview>();
+        yield return Bundled<UI_Page_Webview>();
 
         // Avatar maker
 

@@ -30,13 +30,16 @@ public interface IWorldUser
 
     void SaveUserInfoPrefs();
 
-    /// <summary>Takes over the profile and the coins of a user-information answer, and stores the record.</summary>
-    void ApplyUserInfo(UserInfo_Ack info);
+    /// <summary>Takes over the profile and the coins of a user-information answer, and by default stores the record.</summary>
+    void ApplyUserInfo(UserInfo_Ack info, bool stores = true);
 
     /// <summary>Logs in with the stored token. The callback gets 0, the server's code or the HTTP status.</summary>
     void Login(string nickName, Action<int>? onComplete);
 
     void GuestLogin(string nickName, Action<int>? onComplete);
+
+    /// <summary>Opens the provider's page in the web-view popup. Nothing is reported when the user gives up.</summary>
+    void SocialLogin_Webview(SNS_Type type, SocialLoginResult? onResult);
 
     /// <summary>Opens the provider's page in the system browser.</summary>
     /// <returns>The one-time key under which the backend will keep the identity.</returns>

@@ -54,12 +54,13 @@ public sealed partial class World : IWorldUser
         Facilities.Current.Preferences.Set(UserPreference, WireJson.Write(User.WithToken(token)));
     }
 
-    public void ApplyUserInfo(UserInfo_Ack info)
+    public void ApplyUserInfo(UserInfo_Ack info, bool stores = true)
     {
         (User.nickName, User.level, User.exp) = (info.nick_nm, info.lv, info.exp);
         (User.minor, User.di, User.parental_chk) = (info.minor, info.di, info.parental_chk);
         Coin = info.coin_user;
-        SaveUserInfoPrefs();
+        if (stores)
+            SaveUserInfoPrefs();
     }
 
     public void ResetUser()

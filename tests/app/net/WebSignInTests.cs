@@ -1,0 +1,76 @@
+using MorrowGate.Message;
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Net;
+
+/// <summary>Signing in and identity verification, on the local services' pages in the real web view.</summary>
+public sealed class WebSignInTests : IDisposable
+{
+    private readonly AppDriver app = new(new() { Language = "ko", PixelsPerUnit = 2 });
+    private readonly List<string> results = [];
+
+    // The pages need the backend's address and the user's record, which the start-up sets last.
+    public WebSignInTests() => app.WaitUntil(() => app.Wire.Sent("push/subscribe").Count > 0);
+
+    private IWorldUser User => app.Game.GetWorld<IWorldUser>();
+
+    public void Dispose() => app.Dispose();
+
+    [BrowserFact]
+    public void AProvidersPageHandsOverOneIdentityOrNothing()
+    {
+        User.SocialLogin_Webview(SNS_Type.Apple, (err, _, _, _) => results.Add($"{err}"));
+        app.CancelWebPage();
+        Assert.Empty(results);
+
+        var token = "";
+        User.SocialLogin_Webview(SNS_Type.Kakao, (err, _, _, given) => { results.Add($"{err}"); token = given; });
+        app.WaitForWebPage();
+        app.Settle();
+        app.Screenshot("webview/sign-in");
+        app.FillWebPage("미나");
+
+        Assert.Equal([$"{ResultCode.UnknownIdentity}"], results);
+        Assert.False(app.IsShowing<UI_Popup_Webview>());
+        Assert.NotEmpty(token);
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains(token));
+    }
+
+    [BrowserFact]
+    public void VerificationSucceedsOnlyWhenThePageAndTheServerSaySo()
+    {
+        new BackendClient(app.Installation.Services.Address).Register("mina");
+        User.GuestLogin("mina", null);
+        app.WaitUntil(() => User.HasToken);
+
+        app.Wire.Fail("getpassurl", Fault.Code(1));
+        Verify(PassAuth.AuthType.User);
+        app.Settle();
+        Assert.Equal([PassAuth.Fail], results);
+        Assert.False(app.IsShowing<UI_Popup_Webview>());
+
+        Verify(PassAuth.AuthType.User);
+        app.CancelWebPage();
+        Assert.Empty(results);
+        Assert.True(app.IsShowing<UI_Popup_Webview>());
+        app.Back();
+
+        Verify(PassAuth.AuthType.Representative);
+        app.WaitForWebPage().Evaluate("""document.body.innerHTML = '<pre>{"message":"Server Error"}</pre>'""");
+        app.WaitUntil(() => results.Count > 0);
+        Assert.Equal([PassAuth.Fail], results);
+        app.Back();
+
+        Verify(PassAuth.AuthType.User);
+        app.FillWebPage("Mina");
+        Assert.Equal([PassAuth.Success], results);
+        Assert.NotEmpty(User.User.di);
+        Assert.False(app.IsShowing<UI_Popup_Webview>());
+    }
+
+    private void Verify(PassAuth.AuthType type)
+    {
+        results.Clear();
+        PassAuth.TryAuthentication(app.Game, type, results.Add, isWebviewClose: true);
+    }
+}
