@@ -38,9 +38,9 @@ internal sealed partial class BrowserPage
                 OnBinding(data.GetProperty("name").GetString(), data.GetProperty("payload").GetString()!);
                 break;
             case "Page.frameNavigated":
-                OnNavigated(data.GetProperty("frame"));
+                OnNavigated(data);
                 break;
-            case "Page.navigatedWithinDocument":
+            case "Page.navigatedWithinDocument" or "Page.frameStoppedLoading":
                 Enqueue(ReadHistoryAsync);
                 break;
             case "Page.loadEventFired":
@@ -72,8 +72,9 @@ internal sealed partial class BrowserPage
         Report(() => listener.OnEditing(field));
     }
 
-    private void OnNavigated(JsonElement frame)
+    private void OnNavigated(JsonElement data)
     {
+        var frame = data.GetProperty("frame");
         if (frame.TryGetProperty("parentId", out _))
             return;
         var url = frame.GetProperty("url").GetString();
@@ -81,7 +82,12 @@ internal sealed partial class BrowserPage
         Report(() => listener.OnEditing(null));
         if (frame.TryGetProperty("unreachableUrl", out _))
             Report(() => listener.OnFailure(WebViewStatus.Unreachable));
-        Enqueue(ReadHistoryAsync);
+        // A page that comes back from the history was kept whole, and does not load again.
+        if (data.GetProperty("type").GetString() == "BackForwardCacheRestore")
+        {
+            OnLoaded();
+            Enqueue(ReadHistoryAsync);
+        }
     }
 
     private void OnLoaded()

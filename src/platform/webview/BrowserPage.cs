@@ -63,6 +63,7 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
     private async Task ServeAsync(BrowserProcess process, string userAgent, string language)
     {
         IBrowserContext? context = null;
+        var outcome = WebViewStatus.Stopped;
         try
         {
             var browser = await process.Browser.WaitAsync(ending.Token);
@@ -79,11 +80,11 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
         {
             if (!ending.IsCancellationRequested)
                 runtime.Log.Write($"The web view's browser failed: {failure.Message}");
-            Report(() =>
-                listener.OnFailure(failure is FileNotFoundException ? WebViewStatus.NoBrowser : WebViewStatus.Stopped)
-            );
+            if (failure is FileNotFoundException)
+                outcome = WebViewStatus.NoBrowser;
         }
 
+        Report(() => listener.OnFailure(outcome));
         End();
         if (context is not null)
             await Task.Run(context.CloseAsync)

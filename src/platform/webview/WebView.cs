@@ -36,7 +36,8 @@ public sealed partial class WebView : Image, IPageListener
         get;
         private set
         {
-            if (Change(ref field, value))
+            // A browser that is gone stays gone, whatever it had still to say.
+            if (HasBrowser && Change(ref field, value))
                 StatusChanged?.Invoke(value);
         }
     }
