@@ -6,25 +6,27 @@ namespace MorrowGate.Tests.Net;
 /// <summary>Signing in and identity verification, on the local services' pages in the real web view.</summary>
 public sealed class WebSignInTests : IDisposable
 {
-    private readonly AppDriver app = new(new() { Language = "ko", PixelsPerUnit = 2 });
+    private readonly AppDriver app = AppDriver.AtHome(new() { Language = "ko", PixelsPerUnit = 2 });
     private readonly List<string> results = [];
-
-    // The pages need the backend's address and the user's record, which the start-up sets last.
-    public WebSignInTests() => app.WaitUntil(() => app.Wire.Sent("push/subscribe").Count > 0);
-
-    private IWorldUser User => app.Game.GetWorld<IWorldUser>();
 
     public void Dispose() => app.Dispose();
 
     [BrowserFact]
     public void AProvidersPageHandsOverOneIdentityOrNothing()
     {
-        User.SocialLogin_Webview(SNS_Type.Apple, (err, _, _, _) => results.Add($"{err}"));
+        app.User.SocialLogin_Webview(SNS_Type.Apple, (err, _, _, _) => results.Add($"{err}"));
         app.CancelWebPage();
         Assert.Empty(results);
 
         var token = "";
-        User.SocialLogin_Webview(SNS_Type.Kakao, (err, _, _, given) => { results.Add($"{err}"); token = given; });
+        app.User.SocialLogin_Webview(
+            SNS_Type.Kakao,
+            (err, _, _, given) =>
+            {
+                results.Add($"{err}");
+                token = given;
+            }
+        );
         app.WaitForWebPage();
         app.Settle();
         app.Screenshot("webview/sign-in");
@@ -39,9 +41,7 @@ public sealed class WebSignInTests : IDisposable
     [BrowserFact]
     public void VerificationSucceedsOnlyWhenThePageAndTheServerSaySo()
     {
-        new BackendClient(app.Installation.Services.Address).Register("mina");
-        User.GuestLogin("mina", null);
-        app.WaitUntil(() => User.HasToken);
+        app.SignIn();
 
         app.Wire.Fail("getpassurl", Fault.Code(1));
         Verify(PassAuth.AuthType.User);
@@ -64,7 +64,7 @@ public sealed class WebSignInTests : IDisposable
         Verify(PassAuth.AuthType.User);
         app.FillWebPage("Mina");
         Assert.Equal([PassAuth.Success], results);
-        Assert.NotEmpty(User.User.di);
+        Assert.NotEmpty(app.User.User.di);
         Assert.False(app.IsShowing<UI_Popup_Webview>());
     }
 

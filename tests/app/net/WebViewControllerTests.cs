@@ -8,7 +8,10 @@ namespace MorrowGate.Tests.Net;
 /// <summary>The controller and its pieces on a device without a browser.</summary>
 public sealed class WebViewControllerTests : IDisposable
 {
-    private readonly ShellStage stage = new(device: device => device with { WebViewBrowser = "no-such-browser" }, pixelsPerUnit: 2);
+    private readonly ShellStage stage = new(
+        device: device => device with { WebViewBrowser = "no-such-browser" },
+        pixelsPerUnit: 2
+    );
     private readonly List<string> reports = [];
 
     private IWorldWebView Registry => stage.Game.GetWorld<IWorldWebView>();
@@ -68,7 +71,10 @@ public sealed class WebViewControllerTests : IDisposable
     [Fact]
     public void ThePopupSaysThatThereIsNoBrowserAndClosesBothWays()
     {
-        foreach (var close in (Action<UI_Popup_Webview>[])[_ => stage.Escape(), popup => stage.Tap(popup.Node.Find("btnBack")!)])
+        foreach (
+            var close in (Action<UI_Popup_Webview>[])
+                [_ => stage.Escape(), popup => stage.Tap(popup.Node.Find("btnBack")!)]
+        )
         {
             stage.Game.GetWorld<IWorldUser>().SocialLogin_Webview(Message.SNS_Type.Kakao, null);
             var popup = stage.Page<UI_Popup_Webview>();

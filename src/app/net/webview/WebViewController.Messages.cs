@@ -48,7 +48,9 @@ public sealed partial class WebViewController
         {
             < EWebCommand.CheckURL or > EWebCommand.Empty => null,
             EWebCommand.CheckURL => msg.Contains("checkPlusSuccess") ? "close" : null,
-            EWebCommand.CheckInputGet => msg.Contains("Postcode") || msg.Contains("postcode") ? ParseMessage(msg) : null,
+            EWebCommand.CheckInputGet => msg.Contains("Postcode") || msg.Contains("postcode")
+                ? ParseMessage(msg)
+                : null,
             EWebCommand.CheckInputPost => ParseMessage(msg),
             _ => msg,
         };
@@ -90,6 +92,9 @@ public sealed partial class WebViewController
     private static string MaskTokens(string line) => TokenValue().Replace(line, "***");
 
     /// <summary>What follows a name ending in "token", in JSON (even cut short), escaped markup or a query.</summary>
-    [GeneratedRegex("""(?<=token(?:\\?"|'|&quot;)?\s*[:=]\s*(?:\\?"|'|&quot;)?)(?!&quot;)[^\s"',}&\\][^\s"',}&]*""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        """(?<=token(?:\\?"|'|&quot;)?\s*[:=]\s*(?:\\?"|'|&quot;)?)(?!&quot;)[^\s"',}&\\][^\s"',}&]*""",
+        RegexOptions.IgnoreCase
+    )]
     private static partial Regex TokenValue();
 }

@@ -34,7 +34,9 @@ public sealed partial class WebViewController
         onLoaded = actions?.ElementAtOrDefault(1) ?? onLoaded;
 
         var node = new Node($"WebView{webViewId:00}", Runtime.Current.Canvas?.Node ?? Runtime.Current.Scene);
-        WebView = node.Add(new WebView { UserAgent = UserAgentOf(cmd), BrowserPath = Facilities.Current.Device.WebViewBrowser });
+        WebView = node.Add(
+            new WebView { UserAgent = UserAgentOf(cmd), BrowserPath = Facilities.Current.Device.WebViewBrowser }
+        );
         WebView.Message += ProcWebMessage;
         WebView.Loaded += OnPageLoaded;
         node.Holding(new Node(nameof(WebViewNotice)).Add(new WebViewNotice(WebView)));
@@ -56,7 +58,9 @@ public sealed partial class WebViewController
     /// <summary>The address of one of the backend's pages.</summary>
     public static string AddressOf(string api, IReadOnlyDictionary<string, string>? @params)
     {
-        var entries = @params?.Select(entry => $"{Uri.EscapeDataString(entry.Key)}={Uri.EscapeDataString(entry.Value)}");
+        var entries = @params?.Select(entry =>
+            $"{Uri.EscapeDataString(entry.Key)}={Uri.EscapeDataString(entry.Value)}"
+        );
         var query = @params is { Count: > 0 } ? "?" + string.Join('&', entries!) : "";
         return $"{Transaction.SERVER_ADDRESS}/{api}{query}";
     }
@@ -67,7 +71,8 @@ public sealed partial class WebViewController
     /// <summary>Loads a complete address.</summary>
     public void LoadUrl(string? url) => WebView?.Load(url);
 
-    public void SetMargins(int left, int top, int right, int bottom) => SetMargins(new WebViewUtils.Margins(left, top, right, bottom));
+    public void SetMargins(int left, int top, int right, int bottom) =>
+        SetMargins(new WebViewUtils.Margins(left, top, right, bottom));
 
     public void SetMargins(WebViewUtils.Margins value)
     {

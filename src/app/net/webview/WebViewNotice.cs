@@ -1,4 +1,3 @@
-
 namespace MorrowGate.UI;
 
 /// <summary>Stands in a web view while it has no page, and says why.</summary>

@@ -17,7 +17,12 @@ public sealed class UI_Page_Webview_WriterRegist : UI_Page_Webview
         btnAgree.WhenClicked(() => onClickAgree?.Invoke());
     }
 
-    public override void LoadUrl(EWebCommand cmd, string api, IReadOnlyDictionary<string, string>? @params, params Action<string>?[]? actions)
+    public override void LoadUrl(
+        EWebCommand cmd,
+        string api,
+        IReadOnlyDictionary<string, string>? @params,
+        params Action<string>?[]? actions
+    )
     {
         base.LoadUrl(cmd, api, @params, actions);
         bottomHeight = bottomArea.ActiveSelf ? bottomArea.MeasureHeight(Node.Width) : 0;

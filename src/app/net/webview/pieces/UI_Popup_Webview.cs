@@ -1,4 +1,3 @@
-
 namespace MorrowGate.UI;
 
 /// <summary>A web page over the whole screen, under a bar that closes it: for signing in and for identity verification.</summary>
@@ -8,7 +7,12 @@ public sealed class UI_Popup_Webview : UI_Webview
     private bool isClosing;
 
     /// <summary>Opens a complete address in place of the page shown so far. <paramref name="params"/> is not used.</summary>
-    public void LoadURL(EWebCommand cmd, string? url, IReadOnlyDictionary<string, string>? @params, params Action<string>?[]? actions)
+    public void LoadURL(
+        EWebCommand cmd,
+        string? url,
+        IReadOnlyDictionary<string, string>? @params,
+        params Action<string>?[]? actions
+    )
     {
         var controller = OpenController(cmd, actions);
         controller.SetMargins(0, ToPixels(topHeight), 0, 0);
@@ -23,8 +27,12 @@ public sealed class UI_Popup_Webview : UI_Webview
     }
 
     /// <summary>As <see cref="LoadURL"/>, by way of the blank page.</summary>
-    public void MoveURL(EWebCommand cmd, string url, IReadOnlyDictionary<string, string>? @params, params Action<string>?[]? actions) =>
-        LoadURL(EWebCommand.Empty, AppSettings.Current.BlankUrl, null, _ => LoadURL(cmd, url, null, actions));
+    public void MoveURL(
+        EWebCommand cmd,
+        string url,
+        IReadOnlyDictionary<string, string>? @params,
+        params Action<string>?[]? actions
+    ) => LoadURL(EWebCommand.Empty, AppSettings.Current.BlankUrl, null, _ => LoadURL(cmd, url, null, actions));
 
     public override void Show()
     {
@@ -47,17 +55,21 @@ public sealed class UI_Popup_Webview : UI_Webview
     {
         topHeight = Theme.TopBarHeight;
         this.AsPage(
-            Row(Spacer(), btnBack = IconButton("icon_close").Named(nameof(btnBack))).Padded(Theme.Gap, 0).Tall(topHeight - 1),
+            Row(Spacer(), btnBack = IconButton("icon_close").Named(nameof(btnBack)))
+                .Padded(Theme.Gap, 0)
+                .Tall(topHeight - 1),
             Divider()
         );
     }
 
     protected override void OnCreate() =>
-        btnBack.Pressed.Subscribe(_ =>
-        {
-            iGameUI.HideLoadingUI();
-            Hide();
-        }).AddTo(this);
+        btnBack
+            .Pressed.Subscribe(_ =>
+            {
+                iGameUI.HideLoadingUI();
+                Hide();
+            })
+            .AddTo(this);
 
     protected override void OnFrame()
     {

@@ -74,5 +74,6 @@ public abstract partial class UI_Webview
 
     protected override void SynchronizeWebview() => SynchronizeWebviewTest();
 
-    protected override void MoveWebview(TweenPosition tween) => StartRoutine(tween.IsForward ? Move(tween) : MoveReverse(tween));
+    protected override void MoveWebview(TweenPosition tween) =>
+        StartRoutine(tween.IsForward ? Move(tween) : MoveReverse(tween));
 }

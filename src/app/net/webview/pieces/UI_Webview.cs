@@ -1,4 +1,3 @@
-
 namespace MorrowGate.UI;
 
 /// <summary>
@@ -30,7 +29,12 @@ public abstract partial class UI_Webview : Base
     public override void ScrollToTop() => wc?.EvaluateJS("setTop()");
 
     /// <summary>Opens a view on a path of the backend or, when <paramref name="params"/> is null, on a complete address.</summary>
-    public virtual void LoadUrl(EWebCommand cmd, string api, IReadOnlyDictionary<string, string>? @params, params Action<string>?[]? actions)
+    public virtual void LoadUrl(
+        EWebCommand cmd,
+        string api,
+        IReadOnlyDictionary<string, string>? @params,
+        params Action<string>?[]? actions
+    )
     {
         var controller = OpenController(cmd, actions);
         if (@params is null)
@@ -39,7 +43,8 @@ public abstract partial class UI_Webview : Base
             controller.LoadUrl(api, @params);
     }
 
-    public virtual void ChangeUrl(string api, IReadOnlyDictionary<string, string>? @params) => wc?.LoadUrl(api, @params);
+    public virtual void ChangeUrl(string api, IReadOnlyDictionary<string, string>? @params) =>
+        wc?.LoadUrl(api, @params);
 
     public void CloseWebView()
     {
