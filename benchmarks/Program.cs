@@ -7,6 +7,8 @@ Benchmark[] all =
     new TextBenchmark(),
     new SceneBenchmark(),
     new ServicesBenchmark(),
+    new ListBenchmark(),
+    new HubBenchmark(),
 ];
 
 Benchmark[] chosen = [.. all.Where(IsAskedFor)];

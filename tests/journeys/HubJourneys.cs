@@ -142,6 +142,52 @@ public sealed class HubJourneys
     }
 
     [Fact]
+    public void EveryBoughtPackageIsOpenedInTurnEvenAfterOneFails()
+    {
+        using var app = AppDriver.AtHome();
+        const string bought = """
+            {"result":{"err":0},"itemList":[
+              {"item_key":1003,"item_type":9},{"item_key":5,"item_type":7},{"item_key":1001,"item_type":9}]}
+            """;
+        app.Wire.Fail("item/buylist/package", Fault.Code(1));
+        app.Wire.Fail("item/buylist", Fault.Answer(bought));
+
+        app.SignIn();
+
+        Assert.Equal(["1003", "1001"], app.Wire.Sent("buylist/package").Select(request => request["item_key"]));
+    }
+
+    [Fact]
+    public void ANetworkErrorDuringTheHubsFirstLoadCanBeAnsweredThroughTheFade()
+    {
+        using var app = new AppDriver();
+        app.Wire.Fail("qx/banner", Fault.ServerError);
+
+        app.WaitForText("Retry");
+        app.Tap("Retry");
+
+        app.WaitForHome();
+        Assert.True(app.IsShowing<UI_Contents_Main_Banner>());
+    }
+
+    [Fact]
+    public void ASlowScreenKeepsThePageBeneathFromBeingClicked()
+    {
+        using var app = AppDriver.AtHome();
+        var feedTab = app.FindText(app.Text("Tab_Feed"));
+        app.Wire.Hold("ranking");
+
+        app.Game.Push<StateRank>();
+        app.Pass(2);
+        Assert.True(app.Game.IsChanging && !app.CanReach(feedTab));
+
+        app.Wire.Mend();
+        app.WaitForState<StateRank>();
+        app.Back();
+        Assert.True(app.CanReach(feedTab));
+    }
+
+    [Fact]
     public void GoingHomeOpensTheWantedTabAndSigningOutLeavesThePrivateOnes()
     {
         using var app = AppDriver.SignedIn();

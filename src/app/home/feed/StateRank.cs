@@ -11,8 +11,6 @@ public sealed class StateRank : PageState<UI_Page_Rank>
     {
         if (message is ReloadMessage { target: eMessageTarget.Rank })
             reload = iGame.SurrogateMono.StartRoutine(Reload());
-        else if (message is AvatarChangedMessage or CommonMessage)
-            needReload = true;
     }
 
     protected override void Wire() => Page.TopBar.onClickBack = Back;

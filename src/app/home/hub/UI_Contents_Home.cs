@@ -30,7 +30,13 @@ public sealed class UI_Contents_Home : Component
 
     public void ShowAdsBanner(bool isShown) => objAdsBanner.SetActive(isShown);
 
-    public void SetLoginState(bool isLogin) => AvatarList.SetLoginState(isLogin);
+    public void SetLoginState(bool isLogin)
+    {
+        // The next user must not find these avatars, even if their own fail to load.
+        if (!isLogin)
+            AvatarList.SetData([]);
+        AvatarList.SetLoginState(isLogin);
+    }
 
     public void CompleteReload() => topChecker.SetCompleted();
 
