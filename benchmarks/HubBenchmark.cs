@@ -15,7 +15,13 @@ internal sealed class HubBenchmark : Benchmark
 
     public override void Run()
     {
-        using var app = AppDriver.SignedIn(new() { PixelsPerUnit = 2, Services = new() { ShowPromotion = false, SampleAvatars = Avatars } });
+        using var app = AppDriver.SignedIn(
+            new()
+            {
+                PixelsPerUnit = 2,
+                Services = new() { ShowPromotion = false, SampleAvatars = Avatars },
+            }
+        );
         using var screen = new OffScreen(app);
         app.Tap("Tab_Feed");
         screen.PlayFrame();

@@ -27,25 +27,34 @@ internal sealed class ListBenchmark : Benchmark
         using var screen = new OffScreen(stage);
         var list = Kit.RecyclingList<Row>();
         new Node("Page", stage.Game.pagePanel).AsPage(list);
-        list.SetRows(Enumerable.Range(0, rows).Select(index => new CellDataContainer { data = $"아바타 Avatar {index}" }));
+        list.SetRows(
+            Enumerable.Range(0, rows).Select(index => new CellDataContainer { data = $"아바타 Avatar {index}" })
+        );
         stage.Step();
         list.RecyclingScrollRect.RefillCells(rows / 10);
 
         var frame = 0;
-        return Timings.Of(() =>
-        {
-            list.RecyclingScrollRect.Velocity = new(0, frame++ / FramesPerSweep % 2 == 0 ? Speed : -Speed);
-            screen.PlayFrame();
-        }, Frames, warmUp: 2 * FramesPerSweep);
+        return Timings.Of(
+            () =>
+            {
+                list.RecyclingScrollRect.Velocity = new(0, frame++ / FramesPerSweep % 2 == 0 ? Speed : -Speed);
+                screen.PlayFrame();
+            },
+            Frames,
+            warmUp: 2 * FramesPerSweep
+        );
     }
 
     private sealed class Row : LoopCellBase
     {
         private Label name = null!;
 
-        public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI) => name.Text = (string)data.data!;
+        public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI) =>
+            name.Text = (string)data.data!;
 
         protected override void Build() =>
-            this.AsRow(Kit.Icon("icon_person"), name = Kit.Body().OneLine().Grows()).Padded(Theme.Margin, 0).Tall(Theme.RowHeight);
+            this.AsRow(Kit.Icon("icon_person"), name = Kit.Body().OneLine().Grows())
+                .Padded(Theme.Margin, 0)
+                .Tall(Theme.RowHeight);
     }
 }

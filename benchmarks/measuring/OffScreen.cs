@@ -7,7 +7,8 @@ namespace MorrowGate.Benchmarks;
 internal sealed class OffScreen(Stage stage) : IDisposable
 {
     private readonly SKSurface surface = SKSurface.Create(
-        new SKImageInfo((int)stage.Runtime.ScreenSize.X, (int)stage.Runtime.ScreenSize.Y, SKColorType.Bgra8888));
+        new SKImageInfo((int)stage.Runtime.ScreenSize.X, (int)stage.Runtime.ScreenSize.Y, SKColorType.Bgra8888)
+    );
 
     public void PlayFrame()
     {

@@ -37,7 +37,7 @@ public sealed class HubJourneys
         Shoot("6-my-page");
 
         Assert.Contains("qx_home_tutorial_start", app.Outside.EventNames);
-        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("no resource name"));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!"));
 
         void Shoot(string name)
         {

@@ -33,7 +33,7 @@ public sealed class StartupJourneys
 
         Assert.Equal(expected, TxtMgr.CurrentLanguage);
         Assert.Equal(2, app.Wire.Sent("/assets/").Count);
-        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("no resource name") || line.Contains("Error"));
+        Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!") || line.Contains("Error"));
     }
 
     [Fact]
