@@ -1,0 +1,65 @@
+namespace MorrowGate.UI;
+
+// Buying a frame, or earning it with an advertisement.
+public sealed partial class UI_Page_AIimage_Photocard
+{
+    private void OnClickPhotoCard()
+    {
+        if (selectedFrame is not null)
+            ShouldPaidPhotocard(selectedFrame);
+    }
+
+    /// <summary>True when the frame is not the user's yet, after offering it.</summary>
+    private bool ShouldPaidPhotocard(PhotoCardData frame)
+    {
+        if (frame.IsLockedBy(ePayType.Pay))
+        {
+            iGameUI.Ask(
+                $"{frame.price}코인으로 포토카드를 구매하시겠어요?",
+                "구매시 자유롭게 수정/저장 가능해요.",
+                "구매하기",
+                "취소",
+                () => BuyPhotocard(frame, () => Unlock(frame))
+            );
+        }
+        else if (frame.IsLockedBy(ePayType.FreeForAd))
+        {
+            iGameUI.Ask(
+                "Popup_ads_photocard",
+                "Popup_ads_photocard_desc",
+                "Watch_Ad",
+                "Popup_cancel",
+                () => iGame.GetWorld<IWorldFunction>().WatchRewardAds(frame.item_key, AdsAgent.AdsType.Save, () => Unlock(frame))
+            );
+        }
+        return frame.IsLocked;
+    }
+
+    private void BuyPhotocard(PhotoCardData data, Action onComplete) =>
+        HttpConnector.Instance.ReqShopBuyItem(
+            data.item_key,
+            ack =>
+            {
+                if (ack.result.err != ResultCode.Success)
+                {
+                    iGame.HandleCommonError(ack.result.err);
+                    return;
+                }
+                iUser.Coin = ack.coin;
+                iGameUI.Toast("포토카드 구매 완료!", UI_Toast_Message.eIconType.Congratulation);
+                onComplete();
+                iGame.TrackStudio("photocard_item_buy", ("item_key", data.item_key));
+            }
+        );
+
+    // By now the user may have left, or be trying on another frame.
+    private void Unlock(PhotoCardData frame)
+    {
+        frame.isPaid = true;
+        if (IsDestroyed)
+            return;
+        scrollView.LiveCells<UI_ContentsUnit_Photocard>().FirstOrDefault(cell => cell.Data == frame)?.SetPaid(true);
+        if (frame == selectedFrame)
+            photoCard?.ShowWaterMark(false);
+    }
+}
