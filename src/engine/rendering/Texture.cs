@@ -69,6 +69,9 @@ public sealed class Texture : Sprite
         Runtime.Current.RequestRedraw();
     }
 
+    /// <summary>The same pixels in a texture that can outlive this one.</summary>
+    public Texture Copy() => Paint(Width, Height, HasAlpha, canvas => Draw(canvas, canvas.DeviceClipBounds));
+
     /// <summary>The colour of one pixel, counted from the lower left corner.</summary>
     public Color GetPixel(int x, int y)
     {

@@ -65,6 +65,9 @@ public sealed class DataTables
                 problems.Add(part, $"{part["img_name"]}.svg has no mask: nothing in it is drawn in currentColor");
         }
 
+        foreach (var frame in rows["photo_card_data"].Where(frame => !art.Pictures.ContainsKey(frame["ui_image"])))
+            problems.Add(frame, $"there is no picture {frame["ui_image"]}.svg");
+
         var itemKeys = Parts.Select(part => part.Number("item_key")).Where(key => key != 0).ToHashSet();
         var packages = rows["package_data"].Select(package => package.Number("key")).ToHashSet();
         foreach (var item in rows["package_item_data"])

@@ -7,6 +7,7 @@ public sealed partial class DataManager : SingletonBase<DataManager>
     private readonly Dictionary<ePartsType, List<PartsData>> partsPerTypeData = [];
     private readonly Dictionary<long, PackageData> packageData = [];
     private readonly Dictionary<long, PackageItemData> packageItemData = [];
+    private readonly Dictionary<long, PhotoCardData> photoCardData = [];
     private bool isLoaded;
 
     public IReadOnlyDictionary<long, PartsData> PartsData => partsData;
@@ -16,6 +17,7 @@ public sealed partial class DataManager : SingletonBase<DataManager>
 
     public IReadOnlyDictionary<long, PackageData> PackageData => packageData;
     public IReadOnlyDictionary<long, PackageItemData> PackageItemData => packageItemData;
+    public IReadOnlyDictionary<long, PhotoCardData> PhotoCardData => photoCardData;
 
     /// <summary>Adds a table's rows to a map. Of two rows with one key the first stays; a damaged table keeps its whole rows.</summary>
     public static void ReadTable<T>(string tableName, byte[] bytes, Dictionary<long, T> data)
@@ -52,6 +54,7 @@ public sealed partial class DataManager : SingletonBase<DataManager>
         LoadData("parts_data", partsData);
         LoadData("package_item_data", packageItemData);
         LoadData("package_data", packageData);
+        LoadData("photo_card_data", photoCardData);
         LinkPackageItems();
         GroupParts();
         isLoaded = true;
@@ -63,6 +66,7 @@ public sealed partial class DataManager : SingletonBase<DataManager>
         partsPerTypeData.Clear();
         packageData.Clear();
         packageItemData.Clear();
+        photoCardData.Clear();
         isLoaded = false;
     }
 

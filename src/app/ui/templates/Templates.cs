@@ -38,6 +38,11 @@ public static class Templates
         // Avatar maker
 
         // AI image studio
+        yield return Bundled<UI_Page_AIimage_Result>();
+        yield return Bundled<UI_Page_AIimage_Photocard>();
+        yield return Bundled<UI_Contents_Overlay_Text>();
+        foreach (var frame in FrameDesign.All)
+            yield return frame.Template;
 
         // Home, community and shop
         yield return Bundled<UI_Page_Main>();

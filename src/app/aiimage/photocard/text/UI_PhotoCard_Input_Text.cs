@@ -21,7 +21,7 @@ public sealed partial class UI_PhotoCard_Input_Text : Component
         ShowCount(text);
         Align(alignOption);
         Paint(color);
-        if (Array.FindIndex(unitColors, unit => unit.imgColor.Color == color) is var swatch and >= 0)
+        if (Array.FindIndex(unitColors, unit => unit.imgColor.Color.Approximately(color)) is var swatch and >= 0)
             SetSelectedColor(swatch, true);
         inputText.advInput.Activate();
     }
