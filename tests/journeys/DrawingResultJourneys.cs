@@ -1,7 +1,7 @@
 using MorrowGate.GameState;
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests;
+namespace MorrowGate.Tests.Journeys;
 
 public sealed class DrawingResultJourneys
 {
@@ -21,8 +21,14 @@ public sealed class DrawingResultJourneys
         using var saved = app.SaveWith("Btn_AIimage_Save");
 
         Assert.Equal((900, 1200), (saved.Width, saved.Height));
-        Assert.All(Enumerable.Range(0, 100), step => Assert.Equal(cells[2].Texture!.GetPixel(step * 9, step * 12), saved.GetPixel(step * 9, step * 12)));
-        Assert.Equal(cells[2].URL, app.Outside.Events.Single(sent => sent.Name == "bk_click_aiimage_save").Parameters["image_url"]);
+        Assert.All(
+            Enumerable.Range(0, 100),
+            step => Assert.Equal(cells[2].Texture!.GetPixel(step * 9, step * 12), saved.GetPixel(step * 9, step * 12))
+        );
+        Assert.Equal(
+            cells[2].URL,
+            app.Outside.Events.Single(sent => sent.Name == "bk_click_aiimage_save").Parameters["image_url"]
+        );
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests;
+namespace MorrowGate.Tests.Journeys;
 
 public sealed class PhotoCardJourneys
 {
@@ -46,7 +46,6 @@ public sealed class PhotoCardJourneys
 
         Assert.Equal((900, 1200), (saved.Width, saved.Height));
         var card = app.Page<UI_Page_AIimage_Photocard>().rtfPivotPhotoCard.WorldRect;
-        File.WriteAllBytes("/tmp/web/saved.png", saved.EncodePng()); //TMP
         var corner = new Vector2(card.Left, card.Bottom) * (900 / card.Width);
         Assert.InRange(StrayPixels(saved, shown, (int)MathF.Round(corner.X), (int)MathF.Round(corner.Y)), 0, 20);
     }
@@ -71,14 +70,16 @@ public sealed class PhotoCardJourneys
         app.Tap("Photocard_Party");
         app.Tap("Photocard_Locked");
         app.Tap("Watch_Ad");
-        app.Pass(HouseAdCard.Seconds + 1);
-        app.Back();
+        app.Pass(HouseAdCard.Seconds);
         app.WaitUntil(() => !IsWatermarked(app));
 
         app.Back();
         app.Tap("종료하기");
         app.Tap("Btn_AIimage_Photocard");
-        Assert.Equal(["Photocard_Party"], DataManager.Instance.PhotoCardData.Values.Where(frame => frame.isPaid).Select(frame => frame.name));
+        Assert.Equal(
+            ["Photocard_Party"],
+            DataManager.Instance.PhotoCardData.Values.Where(frame => frame.isPaid).Select(frame => frame.name)
+        );
     }
 
     [Fact]
@@ -121,7 +122,10 @@ public sealed class PhotoCardJourneys
 
         app.Tap(box);
         app.Drag(box.dragObject.Node.WorldRect.Center, new(60, -60), frames: 60);
-        Assert.Equal((50, UI_Contents_Overlay_Text.MAX_WIDTH, 2), (box.txtText.FontSize, box.Node.Width, box.txtText.LineCount));
+        Assert.Equal(
+            (50, UI_Contents_Overlay_Text.MAX_WIDTH, 2),
+            (box.txtText.FontSize, box.Node.Width, box.txtText.LineCount)
+        );
         app.Drag(box.dragObject.Node.WorldRect.Center, new(-80, 80), frames: 80);
         Assert.Equal((5, 1), (box.txtText.FontSize, box.txtText.LineCount));
 
@@ -182,6 +186,7 @@ public sealed class PhotoCardJourneys
         }
         return stray;
 
-        static bool IsAlike(Color one, Color other) => Vector3.Distance(new(one.R, one.G, one.B), new(other.R, other.G, other.B)) < 0.35f;
+        static bool IsAlike(Color one, Color other) =>
+            Vector3.Distance(new(one.R, one.G, one.B), new(other.R, other.G, other.B)) < 0.35f;
     }
 }

@@ -3,7 +3,7 @@ using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests;
+namespace MorrowGate.Tests.Journeys;
 
 /// <summary>Short cuts into the later screens of the AI studio, and a look into its album.</summary>
 internal static class StudioSteps
@@ -31,7 +31,9 @@ internal static class StudioSteps
     }
 
     public static string[] StudioAlbumFiles(this AppDriver app) =>
-        Path.Combine(app.Facilities.Device.PicturesFolder, "BrightKeld") is var album && Directory.Exists(album) ? Directory.GetFiles(album) : [];
+        Path.Combine(app.Facilities.Device.PicturesFolder, "BrightKeld") is var album && Directory.Exists(album)
+            ? Directory.GetFiles(album)
+            : [];
 
     /// <summary>Presses a save button and reads the one picture that the album then holds.</summary>
     public static Texture SaveWith(this AppDriver app, string buttonKey)

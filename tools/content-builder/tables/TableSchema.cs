@@ -12,7 +12,10 @@ public sealed record TableSchema(string Name, string Columns)
         ),
         new("package_data", "key:long item_nm:text coin original_coin discount img_url:text create_order status"),
         new("package_item_data", "key:long p_item_key status"),
-        new("photo_card_data", "key:long item_key name:text pay_type price template_name:text ui_image:text status:text"),
+        new(
+            "photo_card_data",
+            "key:long item_key name:text pay_type price template_name:text ui_image:text status:text"
+        ),
     ];
 
     public IEnumerable<(string Name, string Type)> Fields =>

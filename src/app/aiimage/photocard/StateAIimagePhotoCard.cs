@@ -36,5 +36,11 @@ public sealed class StateAIimagePhotoCard : PageState<UI_Page_AIimage_Photocard>
     }
 
     private void OnClickBack() =>
-        iUI.Ask("포토카드 만들기를 종료하시겠어요?", "자동 저장되지 않으니 주의해주세요.", "종료하기", "취소", () => Close());
+        iUI.Ask(
+            "포토카드 만들기를 종료하시겠어요?",
+            "자동 저장되지 않으니 주의해주세요.",
+            "종료하기",
+            "취소",
+            () => Close()
+        );
 }

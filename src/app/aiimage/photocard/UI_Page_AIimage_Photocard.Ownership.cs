@@ -29,7 +29,10 @@ public sealed partial class UI_Page_AIimage_Photocard
                 "Popup_ads_photocard_desc",
                 "Watch_Ad",
                 "Popup_cancel",
-                () => iGame.GetWorld<IWorldFunction>().WatchRewardAds(frame.item_key, AdsAgent.AdsType.Save, () => Unlock(frame))
+                () =>
+                    iGame
+                        .GetWorld<IWorldFunction>()
+                        .WatchRewardAds(frame.item_key, AdsAgent.AdsType.Save, () => Unlock(frame))
             );
         }
         return frame.IsLocked;

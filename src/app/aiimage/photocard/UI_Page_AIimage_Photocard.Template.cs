@@ -16,7 +16,10 @@ public sealed partial class UI_Page_AIimage_Photocard
     protected override void Build() =>
         this.AsPage(
             topBar = TopBar("Title_Photocard", UI_Contents_MainMenuBar.eType.Type_PhotoCard),
-            Layers(Box(Theme.Paper).Shadowed().Sized(CardSize.X, CardSize.Y), rtfPivotPhotoCard = new Node("Card").Sized(CardSize.X, CardSize.Y))
+            Layers(
+                    Box(Theme.Paper).Shadowed().Sized(CardSize.X, CardSize.Y),
+                    rtfPivotPhotoCard = new Node("Card").Sized(CardSize.X, CardSize.Y)
+                )
                 .Filled(Theme.Surface)
                 .Clipped()
                 .Grows(),

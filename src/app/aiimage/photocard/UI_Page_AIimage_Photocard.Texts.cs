@@ -57,11 +57,18 @@ public sealed partial class UI_Page_AIimage_Photocard
 
     private UI_Contents_Overlay_Text? AddBox()
     {
-        var box = AssetManager.Instance.LoadAsset<UI_Contents_Overlay_Text>(nameof(UI_Contents_Overlay_Text), rtfPivotPhotoCard);
+        var box = AssetManager.Instance.LoadAsset<UI_Contents_Overlay_Text>(
+            nameof(UI_Contents_Overlay_Text),
+            rtfPivotPhotoCard
+        );
         if (box is null)
             return null;
         box.Initialize(photoCard!, isPhotoCard: false);
-        (box.onClick, box.onDelete, box.onModify) = (OnClick_OverayText, OnClickDelete_OverayText, OnClickModify_OverayText);
+        (box.onClick, box.onDelete, box.onModify) = (
+            OnClick_OverayText,
+            OnClickDelete_OverayText,
+            OnClickModify_OverayText
+        );
         overayTextList.Add(box);
         return box;
     }

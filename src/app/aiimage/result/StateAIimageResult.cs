@@ -26,7 +26,13 @@ public sealed class StateAIimageResult : PageState<UI_Page_AIimage_Result>
     }
 
     private void OnClickClose() =>
-        iUI.Ask("별무리샷을 종료하시겠어요?", "이미지는 별도 저장되지 않으니\n받고 싶은 이미지는 꼭 저장해주세요.", "종료하기", "취소", Leave);
+        iUI.Ask(
+            "별무리샷을 종료하시겠어요?",
+            "이미지는 별도 저장되지 않으니\n받고 싶은 이미지는 꼭 저장해주세요.",
+            "종료하기",
+            "취소",
+            Leave
+        );
 
     private void Leave()
     {

@@ -15,6 +15,10 @@ public static class StudioAlbum
         HttpConnector.Instance.ReqDivorAI_LoadData(task_id, options.Set);
         yield return options;
         ui.HideLoadingUI();
-        yield return game.SaveToGallery(makePicture(), Name, () => ui.Toast("Complete_Download_Image", UI_Toast_Message.eIconType.OkFace));
+        yield return game.SaveToGallery(
+            makePicture(),
+            Name,
+            () => ui.Toast("Complete_Download_Image", UI_Toast_Message.eIconType.OkFace)
+        );
     }
 }

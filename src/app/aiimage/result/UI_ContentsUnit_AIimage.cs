@@ -35,7 +35,10 @@ public sealed class UI_ContentsUnit_AIimage : Component
             .Pinned(Alignment.TopRight, Theme.Gap);
         this.AsLayers(
                 imgMain = Thumbnail().Tinted(Globals.IMG_LOADING_COLOR),
-                objSelected = Box(Color.Clear, Theme.CardRadius).Outlined(Theme.Accent, RingWidth).Holding(tick).Hidden()
+                objSelected = Box(Color.Clear, Theme.CardRadius)
+                    .Outlined(Theme.Accent, RingWidth)
+                    .Holding(tick)
+                    .Hidden()
             )
             .Shaped(Theme.Portrait);
         btnMain = Pressable(Node);

@@ -7,5 +7,7 @@ public sealed class UI_ContentsUnit_AIimage_Pair : Component
         unitRight = null!;
 
     protected override void Build() =>
-        this.AsColumn(Grid(2, unitLeft = Piece<UI_ContentsUnit_AIimage>(), unitRight = Piece<UI_ContentsUnit_AIimage>()));
+        this.AsColumn(
+            Grid(2, unitLeft = Piece<UI_ContentsUnit_AIimage>(), unitRight = Piece<UI_ContentsUnit_AIimage>())
+        );
 }

@@ -18,18 +18,18 @@ public sealed partial class UI_Page_AIimage_Result
         this.AsPage(
             topBar = CloseBar("포로롱의 별무리샷 완성!"),
             Scroll(
-                    Body("AIimage_Result_Guide").Tinted(Theme.Quiet),
+                    Layers(Body("AIimage_Result_Guide").Tinted(Theme.Quiet)).Tall(Theme.Target),
                     upper = Piece<UI_ContentsUnit_AIimage_Pair>(),
-                    lower = Piece<UI_ContentsUnit_AIimage_Pair>(),
-                    Grid(
-                        2,
-                        btnChangeSettings = SecondButton("Btn_AIimage_Change_Settings", "icon_setting"),
-                        btnTryAgain = SecondButton("Btn_AIimage_Try_Again").Holding(Energy(txtTryAgainCost = Body()))
-                    )
+                    lower = Piece<UI_ContentsUnit_AIimage_Pair>()
                 )
                 .Spaced(Theme.Gap)
                 .Padded(Theme.Margin, 0),
             Footer(
+                Grid(
+                    2,
+                    btnChangeSettings = SecondButton("Btn_AIimage_Change_Settings", "icon_setting"),
+                    btnTryAgain = SecondButton("Btn_AIimage_Try_Again").Holding(Energy(txtTryAgainCost = Body()))
+                ),
                 btnPhotoCard = FilledButton("Btn_AIimage_Photocard", "icon_frame", Theme.AccentTint, Theme.Accent),
                 btnSave = MainButton("Btn_AIimage_Save", "icon_download")
             )

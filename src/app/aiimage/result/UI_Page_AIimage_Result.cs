@@ -53,7 +53,14 @@ public sealed partial class UI_Page_AIimage_Result : Base
     {
         if (RequirePicture() is not { } picture)
             return;
-        iGameState.Push<StateAIimagePhotoCard>(new AIimagePhotoCardStateParam { task_id = task_id, texture = picture, url = selectedUnit!.URL });
+        iGameState.Push<StateAIimagePhotoCard>(
+            new AIimagePhotoCardStateParam
+            {
+                task_id = task_id,
+                texture = picture,
+                url = selectedUnit!.URL,
+            }
+        );
     }
 
     /// <summary>The chosen picture. Without one the user is told, and the caller does nothing more.</summary>

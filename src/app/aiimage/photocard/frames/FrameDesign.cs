@@ -8,7 +8,12 @@ public sealed record FrameDesign(string Name, string Picture, Padding Window, pa
     public static readonly IReadOnlyList<FrameDesign> All =
     [
         new("PhotoCard_Classic", "frame_classic", new(12)),
-        new("PhotoCard_Instant", "frame_instant", new(18, 18, 18, 80), new Text("Photocard_Text_Instant", 406, 21, 0x1C1B29)),
+        new(
+            "PhotoCard_Instant",
+            "frame_instant",
+            new(18, 18, 18, 80),
+            new Text("Photocard_Text_Instant", 406, 21, 0x1C1B29)
+        ),
         new("PhotoCard_Blossom", "frame_blossom", new(14)),
         new(
             "PhotoCard_Starlight",

@@ -51,12 +51,15 @@ public sealed class UI_Contents_PhotoCard(FrameDesign design) : Component
     private static Node Watermark() =>
         Layers(
             Picture("frame_watermark"),
-            Row(Icon("icon_lock", Theme.SmallIconSize), Caption("Photocard_Locked").Bolded().Tinted(Theme.Ink).OneLine())
+            Row(
+                    Icon("icon_lock", Theme.SmallIconSize),
+                    Caption("Photocard_Locked").Bolded().Tinted(Theme.Ink).OneLine()
+                )
                 .Spaced(Theme.SmallGap + 2)
                 .Padded(Theme.CardPadding, 0)
                 .Tall(Theme.ChipHeight)
                 .Filled(Theme.Frost, Theme.Round)
-                .Pinned(Alignment.Center)
+                .Pinned(Alignment.Bottom, Size.Y / 4)
         );
 
     private static UI_Contents_Overlay_Text BuiltInText(FrameDesign.Text text)

@@ -26,13 +26,19 @@ public sealed partial class UI_Contents_Overlay_Text
         btnMain = BareButton(Node);
         btnDelete = Handle("icon_close", Alignment.TopLeft);
         btnModify = Handle("icon_edit", Alignment.TopRight);
-        dragObject = Handle("icon_resize", Alignment.BottomRight).Node.Add(new UI_DragObject { ReferenceDir = new(1, -1) });
+        dragObject = Handle("icon_resize", Alignment.BottomRight)
+            .Node.Add(new UI_DragObject { ReferenceDir = new(1, -1) });
 
         // Two lines, so that one of them shows on any picture.
         ObjOutline = Box(Color.Clear, Theme.SmallGap)
             .Outlined(Theme.Paper, OutlineWidth * 2)
             .With(outline => outline.CatchesPointer = true)
-            .Holding(Box(Color.Clear, Theme.SmallGap).Outlined(Theme.Accent, OutlineWidth).Covering(), btnDelete, btnModify, dragObject)
+            .Holding(
+                Box(Color.Clear, Theme.SmallGap).Outlined(Theme.Accent, OutlineWidth).Covering(),
+                btnDelete,
+                btnModify,
+                dragObject
+            )
             .Covering(new Padding(-Theme.CardPadding, -Theme.Gap))
             .Named(OutlineName)
             .Hidden();

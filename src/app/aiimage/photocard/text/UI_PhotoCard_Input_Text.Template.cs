@@ -9,7 +9,18 @@ public sealed partial class UI_PhotoCard_Input_Text
 
     private static readonly uint[] Palette =
     [
-        0xFFFFFF, 0x1C1B29, 0xE5384F, 0xFF8A3D, 0xFFD66B, 0x3CC58A, 0x4FC3F7, 0x2F6FED, 0x432DF1, 0xB48CFF, 0xFF8FB8, 0x8A5A44,
+        0xFFFFFF,
+        0x1C1B29,
+        0xE5384F,
+        0xFF8A3D,
+        0xFFD66B,
+        0x3CC58A,
+        0x4FC3F7,
+        0x2F6FED,
+        0x432DF1,
+        0xB48CFF,
+        0xFF8FB8,
+        0x8A5A44,
     ];
 
     public ImageButton btnAlign = null!;
@@ -32,7 +43,7 @@ public sealed partial class UI_PhotoCard_Input_Text
         (btnColor, imgColorBtn) = Swatch(Color.White);
         imgColorBtn.Sized(Theme.IconSize, Theme.IconSize);
 
-        this.AsBackdrop(Theme.Ink.WithAlpha(0.82f))
+        this.AsBackdrop(Theme.Ink.WithAlpha(0.9f))
             .AsColumn(
                 Row(
                         btnAlign = RoundButton("icon_align_center"),

@@ -60,7 +60,8 @@ public sealed partial class UI_PhotoCard_Input_Text : Component
     {
         imgSelectedColor.SetActive(isSelected);
         imgSelectedColor.Node.SetParent(unitColors[index].btnColor);
-        imgSelectedColor.Color = unitColors[index].imgColor.Color == Color.White ? COLOR_SELECTED_ON_WHITE : Color.White;
+        imgSelectedColor.Color =
+            unitColors[index].imgColor.Color == Color.White ? COLOR_SELECTED_ON_WHITE : Color.White;
     }
 
     private void Align(Alignment option)
