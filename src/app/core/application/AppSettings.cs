@@ -13,6 +13,9 @@ public sealed record AppSettings
     /// <summary>The storage that holds the legal texts.</summary>
     public string PolicyUrl { get; init; } = "";
 
+    /// <summary>The page of the support chat channel.</summary>
+    public string SupportUrl { get; init; } = "";
+
     /// <summary>The image storage, until the backend names one at sign-in.</summary>
     public string ImageUrl { get; init; } = "";
 

@@ -34,8 +34,7 @@ public static class NavigationShortcuts
         return false;
     }
 
-    public static void OpenLogin(this IGameState states) =>
-        throw new NotImplementedException("states.Push<StateLogin>()");
+    public static void OpenLogin(this IGameState states) => states.Push<StateLogin>();
 
     public static void OpenCoinShop(this IGameState states, ETweenDirection from = ETweenDirection.Right_Left) =>
         throw new NotImplementedException("states.Push<StateShopCoins>(new ShopCoinsStateParam { tweenDir = from })");

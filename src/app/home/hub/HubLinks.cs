@@ -3,8 +3,7 @@ namespace MorrowGate;
 /// <summary>The screens that the hub and its cards lead to.</summary>
 internal static class HubLinks
 {
-    public static void OpenSettings(this IGameState states) =>
-        throw new NotImplementedException("states.Push<StateSetting>()");
+    public static void OpenSettings(this IGameState states) => states.Push<StateSetting>();
 
     public static void OpenShop(this IGameState states) =>
         throw new NotImplementedException("states.Push<StateShop>()");

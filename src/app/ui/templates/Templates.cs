@@ -51,6 +51,20 @@ public static class Templates
         yield return Bundled<UI_Popup_Tutorial>();
 
         // Account and settings
+        yield return Bundled<UI_Page_Login>();
+        yield return Bundled<UI_Page_Sign_Up>();
+        yield return Bundled<UI_Page_Settings>();
+        yield return Bundled<UI_Page_Settings_LoginInfo>();
+        yield return Bundled<UI_Page_Settings_WriterInfo>();
+        yield return Bundled<UI_Page_Settings_PushNoti>();
+        yield return Bundled<UI_Page_Settings_Language>();
+        yield return Bundled<UI_Page_Settings_Device>();
+        yield return Bundled<UI_Page_Settings_Notice>();
+        yield return Bundled<UI_Page_Settings_FAQ>();
+        yield return Bundled<UI_Page_Setting_Condition>();
+        yield return Bundled<UI_Popup_Image_Policy>();
+        yield return Bundled<UI_Popup_Policy>();
+        yield return Bundled<UI_Popup_Edit_Email>();
 
         // Developer screens
     }

@@ -3,8 +3,6 @@ namespace MorrowGate;
 // Shortcuts, and the analytics record of a save.
 public sealed partial class World : IWorldFunction
 {
-    private const int NoticesPerPage = 50;
-
     private readonly Queue<SavePartsInfo> savePartsInfos = new();
 
     public void ExcuteShortcut(eShortcut type, string? linkUrl)
@@ -12,7 +10,7 @@ public sealed partial class World : IWorldFunction
         switch (type)
         {
             case eShortcut.Notice:
-                HttpConnector.Instance.ReqInquiryList(TxtMgr.GetCountryCode(), NoticesPerPage, 1, OpenNotices);
+                iGameState.RequestNotice();
                 break;
             case eShortcut.Shop:
                 throw new NotImplementedException("iGameState.Push<StateShop>()");
@@ -44,14 +42,6 @@ public sealed partial class World : IWorldFunction
         foreach (var part in avatar2d?.WornSlots.Select(slot => slot.Data!) ?? [])
             savePartsInfos.Enqueue(new($"{part.PartsType}", $"{part.key}", $"{part.PayType}"));
         iGame.SurrogateMono.StartRoutine(JobSendSaveParts());
-    }
-
-    private void OpenNotices(InquiryList_Ack ack)
-    {
-        if (ack.result.err == 0)
-            throw new NotImplementedException(
-                "iGameState.Push<StateSettingNotice>(new SettingNoticeStateParam { datas = ack.notice.data })"
-            );
     }
 
     private void OpenLink(string? linkUrl)
