@@ -45,6 +45,7 @@ internal static class Wiring
         new StorageFiles(content, images, path => samples.TryPaint(path) || easel.TryPaint(path)).Map(routes);
         new SignInPages(database, languages).Map(routes);
         new VerificationPages(database, languages).Map(routes);
+        new SupportPage(languages).Map(routes);
         TermsPages.Map(routes);
         new DrawingEndpoints(database, secrets, options, drawings, easel).Map(routes);
         new PushEndpoints(database).Map(routes);

@@ -62,6 +62,15 @@ public abstract class GameStage : Stage
         Settle();
     }
 
+    /// <summary>Switches to another window and back, and lets the application settle.</summary>
+    public void LeaveAndReturn()
+    {
+        Runtime.SetFocus(false);
+        Step();
+        Runtime.SetFocus(true);
+        Settle();
+    }
+
     /// <summary>Plays until no transition, wait or request has been under way for a moment, or a popup waits for the user.</summary>
     public void Settle()
     {

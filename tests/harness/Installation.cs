@@ -23,6 +23,7 @@ public sealed class Installation : IDisposable
         {
             DownloadUrl = Services.Address,
             PolicyUrl = Services.Address,
+            SupportUrl = Services.Address + "support",
             BlankUrl = Services.Address + "blank",
             ImageUrl = Services.ImageUrl,
             DivorUrl = Services.Address + "divor",

@@ -45,6 +45,7 @@ internal sealed class Backend : IDisposable
         {
             DownloadUrl = address,
             PolicyUrl = Or(app.PolicyUrl, address),
+            SupportUrl = Or(app.SupportUrl, address + "support"),
             BlankUrl = Or(app.BlankUrl, address + "blank"),
             ImageUrl = Or(app.ImageUrl, services?.ImageUrl ?? address),
             DivorUrl = Or(app.DivorUrl, address + "divor"),

@@ -21,7 +21,12 @@ public sealed class UI_Page_Settings_Device : SettingsPage
         this.AsPage(
             topBar = TopBar("Setting_" + eSettingMenus.DeviceSettings),
             Scroll(
-                    Row(Column(Body("Setting_NaviBar"), Caption("Setting_NaviBar_Desc")).Spaced(Theme.SmallGap).Grows(), btnNaviBar = Switch())
+                    Row(
+                            Column(Body("Setting_NaviBar"), Caption("Setting_NaviBar_Desc"))
+                                .Spaced(Theme.SmallGap)
+                                .Grows(),
+                            btnNaviBar = Switch()
+                        )
                         .Spaced(Theme.Margin)
                 )
                 .Padded(Theme.Margin, Theme.Gap)

@@ -12,15 +12,24 @@ public sealed class UI_Page_Settings_Language : SettingsPage
         toggles.ElementAtOrDefault((int)TxtMgr.CurrentLanguage)?.IsOn = true;
     }
 
-    public void OnClickApply() => iGameUI.Ask("Popup_Language_Title", "Popup_Language_Desc", "Popup_Btn_Apply", "Popup_cancel", Apply);
+    public void OnClickApply() =>
+        iGameUI.Ask("Popup_Language_Title", "Popup_Language_Desc", "Popup_Btn_Apply", "Popup_cancel", Apply);
 
     protected override void Build()
     {
         var group = new ToggleGroup();
-        toggles = [.. Enum.GetValues<TxtMgr.eLanguageCode>().Select(code => CheckRow($"Language_{code}", group).Tall(Theme.RowHeight))];
+        toggles =
+        [
+            .. Enum.GetValues<TxtMgr.eLanguageCode>()
+                .Select(code => CheckRow($"Language_{code}", group).Tall(Theme.RowHeight)),
+        ];
         this.AsPage(
             topBar = TopBar("Setting_Language", UI_Contents_MainMenuBar.eType.Type_Language),
-            Scroll([.. toggles.SelectMany(choice => (Node[])[choice, Divider()]), Gap(Theme.CardPadding), Caption("Setting_Language_Guide")])
+            Scroll([
+                    .. toggles.SelectMany(choice => (Node[])[choice, Divider()]),
+                    Gap(Theme.CardPadding),
+                    Caption("Setting_Language_Guide"),
+                ])
                 .Padded(Theme.Margin, 0)
         );
         topBar.SetCompleteText(TxtMgr.Get("Topbar_Apply"));

@@ -5,7 +5,8 @@ public sealed class UI_Contents_Setting_Notice() : FoldingList<UI_ContentsUnit_N
 {
     private const float JumpSpeed = 999999;
 
-    public void InitContents(InquiryStructure[] datas) => SetRows(datas.Select(notice => new NoticeDataElement(notice)));
+    public void InitContents(InquiryStructure[] datas) =>
+        SetRows(datas.Select(notice => new NoticeDataElement(notice)));
 
     public void FocusItem(int notice_key)
     {
@@ -19,5 +20,6 @@ public sealed class UI_Contents_Setting_Notice() : FoldingList<UI_ContentsUnit_N
         scrollView.Refresh();
     }
 
-    private static Predicate<CellDataContainer> Holding(int key) => row => row.data is NoticeDataElement notice && notice.data.notice_key == key;
+    private static Predicate<CellDataContainer> Holding(int key) =>
+        row => row.data is NoticeDataElement notice && notice.data.notice_key == key;
 }

@@ -7,5 +7,6 @@ public sealed class UI_Page_Settings_FAQ : SettingsPage
 
     public void InitPage(FaqStructure[] datas) => contents.InitContents(datas);
 
-    protected override void Build() => this.AsPage(topBar = TopBar("Setting_FAQ"), contents = Piece<UI_Contents_Setting_FAQ>());
+    protected override void Build() =>
+        this.AsPage(topBar = TopBar("Setting_FAQ"), contents = Piece<UI_Contents_Setting_FAQ>());
 }

@@ -14,5 +14,6 @@ public sealed class UI_Page_Settings_Notice : SettingsPage
         contents.FocusItem(notice_key);
     }
 
-    protected override void Build() => this.AsPage(topBar = TopBar("Setting_Notices"), contents = Piece<UI_Contents_Setting_Notice>());
+    protected override void Build() =>
+        this.AsPage(topBar = TopBar("Setting_Notices"), contents = Piece<UI_Contents_Setting_Notice>());
 }

@@ -12,7 +12,8 @@ public abstract class SignInPage : Base
     }
 
     /// <summary>An answer that arrives after the page was closed must also reach the screen that is current again.</summary>
-    public void OnCompleteLogin() => iGameState.SendMessage(new CommonMessage(eMessageType.Login), includeCurrent: IsDestroyed);
+    public void OnCompleteLogin() =>
+        iGameState.SendMessage(new CommonMessage(eMessageType.Login), includeCurrent: IsDestroyed);
 
     public IEnumerator OnEndLoad() => PlayReverse_TP();
 

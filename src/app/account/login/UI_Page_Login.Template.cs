@@ -2,13 +2,20 @@ namespace MorrowGate.UI;
 
 public sealed partial class UI_Page_Login
 {
-    private Button buttonKakao = null!, buttonNaver = null!, buttonGoogle = null!, buttonApple = null!, buttonClose = null!, buttonTestLogin = null!;
+    private Button buttonKakao = null!,
+        buttonNaver = null!,
+        buttonGoogle = null!,
+        buttonApple = null!,
+        buttonClose = null!,
+        buttonTestLogin = null!;
     private Node objTest = null!;
     private TVInputField inputNickName = null!;
 
     protected override void Build() =>
         this.AsPage(
-            Row(Spacer(), buttonClose = IconButton("icon_close").Named(nameof(buttonClose))).Padded(Theme.Gap, 0).Tall(Theme.TopBarHeight),
+            Row(Spacer(), buttonClose = IconButton("icon_close").Named(nameof(buttonClose)))
+                .Padded(Theme.Gap, 0)
+                .Tall(Theme.TopBarHeight),
             Column(
                     Display("Login_Title_1").Centered(),
                     Display("Login_Title_2").Tinted(Theme.Accent).Centered(),

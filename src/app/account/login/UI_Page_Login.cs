@@ -13,7 +13,9 @@ public sealed partial class UI_Page_Login : SignInPage
     public override void InitAfterCreation(IGameUI ui)
     {
         base.InitAfterCreation(ui);
-        objTest.SetActive(Transaction.TARGE != Transaction.eTarget.Live && iApp.Config is { version_check.use_guest_login: true });
+        objTest.SetActive(
+            Transaction.TARGE != Transaction.eTarget.Live && iApp.Config is { version_check.use_guest_login: true }
+        );
 
         Offer(buttonKakao, "qx_login_click_kakao", () => SocialLogin_Webview(SNS_Type.Kakao));
         Offer(buttonNaver, "qx_login_click_naver", () => SocialLogin_Webview(SNS_Type.Naver));
@@ -25,9 +27,13 @@ public sealed partial class UI_Page_Login : SignInPage
     }
 
     public void SocialLogin_Webview(SNS_Type type) =>
-        iUser.SocialLogin_Webview(type, (err, msg, snsId, accessToken) => OnSocialResult(type, err, msg, snsId, accessToken));
+        iUser.SocialLogin_Webview(
+            type,
+            (err, msg, snsId, accessToken) => OnSocialResult(type, err, msg, snsId, accessToken)
+        );
 
-    public void SocialLogin_WebBrowser(SNS_Type type) => (snsType, identifier) = (type, iUser.SocialLogin_WebBrowser(type));
+    public void SocialLogin_WebBrowser(SNS_Type type) =>
+        (snsType, identifier) = (type, iUser.SocialLogin_WebBrowser(type));
 
     /// <summary>A known nickname logs in as that guest; any other, or none, leads to a guest's sign-up.</summary>
     public void GoToNext_Temp()
@@ -37,13 +43,16 @@ public sealed partial class UI_Page_Login : SignInPage
             GoToSignUp(new LoadStateParam());
             return;
         }
-        iUser.GuestLogin(inputNickName.Text, err =>
-        {
-            if (err == ResultCode.Success)
-                Finish();
-            else
-                GoToSignUp(new LoadStateParam());
-        });
+        iUser.GuestLogin(
+            inputNickName.Text,
+            err =>
+            {
+                if (err == ResultCode.Success)
+                    Finish();
+                else
+                    GoToSignUp(new LoadStateParam());
+            }
+        );
     }
 
     // The browser cannot call back, so its result is fetched whenever the user returns from it.
@@ -65,7 +74,13 @@ public sealed partial class UI_Page_Login : SignInPage
     {
         var (code, token) = (ack.result.err, ack.snstoken);
         if (code == ResultCode.Success)
-            iUser.SocialLogin((SNS_Type)token.sns_type, token.sns_id, token.accesstoken, ctype: 0, (err, msg, snsId, _) => OnSocialResult(snsType, err, msg, snsId, token.accesstoken));
+            iUser.SocialLogin(
+                (SNS_Type)token.sns_type,
+                token.sns_id,
+                token.accesstoken,
+                ctype: 0,
+                (err, msg, snsId, _) => OnSocialResult(snsType, err, msg, snsId, token.accesstoken)
+            );
         else if (code == NoBrowserSignInYet)
             iGameUI.Toast("Toast_Login_No_Info", UI_Toast_Message.eIconType.SadFace);
         else
@@ -77,7 +92,14 @@ public sealed partial class UI_Page_Login : SignInPage
         if (err == ResultCode.Success)
             Finish();
         else if (err == ResultCode.UnknownIdentity)
-            GoToSignUp(new SignUpStateParam { snsType = (int)type, snsId = snsId, accessToken = accessToken });
+            GoToSignUp(
+                new SignUpStateParam
+                {
+                    snsType = (int)type,
+                    snsId = snsId,
+                    accessToken = accessToken,
+                }
+            );
         else
             ReportFailure("Login_Error_Title", err, $"로그인 에러:[{err}] [{type}] [{msg}] [{snsId}]");
     }
@@ -86,7 +108,8 @@ public sealed partial class UI_Page_Login : SignInPage
     private void ReportFailure(string titleKey, int code, string details)
     {
         iGameUI.OpenPopupNormal(TxtMgr.Get(titleKey), TxtMgr.Get("Login_Error_Desc", code));
-        GetIGame<IGameUGS>()!.AddUserReport(eUserReportCategory.Error, $"Error Code:{code}", details, isAttachScreenshot: true);
+        GetIGame<IGameUGS>()!
+            .AddUserReport(eUserReportCategory.Error, $"Error Code:{code}", details, isAttachScreenshot: true);
     }
 
     private void GoToSignUp(AbstractGameStateParam param)

@@ -5,5 +5,8 @@ public sealed class StateSettingLoginInfo : SettingsState<UI_Page_Settings_Login
 {
     public override EGameState GameState => EGameState.SettingLoginInfo;
 
-    public void NetworkSignout() => iUser.Signout(() => iUI.Alert("Popup_Account_Delete_Done_Title", "Popup_Account_Delete_Done_Desc", LeaveSignedOut));
+    public void NetworkSignout() =>
+        iUser.Signout(() =>
+            iUI.Alert("Popup_Account_Delete_Done_Title", "Popup_Account_Delete_Done_Desc", LeaveSignedOut)
+        );
 }

@@ -49,7 +49,10 @@ public sealed class UI_Page_Settings_LoginInfo : SettingsPage
             topBar = TopBar("Setting_LoginInfo"),
             Scroll(
                 loginInfo = Piece<UI_Contents_SettingMenus>()
-                    .AsColumn(SettingRow(eSettingMenus.Nickname, "icon_person"), SettingRow(eSettingMenus.Platform, "icon_link"))
+                    .AsColumn(
+                        SettingRow(eSettingMenus.Nickname, "icon_person"),
+                        SettingRow(eSettingMenus.Platform, "icon_link")
+                    )
             ),
             Footer(
                 Caption("Setting_DeleteAccount_Guide").Centered(),

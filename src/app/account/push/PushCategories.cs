@@ -103,7 +103,12 @@ public sealed class PushCategories
     }
 
     /// <param name="request">Asks the backend, which a guest need not do.</param>
-    private void Change(NotiSettingStructure[] categories, bool isOn, Action<Action<Default_Ack>> request, Action? then = null)
+    private void Change(
+        NotiSettingStructure[] categories,
+        bool isOn,
+        Action<Action<Default_Ack>> request,
+        Action? then = null
+    )
     {
         if (!user.HasToken)
         {

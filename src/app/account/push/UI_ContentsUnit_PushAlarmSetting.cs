@@ -5,8 +5,12 @@ public sealed class UI_ContentsUnit_PushAlarmSetting : LoopCellBase
 {
     public const float Height = 64;
 
-    private Node objCategoryRoot = null!, objCategorySub = null!, objRule = null!;
-    private Label txtTitleRoot = null!, txtTitleSub = null!, txtTitleDescSub = null!;
+    private Node objCategoryRoot = null!,
+        objCategorySub = null!,
+        objRule = null!;
+    private Label txtTitleRoot = null!,
+        txtTitleSub = null!,
+        txtTitleDescSub = null!;
     private Toggle btnOnOff = null!;
     private SettingPushNotiCellData? row;
 

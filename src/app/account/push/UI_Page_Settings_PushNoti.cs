@@ -49,7 +49,8 @@ public sealed class UI_Page_Settings_PushNoti : SettingsPage
         foreach (var row in settingList)
             row.forceDeactive = enablePushNotification == false;
         scrollView.SetRows(settingList.Select(row => new CellDataContainer { data = row }));
-        scrollView.RecyclingScrollRect.Vertical = scrollView.Datas.Count * UI_ContentsUnit_PushAlarmSetting.Height > scrollView.Node.Height;
+        scrollView.RecyclingScrollRect.Vertical =
+            scrollView.Datas.Count * UI_ContentsUnit_PushAlarmSetting.Height > scrollView.Node.Height;
     }
 
     // The user may be back from the system's settings.
@@ -62,8 +63,14 @@ public sealed class UI_Page_Settings_PushNoti : SettingsPage
 
     protected override void Build()
     {
-        var warning = Row(Icon("icon_warn").Tinted(Theme.Danger), Column(Body("Push_Forbidden_Title").Bolded(), Caption("Push_Forbidden_Desc")).Grows());
+        var warning = Row(
+            Icon("icon_warn").Tinted(Theme.Danger),
+            Column(Body("Push_Forbidden_Title").Bolded(), Caption("Push_Forbidden_Desc")).Grows()
+        );
         objDeviceNoti = Column(Card(warning.Spaced(Theme.Gap + 2))).Padded(Theme.Margin, Theme.Gap);
-        this.AsPage(topBar = TopBar("Setting_PushNoti"), scrollView = RecyclingList<UI_ContentsUnit_PushAlarmSetting>(objDeviceNoti));
+        this.AsPage(
+            topBar = TopBar("Setting_PushNoti"),
+            scrollView = RecyclingList<UI_ContentsUnit_PushAlarmSetting>(objDeviceNoti)
+        );
     }
 }

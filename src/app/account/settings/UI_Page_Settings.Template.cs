@@ -42,5 +42,10 @@ public sealed partial class UI_Page_Settings
     }
 
     private static Node Section(string titleKey, params ReadOnlySpan<Node> rows) =>
-        Column([Row(Caption(titleKey).Bolded()).Padded(Theme.Margin, Theme.SmallGap), .. rows, Gap(Theme.Gap), Divider()]);
+        Column([
+            Row(Caption(titleKey).Bolded()).Padded(Theme.Margin, Theme.SmallGap),
+            .. rows,
+            Gap(Theme.Gap),
+            Divider(),
+        ]);
 }

@@ -12,7 +12,12 @@ public sealed partial class UI_Page_Sign_Up
     private int ctype;
 
     public void SetData(SignUpStateParam identity) =>
-        (snsType, snsId, accessToken, ctype) = ((SNS_Type)identity.snsType, identity.snsId, identity.accessToken, identity.ctype);
+        (snsType, snsId, accessToken, ctype) = (
+            (SNS_Type)identity.snsType,
+            identity.snsId,
+            identity.accessToken,
+            identity.ctype
+        );
 
     private void Register()
     {
@@ -24,7 +29,16 @@ public sealed partial class UI_Page_Sign_Up
         }
         iGameUI.ShowLoadingUI(isBlockTouch: true);
         var (nickname, birth) = (inputNickName.Text, birthDate.Length > 0 ? birthDate : DefaultBirthDate);
-        HttpConnector.Instance.ReqRegister(snsType, snsId, accessToken, nickname, birth, toggleMarketing.IsOn, ctype, ack => OnRegistered(ack, nickname));
+        HttpConnector.Instance.ReqRegister(
+            snsType,
+            snsId,
+            accessToken,
+            nickname,
+            birth,
+            toggleMarketing.IsOn,
+            ctype,
+            ack => OnRegistered(ack, nickname)
+        );
     }
 
     private void OnRegistered(Common_Register_Ack ack, string nickname)
@@ -44,7 +58,12 @@ public sealed partial class UI_Page_Sign_Up
     private void AdoptAccount(Common_Register_Ack ack)
     {
         var user = iUser.User;
-        (user.token, user.nickName, user.slotCount, user.sns_type) = (ack.access_token, ack.nick_nm, ack.slot_cnt, (int)snsType);
+        (user.token, user.nickName, user.slotCount, user.sns_type) = (
+            ack.access_token,
+            ack.nick_nm,
+            ack.slot_cnt,
+            (int)snsType
+        );
         iGame.Track("qx_signup");
         HttpConnector.Instance.ReqUserInfo(Welcome);
     }
@@ -55,9 +74,11 @@ public sealed partial class UI_Page_Sign_Up
         iUser.ApplyUserInfo(info);
         OnCompleteLogin();
         iGameUI
-            .OpenPopupNormal(TxtMgr.Get("Alert_Congratulation_Join_Service"), TxtMgr.Get("Alert_Congratulation_Join_Service_Desc"))
-            ?.SetButtonText(TxtMgr.Get("LikeIt"))
-            .onResult = _ => Close();
+            .OpenPopupNormal(
+                TxtMgr.Get("Alert_Congratulation_Join_Service"),
+                TxtMgr.Get("Alert_Congratulation_Join_Service_Desc")
+            )
+            ?.SetButtonText(TxtMgr.Get("LikeIt")).onResult = _ => Close();
         iGame.Track("qx_signup_complete");
         iUser.AnnounceSignIn();
         iGameUI.HideLoadingUI();

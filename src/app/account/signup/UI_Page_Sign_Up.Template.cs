@@ -9,8 +9,16 @@ public sealed partial class UI_Page_Sign_Up
     private LabelButton btnCheckNickName = null!;
     private Label textBirthDate = null!;
     private DateTimeScroller dateTimeScroller = null!;
-    private Toggle toggleAll = null!, toggleServiceTerm = null!, togglePrivacy = null!, toggleAdult = null!, toggleMarketing = null!;
-    private Button btnBirthDate = null!, btnSeeServiceTerm = null!, btnSeePrivacy = null!, btnPaymentTerm = null!, btnRegister = null!;
+    private Toggle toggleAll = null!,
+        toggleServiceTerm = null!,
+        togglePrivacy = null!,
+        toggleAdult = null!,
+        toggleMarketing = null!;
+    private Button btnBirthDate = null!,
+        btnSeeServiceTerm = null!,
+        btnSeePrivacy = null!,
+        btnPaymentTerm = null!,
+        btnRegister = null!;
     private Node objRegisterBtnOff = null!;
 
     protected override void Build() =>
@@ -29,7 +37,8 @@ public sealed partial class UI_Page_Sign_Up
                 Body("NickName").Bolded(),
                 Row(
                     inputNickName = TextField("Signup_Placeholder_Nickname", NicknameLimit).Grows(),
-                    btnCheckNickName = FilledButton("Btn_Check_Nickname", null, Theme.Paper, Theme.Ink).Wide(CheckButtonWidth)
+                    btnCheckNickName = FilledButton("Btn_Check_Nickname", null, Theme.Paper, Theme.Ink)
+                        .Wide(CheckButtonWidth)
                 )
             )
             .Spaced(Theme.Gap);
@@ -38,7 +47,10 @@ public sealed partial class UI_Page_Sign_Up
         Column(
                 Body("BirthDate").Bolded(),
                 btnBirthDate = Pressable(
-                    Row(textBirthDate = Body("Placeholder_BirthDate").Tinted(Theme.Quiet).OneLine().Grows(), Icon("icon_calendar").Tinted(Theme.Quiet))
+                    Row(
+                            textBirthDate = Body("Placeholder_BirthDate").Tinted(Theme.Quiet).OneLine().Grows(),
+                            Icon("icon_calendar").Tinted(Theme.Quiet)
+                        )
                         .Padded(Theme.CardPadding, 0)
                         .Tall(Theme.ButtonHeight)
                         .Filled(Theme.Surface, Theme.ButtonRadius),

@@ -48,15 +48,19 @@ public sealed partial class UI_Page_Sign_Up : SignInPage
         objRegisterBtnOff.SetActive(!isActive);
     }
 
-    private void RefreshRegisterButton() => SetActiveRegisterButton(isCheckedNickName.Value && termsAgreement == eTerms.All);
+    private void RefreshRegisterButton() =>
+        SetActiveRegisterButton(isCheckedNickName.Value && termsAgreement == eTerms.All);
 
     private void WireNickname()
     {
-        inputNickName.OnValueChanged.Prepend("").Subscribe(text =>
-        {
-            OfferCheck(text.Length > 0);
-            isCheckedNickName.Value = false;
-        }).AddTo(this);
+        inputNickName
+            .OnValueChanged.Prepend("")
+            .Subscribe(text =>
+            {
+                OfferCheck(text.Length > 0);
+                isCheckedNickName.Value = false;
+            })
+            .AddTo(this);
         isCheckedNickName.Subscribe(_ => RefreshRegisterButton()).AddTo(this);
         btnCheckNickName.WhenClicked(CheckNickname);
     }
@@ -76,12 +80,15 @@ public sealed partial class UI_Page_Sign_Up : SignInPage
             iGameUI.Alert("Alert_NickName_Blank");
             return;
         }
-        HttpConnector.Instance.ReqCheckNickName(nickname, ack =>
-        {
-            // The answer says nothing about what was typed while it was on its way.
-            if (!IsDestroyed && inputNickName.Text == nickname)
-                OnNicknameChecked(ack.result.err);
-        });
+        HttpConnector.Instance.ReqCheckNickName(
+            nickname,
+            ack =>
+            {
+                // The answer says nothing about what was typed while it was on its way.
+                if (!IsDestroyed && inputNickName.Text == nickname)
+                    OnNicknameChecked(ack.result.err);
+            }
+        );
     }
 
     private void OnNicknameChecked(int code)
@@ -104,7 +111,7 @@ public sealed partial class UI_Page_Sign_Up : SignInPage
 
     private void AlertNicknameTaken()
     {
-        Debug.Log("이미 등록된 닉네임입니다.");
+        Debug.LogError("이미 등록된 닉네임입니다.");
         iGameUI.Alert("Alert_Check_Nick_Fail");
     }
 
@@ -122,8 +129,11 @@ public sealed partial class UI_Page_Sign_Up : SignInPage
 
     private void WireAgreements()
     {
-        toggleAll.ValueChanged.Where(isOn => isOn)
-            .Subscribe(_ => toggleServiceTerm.IsOn = togglePrivacy.IsOn = toggleAdult.IsOn = toggleMarketing.IsOn = true)
+        toggleAll
+            .ValueChanged.Where(isOn => isOn)
+            .Subscribe(_ =>
+                toggleServiceTerm.IsOn = togglePrivacy.IsOn = toggleAdult.IsOn = toggleMarketing.IsOn = true
+            )
             .AddTo(this);
         Stands(toggleServiceTerm, eTerms.ServiceTerm);
         Stands(togglePrivacy, eTerms.Privacy);
@@ -134,6 +144,7 @@ public sealed partial class UI_Page_Sign_Up : SignInPage
         btnSeePrivacy.WhenClicked(() => iGameState.OpenTerms(eTermsType.Privacy));
         btnPaymentTerm.WhenClicked(() => iGameState.OpenTerms(eTermsType.Payment));
 
-        void Stands(Toggle toggle, eTerms terms) => toggle.ValueChanged.Subscribe(isOn => AgreeTerms(terms, isOn)).AddTo(this);
+        void Stands(Toggle toggle, eTerms terms) =>
+            toggle.ValueChanged.Subscribe(isOn => AgreeTerms(terms, isOn)).AddTo(this);
     }
 }

@@ -7,19 +7,26 @@ public static class TermsShortcuts
     public static void OpenTerms(this IGameState states, eTermsType type)
     {
         var asker = states.CurrentState;
-        HttpConnector.Instance.ReqViewTerms((int)type, ack =>
-        {
-            if (ack.result.err == ResultCode.Success && states.CurrentState == asker)
-                states.Push<StateSettingWebView>(new SettingWebviewStateParam { url = ack.URL, pageTitle = type.Title() });
-        });
+        HttpConnector.Instance.ReqViewTerms(
+            (int)type,
+            ack =>
+            {
+                if (ack.result.err == ResultCode.Success && states.CurrentState == asker)
+                    states.Push<StateSettingWebView>(
+                        new SettingWebviewStateParam { url = ack.URL, pageTitle = type.Title() }
+                    );
+            }
+        );
     }
 
     public static string Title(this eTermsType type) =>
-        TxtMgr.Get(type switch
-        {
-            eTermsType.Service => "Setting_Terms",
-            eTermsType.Payment => "Setting_PaymentTerms",
-            eTermsType.Privacy => "Setting_PersonalInfo",
-            _ => "Setting_Policy",
-        });
+        TxtMgr.Get(
+            type switch
+            {
+                eTermsType.Service => "Setting_Terms",
+                eTermsType.Payment => "Setting_PaymentTerms",
+                eTermsType.Privacy => "Setting_PersonalInfo",
+                _ => "Setting_Policy",
+            }
+        );
 }

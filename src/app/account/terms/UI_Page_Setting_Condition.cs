@@ -12,7 +12,12 @@ public sealed class UI_Page_Setting_Condition : UI_Webview
         UiBar.onClickTop = ScrollToTop;
     }
 
-    public override void LoadUrl(EWebCommand cmd, string api, IReadOnlyDictionary<string, string>? @params, params Action<string>?[]? actions)
+    public override void LoadUrl(
+        EWebCommand cmd,
+        string api,
+        IReadOnlyDictionary<string, string>? @params,
+        params Action<string>?[]? actions
+    )
     {
         var controller = OpenController(cmd, actions);
         controller.SetMargins(0, ToPixels(topHeight), 0, 0);

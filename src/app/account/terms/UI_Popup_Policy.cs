@@ -34,13 +34,19 @@ public sealed class UI_Popup_Policy : SlidingPopup
     }
 
     protected override void Build() =>
-        this.AsPage(topBar = TopBar().With(bar => bar.onClickBack = OnClickClose), Scroll(txtDesc = Body()).Padded(Theme.Margin, Theme.Gap));
+        this.AsPage(
+            topBar = TopBar().With(bar => bar.onClickBack = OnClickClose),
+            Scroll(txtDesc = Body()).Padded(Theme.Margin, Theme.Gap)
+        );
 
     protected override void OnDestroy() => download?.Stop();
 
     private IEnumerator JobDownload(string name)
     {
-        var file = Download.Get($"{AppSettings.Current.PolicyUrl}tarnwick/policy/aos/{name}_{TxtMgr.CurrentLanguage}.txt", TimeoutSeconds);
+        var file = Download.Get(
+            $"{AppSettings.Current.PolicyUrl}tarnwick/policy/aos/{name}_{TxtMgr.CurrentLanguage}.txt",
+            TimeoutSeconds
+        );
         yield return file;
         if (file.Error is null)
             txtDesc.Text = file.Text;

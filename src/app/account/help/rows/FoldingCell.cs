@@ -4,7 +4,8 @@ namespace MorrowGate.UI;
 public abstract class FoldingCell<TRow> : LoopCellBase
     where TRow : FoldingRow
 {
-    protected Label txtTitle = null!, txtBody = null!;
+    protected Label txtTitle = null!,
+        txtBody = null!;
     private Node orgShowObject = null!;
     private Image imgChevron = null!;
     private Button btnHeading = null!;
@@ -35,11 +36,15 @@ public abstract class FoldingCell<TRow> : LoopCellBase
 
     protected override void Build()
     {
-        var heading = Row(BuildHeading(txtTitle = Body()).Grows(), imgChevron = Icon("icon_down", Theme.SmallIconSize).Tinted(Theme.Quiet))
+        var heading = Row(
+                BuildHeading(txtTitle = Body()).Grows(),
+                imgChevron = Icon("icon_down", Theme.SmallIconSize).Tinted(Theme.Quiet)
+            )
             .Padded(Theme.Margin, Theme.CardPadding);
         this.AsColumn(
             btnHeading = Pressable(heading, 0),
-            orgShowObject = Column(Card(txtBody = Body().Rich())).Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.CardPadding)),
+            orgShowObject = Column(Card(txtBody = Body().Rich()))
+                .Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.CardPadding)),
             Divider()
         );
     }

@@ -13,5 +13,7 @@ public abstract class FoldingList<TCell>(string emptyKey) : Component
         objEmpty.SetActive(scrollView.Datas.Count == 0);
     }
 
-    protected override void Build() => this.AsLayers(scrollView = RecyclingList<TCell>(), objEmpty = EmptyNotice("empty_notice", Body(emptyKey))).Grows();
+    protected override void Build() =>
+        this.AsLayers(scrollView = RecyclingList<TCell>(), objEmpty = EmptyNotice("empty_notice", Body(emptyKey)))
+            .Grows();
 }

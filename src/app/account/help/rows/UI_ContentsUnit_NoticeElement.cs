@@ -25,7 +25,11 @@ public sealed class UI_ContentsUnit_NoticeElement : FoldingCell<NoticeDataElemen
     }
 
     protected override void Fill(NoticeDataElement shown) =>
-        (txtTitle.Text, txtDate.Text, txtBody.Text) = (shown.data.title, shown.data.create_dt.Split(' ')[0], shown.data.content);
+        (txtTitle.Text, txtDate.Text, txtBody.Text) = (
+            shown.data.title,
+            shown.data.create_dt.Split(' ')[0],
+            shown.data.content
+        );
 
     protected override Node BuildHeading(Label title) => Column(title, txtDate = Caption()).Spaced(Theme.SmallGap);
 

@@ -13,7 +13,9 @@ public partial class UI_ContentsUnit_SettingElement : Component
     public Action<eSettingMenus>? OnClickDetailButton { get; set; }
 
     private static string Version =>
-        Transaction.TARGE == Transaction.eTarget.Live ? AppSettings.Current.Version : $"{Transaction.TARGE} {AppSettings.Current.Version}";
+        Transaction.TARGE == Transaction.eTarget.Live
+            ? AppSettings.Current.Version
+            : $"{Transaction.TARGE} {AppSettings.Current.Version}";
 
     public void InitContentUnit(IGame game)
     {
@@ -57,7 +59,10 @@ public partial class UI_ContentsUnit_SettingElement : Component
                 textTitle.Text = TxtMgr.Get("Setting_Login");
                 ShowArrow();
                 break;
-            case <= eSettingMenus.None or > eSettingMenus.ImagePolicy or eSettingMenus.EMail or eSettingMenus.BankAccount:
+            case <= eSettingMenus.None
+            or > eSettingMenus.ImagePolicy
+            or eSettingMenus.EMail
+            or eSettingMenus.BankAccount:
                 Debug.LogError($"[{SettingMenu}] is not managed!");
                 Describe("");
                 break;
@@ -83,5 +88,6 @@ public partial class UI_ContentsUnit_SettingElement : Component
         objArrow.SetActive(true);
     }
 
-    private void Paint(Color background, Color ink) => (imgBg.Color, textTitle.Color, imgIcon.Color) = (background, ink, ink);
+    private void Paint(Color background, Color ink) =>
+        (imgBg.Color, textTitle.Color, imgIcon.Color) = (background, ink, ink);
 }
