@@ -37,5 +37,5 @@ public static class NavigationShortcuts
     public static void OpenLogin(this IGameState states) => states.Push<StateLogin>();
 
     public static void OpenCoinShop(this IGameState states, ETweenDirection from = ETweenDirection.Right_Left) =>
-        throw new NotImplementedException("states.Push<StateShopCoins>(new ShopCoinsStateParam { tweenDir = from })");
+        states.Push<StateShopCoins>(new ShopCoinsStateParam { tweenDir = from });
 }

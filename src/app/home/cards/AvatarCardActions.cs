@@ -7,8 +7,8 @@ public static class AvatarCardActions
     {
         if (RowOf(card) is not { } row)
             return;
-        ((IGameState)iGame).OpenAvatarDetail(
-            new()
+        ((IGameState)iGame).Push<StateAvatarDetail>(
+            new AvatarDetailStateParam
             {
                 character_key = row.character_key,
                 character_nm = row.character_nm,

@@ -29,8 +29,8 @@ public sealed class UI_Contents_MyPage : Component
             .AddTo(this);
         btnCoins.WhenClicked(() => states.OpenCoinShop());
         btnAvatars.WhenClicked(states.OpenAvatarList);
-        btnMailbox.WhenClicked(states.OpenMailbox);
-        btnHistory.WhenClicked(states.OpenCoinHistory);
+        btnMailbox.WhenClicked(() => states.Push<StateWorldMailbox>());
+        btnHistory.WhenClicked(() => states.Push<StateCoinHistory>());
         btnSettings.WhenClicked(states.OpenSettings);
     }
 

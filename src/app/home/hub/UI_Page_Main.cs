@@ -27,7 +27,7 @@ public sealed partial class UI_Page_Main : Base
         contentsHome.onClickMakeAvatar = OnClickMakeAvatar;
         topBar.onClickAlarm = OnClickAlarm;
         topBar.onClickSettings = iGameState.OpenSettings;
-        topBar.onClickStore = iGameState.OpenShop;
+        topBar.onClickStore = () => iGameState.Push<StateShop>();
     }
 
     public override void Show()
@@ -88,7 +88,7 @@ public sealed partial class UI_Page_Main : Base
     private void OnClickAlarm()
     {
         if (iGame.RequireSignIn())
-            iGameState.OpenNotifications();
+            iGameState.Push<StateNotification>();
     }
 
     private void OnClickMakeAvatar()

@@ -43,6 +43,26 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
 
     public void OnNewNotice(bool isNew) => onNewNotice?.Invoke(isNew);
 
+    /// <summary>Hears the words of a notification's click text. No kind of notification reserves a screen yet.</summary>
+    /// <returns>Whether the first word names a known kind.</returns>
+    public bool SetNotificationState(string[] words) =>
+        words
+            is [
+                "notice"
+                or "support"
+                or "supportreply"
+                or "worldtalk"
+                or "worldtalkreply"
+                or "worlddetailcomment"
+                or "worldadd"
+                or "worldaccept"
+                or "wordrequest"
+                or "chaptercomment"
+                or "chaptercommentreply"
+                or "newbook",
+                ..,
+            ];
+
     /// <summary>A routine yields the result; its value says whether it worked.</summary>
     public Pending<bool> Subscribe(string topic) => Attempt(push => push.SubscribeAsync(topic));
 

@@ -14,9 +14,11 @@ public static class ResultCode
     public const int NicknameTaken = 21;
     public const int NotEnoughCoins = 72;
     public const int AlreadyOwned = 78;
+    public const int Expired = 79;
     public const int NoSuchAvatar = 1001;
     public const int NoFreeSlot = 1010;
     public const int NoStoredParts = 1021;
+    public const int BlockedAvatar = 1030;
     public const int InvalidAdType = 1030;
     public const int UnownedPart = 1040;
     public const int NotEnoughEnergy = 1060;

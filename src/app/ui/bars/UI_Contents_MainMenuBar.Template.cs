@@ -34,7 +34,12 @@ public sealed partial class UI_Contents_MainMenuBar
                 btnStore = IconButton("icon_shop").Named(nameof(btnStore)),
                 btnAlarm = IconButton("icon_alarm")
                     .Named(nameof(btnAlarm))
-                    .Holding(objAlarmNew = NewDot().Pinned(Alignment.TopRight, Theme.Gap - 2).Hidden()),
+                    .Holding(
+                        objAlarmNew = NewDot()
+                            .Named(nameof(objAlarmNew))
+                            .Pinned(Alignment.TopRight, Theme.Gap - 2)
+                            .Hidden()
+                    ),
                 btnSettings = IconButton("icon_setting").Named(nameof(btnSettings)),
                 btnPublic = IconButton("icon_lock")
                     .Named(nameof(btnPublic))

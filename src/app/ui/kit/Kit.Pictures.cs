@@ -43,6 +43,18 @@ public static partial class Kit
     /// <summary>A bolt of energy and the number beside it.</summary>
     public static Node Energy(Label amount) => Amount("icon_energy", amount);
 
+    /// <summary>An icon on a tinted disc, at the start of a row. White leaves a coloured icon as it is drawn.</summary>
+    public static Node Medallion(string icon, Color? tint = null) =>
+        Layers(Icon(icon, Theme.IconSize - 2).Tinted(tint ?? Theme.Accent))
+            .Sized(Theme.Target, Theme.Target)
+            .Filled(Theme.AccentTint, Theme.Round);
+
+    /// <summary>A balance written large, as the subject of its page.</summary>
+    public static Node BalanceCard(string icon, Label name, out Label amount) =>
+        Row(Column(name, amount = Display().OneLine()).Grows(), Picture(icon).Sized(Theme.RowHeight, Theme.RowHeight))
+            .Padded(Theme.Margin)
+            .Filled(Theme.AccentTint, Theme.CardRadius);
+
     /// <summary>What an empty list shows in its middle: a small picture and a sentence. It starts hidden.</summary>
     public static Node EmptyNotice(string picture, Label sentence) =>
         Column(Picture(picture).Sized(EmptyPictureSize, EmptyPictureSize), sentence.Tinted(Theme.Quiet).Centered())

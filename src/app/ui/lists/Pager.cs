@@ -18,7 +18,9 @@ public sealed class Pager<T>(
     private double? failedAt;
 
     public bool IsLoading { get; private set; }
-    public bool IsLastPage { get; private set; }
+
+    /// <summary>Set it while showing a page when the server itself says which page is the last.</summary>
+    public bool IsLastPage { get; set; }
 
     /// <summary>Loads on whenever the list reaches its last row. Answers that come after the list is gone are dropped.</summary>
     public Pager<T> Follow(InfinityScrollView list)
@@ -39,6 +41,9 @@ public sealed class Pager<T>(
         Load(1);
         return Wait.While(() => IsLoading);
     }
+
+    /// <summary>The list was emptied for other contents, so even a failed first page is not followed by a later one.</summary>
+    public void Forget() => (pagesShown, IsLastPage) = (0, false);
 
     public void LoadNext()
     {

@@ -50,6 +50,18 @@ public static class Templates
         yield return Bundled<UI_Popup_Event>();
         yield return Bundled<UI_Popup_Tutorial>();
 
+        // Shop, detail and messages
+        yield return Bundled<UI_Page_Shop>();
+        yield return Bundled<UI_Popup_Shop_Package>();
+        yield return Bundled<UI_Popup_Shop_Slot>();
+        yield return Bundled<UI_Page_Shop_Buy_Energy>();
+        yield return Bundled<UI_Page_Shop_Coins>();
+        yield return Bundled<UI_Page_Coin_History>();
+        yield return Bundled<UI_Page_AvatarDetail>();
+        yield return Bundled<UI_Popup_Report>();
+        yield return Bundled<UI_Page_Notification>();
+        yield return Bundled<UI_Page_Mailbox>();
+
         // Account and settings
         yield return Bundled<UI_Page_Login>();
         yield return Bundled<UI_Page_Sign_Up>();

@@ -10,18 +10,8 @@ public static partial class Utilities
     /// <summary>How long ago a server time was, such as "3 days ago"; empty for a text that is no time.</summary>
     public static string GetPrevTimeFormat(string? prevDateTime)
     {
-        if (
-            !DateTime.TryParse(
-                prevDateTime,
-                CultureInfo.InvariantCulture,
-                DateTimeStyles.AdjustToUniversal,
-                out var time
-            )
-        )
+        if (TimeSince(prevDateTime) is not { } span)
             return "";
-        var serverNow =
-            Runtime.Current.Clock.UtcNow + (time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : ServerUtcOffset);
-        var span = serverNow - time;
         return span switch
         {
             { Days: >= 365 } => TxtMgr.Get("Time_Format_0", span.Days / 365),
@@ -33,4 +23,10 @@ public static partial class Utilities
             _ => TxtMgr.Get("Time_Format_6"),
         };
     }
+
+    /// <summary>The time that has passed since a server time, negative for one to come; null for a text that is no time.</summary>
+    public static TimeSpan? TimeSince(string? serverTime) =>
+        DateTime.TryParse(serverTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time)
+            ? Runtime.Current.Clock.UtcNow + (time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : ServerUtcOffset) - time
+            : null;
 }

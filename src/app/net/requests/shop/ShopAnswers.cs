@@ -54,6 +54,13 @@ public sealed class BuyItemProperty
     public int discount;
     public int original_coin;
     public string msg = "";
+
+    /// <summary>A message marks an item that is not on sale yet.</summary>
+    [JsonIgnore]
+    public bool IsComingSoon => msg.Length > 0;
+
+    /// <summary>A missing or unreadable property reads as one without a part, a discount or a message.</summary>
+    public static BuyItemProperty Parse(string property) => WireJson.Read<BuyItemProperty>(property) ?? new();
 }
 
 /// <summary>An owned item.</summary>

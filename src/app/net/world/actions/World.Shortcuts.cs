@@ -13,7 +13,8 @@ public sealed partial class World : IWorldFunction
                 iGameState.RequestNotice();
                 break;
             case eShortcut.Shop:
-                throw new NotImplementedException("iGameState.Push<StateShop>()");
+                iGameState.Push<StateShop>();
+                break;
             case eShortcut.Link:
                 OpenLink(linkUrl);
                 break;

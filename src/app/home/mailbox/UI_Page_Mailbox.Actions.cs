@@ -1,0 +1,92 @@
+namespace MorrowGate.UI;
+
+// What a click on a row does.
+public sealed partial class UI_Page_Mailbox
+{
+    private const int Received = 1;
+
+    private void OnClickUnit(UI_ContentsUnit_Mailbox cell)
+    {
+        var row = cell.Data;
+        if (cell.IsExpired)
+        {
+            iGameUI.Alert("Mailbox_Popup_Title_03");
+            return;
+        }
+        switch ((eMailboxSendType)row.send_type)
+        {
+            case eMailboxSendType.Divor when row.agree_gb != 0:
+                GoToAIimageResult(row.target_key, row.property);
+                break;
+            case eMailboxSendType.Item when row.agree_gb == Received:
+                iGameUI.Alert("Mailbox_Popup_Title_02");
+                break;
+            case eMailboxSendType.Item:
+                AskToReceive(row);
+                break;
+        }
+    }
+
+    private void GoToAIimageResult(int task_id, string property)
+    {
+        if (WireJson.Read<DivorAI_Image_URLStructure>(property) is { image_urls: [_, ..] urls })
+        {
+            iGameState.OpenDrawingResult(new() { task_id = task_id, image_urls = urls });
+            return;
+        }
+        Debug.LogError($"invalid data! - [{task_id}][{property}]");
+        iGameUI.Toast("Mailbox_Invalid_Data", UI_Toast_Message.eIconType.SadFace);
+    }
+
+    private void AskToReceive(WorldMailboxStructure row) =>
+        iGameUI.OpenPopupOnlyTitleYesOrNo(
+            TxtMgr.Get("Mailbox_Popup_Title_01", row.title),
+            TxtMgr.Get("Mailbox_Popup_Confirm"),
+            TxtMgr.Get("Popup_cancel"),
+            answer =>
+            {
+                if (answer != ePopupResult.Yes)
+                    return;
+                iGameUI.ShowLoadingUI(isBlockTouch: true);
+                HttpConnector.Instance.ReqMailboxReceive(row.postbox_key, ack => OnReceived(row, ack));
+            }
+        );
+
+    private void OnReceived(WorldMailboxStructure row, ItemBuy_Ack ack)
+    {
+        iGameUI.HideLoadingUI();
+        switch (ack.result.err)
+        {
+            case ResultCode.Success:
+                Grant(ack);
+                MarkReceived(row);
+                break;
+            case ResultCode.AlreadyOwned:
+                iGameUI.Alert("Mailbox_Popup_Title_02");
+                MarkReceived(row);
+                break;
+            case ResultCode.Expired:
+                iGameUI.Alert("Mailbox_Popup_Title_03");
+                break;
+            default:
+                iGame.HandleCommonError(ack.result.err);
+                break;
+        }
+    }
+
+    private void Grant(ItemBuy_Ack balances)
+    {
+        var iUser = iGame.GetWorld<IWorldUser>();
+        (iUser.Coin, iUser.User.slotCount) = (balances.coin, balances.slotCnt);
+        // The gift may be parts, and this makes the hub ask again for what the user owns.
+        iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: true);
+        iGameUI.Toast("Mailbox_Received", UI_Toast_Message.eIconType.Congratulation);
+    }
+
+    private void MarkReceived(WorldMailboxStructure row)
+    {
+        (row.agree_gb, row.end_dt) = (Received, "");
+        if (!IsDestroyed)
+            scrollView.Refresh();
+    }
+}

@@ -1,0 +1,34 @@
+namespace MorrowGate.UI;
+
+/// <summary>A part's picture on a tile, outlined while it is worn.</summary>
+public sealed class UI_ContentsUnit_Parts : Component
+{
+    public Action<UI_ContentsUnit_Parts>? onClick;
+
+    private Image imgParts = null!,
+        imgOutline = null!;
+
+    public void SetData(SubItemStructure item)
+    {
+        imgParts.Sprite = SpriteNamed(item.img_url);
+        SetEquiped(false);
+    }
+
+    public void SetData(PartsData part)
+    {
+        imgParts.Sprite = SpriteNamed(part.img_name);
+        SetEquiped(part.isEquiped_Mod && !part.isPaidList_Mod);
+    }
+
+    public void SetEquiped(bool isEquiped) => imgOutline.SetActive(isEquiped);
+
+    protected override void Build()
+    {
+        imgOutline = Box(Color.Clear, Theme.ButtonRadius).Outlined(Theme.Accent, 2).Covering().Hidden();
+        this.AsLayers(imgParts = Picture(), imgOutline)
+            .Padded(Theme.Gap - 2)
+            .Shaped(1)
+            .Filled(Theme.Surface, Theme.ButtonRadius);
+        BareButton(Node).WhenClicked(() => onClick?.Invoke(this));
+    }
+}

@@ -1,0 +1,58 @@
+namespace MorrowGate.UI;
+
+/// <summary>The offers of avatar slots, of which one is selected and can be bought.</summary>
+public sealed partial class UI_Popup_Shop_Slot : Base
+{
+    private UnitList<UI_ContentsUnit_Slot_Item> units = null!;
+    private SubItemStructure? selected;
+    private Checkout checkout = null!;
+
+    public override void InitAfterCreation(IGameUI ui)
+    {
+        base.InitAfterCreation(ui);
+        checkout = new(iGame);
+        units = new(objOffers, cell => cell.onClick = OnClickUnit);
+        balance.InitAfterCreation(ui);
+        btnBuy.WhenClicked(OnClickBuy);
+    }
+
+    public void SetData(SubItemStructure[] datas)
+    {
+        units.Show(datas, (cell, offer) => cell.SetData(offer));
+        if (units.Shown.FirstOrDefault() is { } first)
+            OnClickUnit(first);
+    }
+
+    private void OnClickUnit(OfferCell cell)
+    {
+        selected = cell.Data;
+        foreach (var unit in units.Shown)
+            unit.SetSelected(unit == cell);
+    }
+
+    private void OnClickBuy()
+    {
+        if (checkout.IsCommitted || !iGame.RequireSignIn() || selected is not { } offer)
+            return;
+        if (checkout.CanAfford(offer.coin))
+            checkout.Buy(offer.item_key, ack => OnBought(offer, ack), OnRefused);
+        else
+            iGameUI.Alert("Popup_Not_Enough_Coin", () => iGameState.OpenCoinShop());
+    }
+
+    // Slots can be bought again and again, so "already owned" would explain nothing.
+    private void OnRefused(int code)
+    {
+        if (code == ResultCode.AlreadyOwned)
+            iGameUI.AlertError(code);
+        else
+            iGameUI.AlertPurchaseError(code);
+    }
+
+    private void OnBought(SubItemStructure offer, ItemBuy_Ack ack)
+    {
+        iGame.GetWorld<IWorldUser>().User.slotCount = ack.slotCnt;
+        checkout.Announce(offer.item_nm, new AvatarSlotBuyMessage());
+        topBar.onClose?.Invoke();
+    }
+}

@@ -1,0 +1,146 @@
+using System.Text.Json;
+using MorrowGate.Engine;
+using MorrowGate.GameState;
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Journeys;
+
+public sealed class InboxJourneys
+{
+    private const string ListPath = "mailbox/list";
+
+    private static readonly AppOptions Quiet = new()
+    {
+        Services = new() { ShowPromotion = false, SampleAvatars = 0 },
+    };
+
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ANewcomerReadsTheirNotificationsAndReceivesTheirGiftOnce(string language)
+    {
+        using var app = AppDriver.SignedIn(Quiet with { Language = language });
+        var dot = app.Canvas.Find("objAlarmNew")!;
+        Assert.True(dot.ActiveSelf);
+
+        app.Tap(app.Canvas.Find("btnAlarm")!);
+        Assert.NotEmpty(app.All<UI_ContentsUnit_Alert>());
+        Shoot("1-notifications");
+        app.Back();
+        Assert.False(dot.ActiveSelf);
+
+        app.Tap("Tab_My_Page");
+        app.Tap("My_Page_Mailbox");
+        Shoot("2-mailbox");
+        app.Tap("Mailbox_Status_00");
+        Shoot("3-receive");
+        app.Tap(app.FindText(app.Text("Mailbox_Popup_Confirm"), app.Page<UI_Popup_Common_AB>()));
+        app.Tap("Mailbox_Status_01");
+
+        Assert.True(app.Shows("Mailbox_Popup_Title_02"));
+        Assert.Single(app.Wire.Sent("mailbox/receive"));
+        Assert.Equal(3500, app.User.Coin);
+
+        void Shoot(string name)
+        {
+            app.Pass(1);
+            Assert.DoesNotContain(app.Texts(), text => text.Contains('_'));
+            app.Screenshot($"inbox/{language}-{name}");
+        }
+    }
+
+    [Fact]
+    public void AnUnreadableNotificationIsSkippedAndTheOthersShow()
+    {
+        using var app = AppDriver.SignedIn(Quiet);
+        string[] contents =
+        [
+            """{"title":"First"}""",
+            "not json",
+            """{"title":"Last","body":null,"click":"notice-3"}""",
+        ];
+        app.Wire.Fail(
+            "getnoti",
+            Answer(new { result = new { err = 0 }, notif = contents.Select(content => new { content }) })
+        );
+
+        app.Open<StateNotification>();
+        app.Tap(app.FindText("Last"));
+
+        Assert.Equal(["First", "Last"], app.All<UI_ContentsUnit_Alert>().SelectMany(cell => app.Texts(cell)));
+    }
+
+    [Fact]
+    public void TheMailboxLoadsPageByPageAndAgainWhenPulled()
+    {
+        using var app = AppDriver.SignedIn(Quiet);
+        foreach (var count in (int[])[20, 19])
+            app.Wire.Fail(ListPath, Mail([.. Enumerable.Repeat(new { title = "Gift" }, count)]));
+        app.Open<StateWorldMailbox>();
+        var list = app.Page<InfinityScrollView>();
+
+        for (var turn = 0; turn < 8; turn++)
+            app.Wheel(new(195, 300), -20);
+        Assert.Equal(39, list.Datas.Count);
+
+        app.Tap("Title_Mailbox");
+        app.Pass(2);
+        app.Drag(new Vector2(195, 600), new(0, -300));
+        app.Settle();
+
+        Assert.Equal(["1", "2", "1"], app.Wire.Sent(ListPath).Select(request => request["page"]));
+        Assert.Single(list.Datas);
+    }
+
+    [Fact]
+    public void ExpiredAndDamagedMailSaysWhatIsWrong()
+    {
+        using var app = AppDriver.SignedIn(Quiet);
+        var serverNow = app.Runtime.Clock.UtcNow.AddHours(9);
+        app.Wire.Fail(
+            ListPath,
+            Mail(
+                new
+                {
+                    title = "Late",
+                    content = @"one\ntwo",
+                    end_dt = $"{serverNow.AddHours(-1):s}",
+                },
+                new { title = "In time", end_dt = $"{serverNow.AddHours(1):s}" },
+                new
+                {
+                    title = "Drawing",
+                    send_type = 1,
+                    agree_gb = 1,
+                    property = "{",
+                }
+            )
+        );
+        app.Open<StateWorldMailbox>();
+        Assert.Equal([true, false, false], app.All<UI_ContentsUnit_Mailbox>().Select(cell => cell.IsExpired));
+
+        app.Tap(app.FindText("one\ntwo"));
+        Assert.True(app.Shows("Mailbox_Popup_Title_03"));
+        app.Back();
+        app.ClickText("Drawing");
+
+        app.WaitForText("Mailbox_Invalid_Data");
+    }
+
+    [Fact]
+    public void ABackendWithoutAMailboxShowsAnEmptyOne()
+    {
+        using var app = AppDriver.SignedIn(Quiet);
+        app.Wire.Fail(ListPath, Fault.NotFound);
+
+        app.Open<StateWorldMailbox>();
+
+        Assert.True(app.Shows("Mailbox_Nothing"));
+        Assert.False(app.Game.IsAnyPopupActive());
+    }
+
+    private static Fault Answer(object body) => Fault.Answer(JsonSerializer.Serialize(body));
+
+    private static Fault Mail(params object[] data) => Answer(new { result = new { err = 0 }, mailbox = new { data } });
+}
