@@ -1,6 +1,6 @@
 namespace MorrowGate.UI;
 
-/// <summary>Floats over a list once its first row is out of sight, and takes it back there.</summary>
+/// <summary>Floats over a list, clear of the hearts, once its first row is out of sight, and takes it back there.</summary>
 public sealed class ToTopButton(InfinityScrollView list) : Component
 {
     private Button btnToTop = null!;
@@ -10,7 +10,10 @@ public sealed class ToTopButton(InfinityScrollView list) : Component
     protected override void Build()
     {
         this.AsLayers(
-            btnToTop = RoundButton("icon_arrow_up").Named(nameof(btnToTop)).Pinned(Alignment.Bottom, Theme.Gap).Hidden()
+            btnToTop = RoundButton("icon_arrow_up")
+                .Named(nameof(btnToTop))
+                .Pinned(Alignment.BottomLeft, Theme.Gap)
+                .Hidden()
         );
         btnToTop.WhenClicked(list.ScrollToTop);
     }
