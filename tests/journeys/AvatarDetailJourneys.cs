@@ -123,6 +123,40 @@ public sealed class AvatarDetailJourneys
         Assert.Equal(0, app.WaitForState<StateMain>().CurrentTabIndex);
     }
 
+    [Fact]
+    public void AVisitorWhoLikesOrReportsIsAskedToSignIn()
+    {
+        using var app = AppDriver.AtHome(FewAvatars);
+        OpenFromFeed(app);
+
+        app.Tap(app.All<LikeButton>()[0]);
+        app.WaitForState<StateLogin>();
+        app.Back();
+        app.Tap(app.Page<UI_Page_AvatarDetail>().Node.Find("btnMenu")!);
+        app.Tap(Report);
+        app.WaitForState<StateLogin>();
+
+        Assert.Empty(app.Wire.Sent("likeclick"));
+        Assert.Empty(app.Wire.Sent("report"));
+    }
+
+    [Fact]
+    public void TheGuidesLinkAsksForThePolicy()
+    {
+        using var app = AppDriver.SignedIn(FewAvatars);
+        OpenFromFeed(app);
+        OpenReport(app);
+        var guide = app.FindText(app.Text("Guide_Report"));
+        var link = guide.Text.IndexOf("community");
+
+        app.Click(guide.Node.WorldRect.Center + guide.RangeRects(link, link + 1)[0].Center - guide.Node.Rect.Center);
+        app.WaitForState<StateSettingWebView>();
+        app.Back();
+
+        app.WaitForState<StateReport>();
+        Assert.Equal("3", Assert.Single(app.Wire.Sent("viewterms"))["terms_type"]);
+    }
+
     private static Message.AvatarSlotStructure OpenFromFeed(AppDriver app)
     {
         app.Tap("Tab_Feed");

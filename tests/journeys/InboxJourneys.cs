@@ -129,6 +129,37 @@ public sealed class InboxJourneys
     }
 
     [Fact]
+    public void AFinishedDrawingOpensItsResultAndLeadsBack()
+    {
+        using var app = AppDriver.SignedIn(Quiet);
+        var job = app.FinishedJob();
+        var property = JsonSerializer.Serialize(new { job.image_urls });
+        app.Wire.Fail(
+            ListPath,
+            Mail(
+                new
+                {
+                    title = "Drawing",
+                    send_type = 1,
+                    agree_gb = 1,
+                    target_key = job.task_id,
+                    property,
+                }
+            )
+        );
+        app.Open<StateWorldMailbox>();
+
+        app.Tap(app.FindText("Drawing"));
+
+        var shown = Assert.IsType<AIimageResultStateParam>(app.WaitForState<StateAIimageResult>().CachedStateParam);
+        Assert.Equal(job.task_id, shown.task_id);
+        Assert.Equal(job.image_urls, shown.image_urls);
+        app.Back();
+        app.Tap("종료하기");
+        app.WaitForState<StateWorldMailbox>();
+    }
+
+    [Fact]
     public void ABackendWithoutAMailboxShowsAnEmptyOne()
     {
         using var app = AppDriver.SignedIn(Quiet);

@@ -116,6 +116,23 @@ public sealed class ShopJourneys
         Assert.Empty(Purchases(app));
     }
 
+    [Theory]
+    [InlineData("Package_Festival", Buy)]
+    [InlineData("Item_Slot", Buy)]
+    [InlineData("energy", Buy)]
+    [InlineData("Btn_Charge_Coin", "Page_Coin_History_Title")]
+    public void AVisitorIsAskedToSignIn(string goods, string button)
+    {
+        using var app = AppDriver.AtHome(Holding(3000));
+        app.Open<StateShop>();
+        Choose(app, goods);
+
+        app.Tap(button);
+
+        Assert.Equal(EGameState.Login, app.Game.CurrentStateId);
+        Assert.Empty(Purchases(app));
+    }
+
     [Fact]
     public void ARefusalIsExplainedAndLeavesTheSheetReadyToTryAgain()
     {

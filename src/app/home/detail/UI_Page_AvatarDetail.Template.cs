@@ -2,8 +2,6 @@ namespace MorrowGate.UI;
 
 public sealed partial class UI_Page_AvatarDetail
 {
-    private const float CardInset = 24;
-
     public UI_Contents_MainMenuBar topBar = null!;
 
     private UI_Contents_MainBottomBar bottomBar = null!;
@@ -20,7 +18,7 @@ public sealed partial class UI_Page_AvatarDetail
             topBar = TopBar(),
             Scroll(
                     objContents = Column(
-                            Column(unitAvatar = Piece<UI_ContentsUnit_Avatar_Vertical_New>()).Padded(CardInset, 0),
+                            unitAvatar = Piece<UI_ContentsUnit_Avatar_Vertical_New>(),
                             Owner(),
                             Divider(),
                             txtPackageTitle = Heading("Used_Package_Title"),

@@ -31,7 +31,7 @@ public sealed partial class UI_Page_Mailbox
     {
         if (WireJson.Read<DivorAI_Image_URLStructure>(property) is { image_urls: [_, ..] urls })
         {
-            iGameState.OpenDrawingResult(new() { task_id = task_id, image_urls = urls });
+            iGameState.Push<StateAIimageResult>(new AIimageResultStateParam { task_id = task_id, image_urls = urls });
             return;
         }
         Debug.LogError($"invalid data! - [{task_id}][{property}]");

@@ -17,7 +17,7 @@ public sealed partial class UI_Popup_Report : Base
         base.InitAfterCreation(ui);
         unitReport = new(objReasons, row => (row.onClick, row.onValueChanged) = (OnClickReportUnit, OnValueChanged));
         topBar.onClickTop = ScrollToTop;
-        guideLink.Tapped.Subscribe(_ => iGameState.OpenPolicy()).AddTo(this);
+        guideLink.Tapped.Subscribe(_ => iGameState.OpenTerms(eTermsType.Policy)).AddTo(this);
         btnReport.WhenClicked(OnClickReport);
     }
 
