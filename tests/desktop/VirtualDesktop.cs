@@ -1,5 +1,7 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using MorrowGate.Engine;
 
 namespace MorrowGate.Tests.DesktopProgram;
 
@@ -14,11 +16,9 @@ internal sealed class VirtualDesktop : IAsyncDisposable
     private string window = "";
 
     private VirtualDesktop() =>
-        server = new("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", "600x1000x24", "-fbdir", folder.Path);
+        server = new("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", "800x1300x24", "-fbdir", folder.Path);
 
     public string Display { get; private set; } = "";
-
-    public byte[] Picture => File.ReadAllBytes(folder["Xvfb_screen0"]);
 
     public static async Task<VirtualDesktop> Start()
     {
@@ -31,7 +31,20 @@ internal sealed class VirtualDesktop : IAsyncDisposable
     {
         using var search = new RunningProgram("xdotool", Display, "search", "--sync", "--onlyvisible", "--name", title);
         window = await search.NextLine();
-        await Do("windowfocus", "--sync", window);
+        await Do("windowmove", window, "0", "0", "windowfocus", "--sync", window);
+    }
+
+    public Task Resize(int width, int height) => Do("windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>Read from the server's own screen file, which is in the XWD format.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        var file = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var (headerSize, rowSize, paletteSize) = (Field(0), Field(12), Field(19) * 12);
+        var pixel = headerSize + paletteSize + (int)point.Y * rowSize + (int)point.X * 4;
+        return Color.FromRgb(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(pixel)));
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
     }
 
     /// <summary>Clicks a point of the window, given from its upper left corner.</summary>
