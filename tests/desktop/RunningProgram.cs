@@ -5,7 +5,7 @@ namespace MorrowGate.Tests.DesktopProgram;
 /// <summary>A real process, killed at the end of the test if it still runs.</summary>
 internal sealed class RunningProgram : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     private readonly Process process;
     private readonly Task<string> errors;

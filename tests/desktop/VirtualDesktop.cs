@@ -37,19 +37,30 @@ internal sealed class VirtualDesktop : IAsyncDisposable
     public Task Resize(int width, int height) => Do("windowsize", window, $"{width}", $"{height}");
 
     /// <summary>Read from the server's own screen file, which is in the XWD format.</summary>
-    public Color ColorAt(Vector2 point)
+    public Color[] Row(int left, int top, int width)
     {
         var file = File.ReadAllBytes(folder["Xvfb_screen0"]);
         var (headerSize, rowSize, paletteSize) = (Field(0), Field(12), Field(19) * 12);
-        var pixel = headerSize + paletteSize + (int)point.Y * rowSize + (int)point.X * 4;
-        return Color.FromRgb(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(pixel)));
+        var row = file.AsSpan(headerSize + paletteSize + top * rowSize + left * 4, width * 4);
+        return Array.ConvertAll(MemoryMarshal.Cast<byte, uint>(row).ToArray(), Color.FromRgb);
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
     }
 
-    /// <summary>Clicks a point of the window, given from its upper left corner.</summary>
+    /// <summary>Clicks a point of the window, given from its upper left corner, and leaves, so that nothing stays hovered.</summary>
     public Task Click(Vector2 point) =>
-        Do("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+        Do(
+            "mousemove",
+            "--window",
+            window,
+            $"{(int)point.X}",
+            $"{(int)point.Y}",
+            "click",
+            "1",
+            "mousemove",
+            "790",
+            "0"
+        );
 
     public async Task Do(params string[] arguments)
     {
@@ -57,10 +68,15 @@ internal sealed class VirtualDesktop : IAsyncDisposable
         Assert.Equal(0, (await xdotool.End()).ExitCode);
     }
 
-    public static async Task WaitUntil(Func<bool> condition, string what)
+    /// <summary>False when the time ran out first.</summary>
+    public static async Task<bool> Awaits(Func<bool> condition, TimeSpan longest)
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); await Task.Delay(Glance))
-            Assert.True(watch.Elapsed < RunningProgram.Patience, $"Still waiting for {what}.");
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < longest; await Task.Delay(Glance))
+        {
+            if (condition())
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Sends what a window manager sends for its close button; there is none on this desktop.</summary>

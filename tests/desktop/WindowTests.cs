@@ -1,38 +1,92 @@
-using MorrowGate.UI;
-using static MorrowGate.Tests.DesktopProgram.VirtualDesktop;
+using MorrowGate.Engine;
 
 namespace MorrowGate.Tests.DesktopProgram;
 
-public sealed class WindowTests
+/// <summary>The real program in a real window. A headless twin says where things are and how they must look.</summary>
+public sealed class WindowTests : IAsyncLifetime
 {
-    // In the window at its usual size, from the upper left corner.
-    private static readonly Vector2 TutorialNext = new(60, 798);
-    private static readonly Vector2 TutorialSkip = new(357, 28);
-    private static readonly Vector2 PageMargin = new(4, 28);
+    private const float Scale = 1.5f;
+    private const int MostClicks = 20;
+
+    private readonly TempFolder data = new();
+    private readonly AppDriver twin = AppDriver.AtHome(new() { PixelsPerUnit = Scale, ShowsTutorial = true });
+    private VirtualDesktop desktop = null!;
+
+    public async Task InitializeAsync() => desktop = await VirtualDesktop.Start();
+
+    public async Task DisposeAsync()
+    {
+        await desktop.DisposeAsync();
+        twin.Dispose();
+        data.Dispose();
+    }
 
     [LinuxFact]
-    public async Task The_real_program_answers_mouse_and_keyboard_follows_its_window_and_closes_cleanly()
+    public async Task It_follows_its_window_takes_clicks_and_typed_text_and_closes_cleanly()
     {
-        using var data = new TempFolder();
-        await using var desktop = await Start();
         using var program = RunningProgram.MorrowGate(
             desktop.Display,
-            ["--data", data.Path, "--set", "Services:ShowPromotion=false", "--set", "Services:SampleAvatars=0"]
+            ["--data", data.Path, "--set", "Services:ShowPromotion=false", "--set", "Device:Language=en"]
         );
         await desktop.Focus("MorrowGate");
-        await WaitUntil(() => desktop.ColorAt(TutorialNext) == Theme.Accent, "the tutorial");
+        await desktop.Resize((int)twin.Runtime.ScreenSize.X, (int)twin.Runtime.ScreenSize.Y);
 
-        await desktop.Resize(585, 1266);
-        await WaitUntil(() => desktop.ColorAt(TutorialNext * 1.5f) == Theme.Accent, "the tutorial to grow");
+        await ClickThrough("Skip_Btn");
+        await ClickThrough("Login_Or_Register");
+        await ClickThrough("Btn_Login_Guest");
 
-        await desktop.Click(TutorialSkip * 1.5f);
-        await WaitUntil(() => desktop.ColorAt(TutorialNext * 1.5f) != Theme.Accent, "the tutorial to close");
-        Assert.Equal(Theme.Paper, desktop.ColorAt(PageMargin));
+        var field = twin.Page<TVInputField>();
+        await WaitUntilAlike(field);
+        await desktop.Click(MiddleOf(field));
+        twin.Click(field);
+        await WaitUntilAlike(field);
 
-        await desktop.Do("key", "Escape");
-        await WaitUntil(() => desktop.ColorAt(PageMargin) != Theme.Paper, "the question whether to quit");
+        await desktop.Do("type", "--delay", "150", "Minax");
+        await desktop.Do("key", "BackSpace", "Escape");
+        twin.Type("Mina");
+        twin.Escape();
+        await WaitUntilAlike(field);
 
         desktop.CloseWindow();
         Assert.Equal((0, ""), await program.End());
     }
+
+    /// <summary>Clicks a text until it is gone: a screen that is still coming in ignores the first click.</summary>
+    private async Task ClickThrough(string key)
+    {
+        var label = twin.FindText(twin.Text(key));
+        var isShown = await WaitUntilAlike(label);
+        var clicks = 0;
+        do
+        {
+            Assert.True(clicks++ < MostClicks, $"Clicking {key} changes nothing.");
+            await desktop.Click(MiddleOf(label));
+        } while (!await GoesForGood());
+        twin.Tap(label);
+
+        // A pressed look also differs from the twin, but only for a moment.
+        async Task<bool> GoesForGood() =>
+            await VirtualDesktop.Awaits(() => !isShown(), TimeSpan.FromSeconds(2))
+            && !await VirtualDesktop.Awaits(isShown, TimeSpan.FromSeconds(0.5));
+    }
+
+    /// <summary>Waits until the row of pixels through a node is the twin's, and returns that comparison.</summary>
+    private async Task<Func<bool>> WaitUntilAlike(Node node)
+    {
+        twin.MoveTo(Vector2.Zero);
+        twin.Settle();
+        var (width, middle) = ((int)(node.Width * Scale), MiddleOf(node));
+        var (left, top) = ((int)middle.X - width / 2, (int)middle.Y);
+        using var picture = twin.Runtime.Screenshot();
+        var expected = Enumerable
+            .Range(left, width)
+            .Select(x => picture.GetPixel(x, picture.Height - 1 - top))
+            .ToArray();
+
+        bool IsAlike() => desktop.Row(left, top, width).SequenceEqual(expected);
+        Assert.True(await VirtualDesktop.Awaits(IsAlike, RunningProgram.Patience), $"{node} never looked right.");
+        return IsAlike;
+    }
+
+    private Vector2 MiddleOf(Node node) => twin.Runtime.Input.ToPixels(node.WorldRect.Center);
 }
