@@ -35,20 +35,20 @@ public sealed partial class Avatar2D
     {
         foreach (var part in Unowned(ePayType.FreeForAd).ToList())
         {
-            if (!TakeOffOrReset(part))
+            if (!TakeOffOrReset(part, useDrawingStyle: true))
                 continue;
             part.isPaidList_Mod = false;
             iGameState?.SendMessage(new ChangeEquipedMessage(part.PartsType, part.key), includeCurrent: true);
         }
     }
 
-    /// <summary>Takes a part off with an undo record or, when its type must wear something, puts the style's part on.</summary>
-    public bool TakeOffOrReset(PartsData part)
+    /// <summary>Takes a part off with an undo record or, when its type must wear something, puts the style's or the stored part on.</summary>
+    public bool TakeOffOrReset(PartsData part, bool useDrawingStyle)
     {
         var (result, _) = RemoveParts(part.PartsType, part.key, useSnapshot: true);
         if (result != ePartsRemoveResult.NotRemovable)
             return result == ePartsRemoveResult.Succeed;
-        if (ToDefaultParts(part.PartsType, useDrawingStyle: true) == ePartsRemoveResult.Succeed)
+        if (ToDefaultParts(part.PartsType, useDrawingStyle) == ePartsRemoveResult.Succeed)
             return true;
         Debug.LogError("Error - ToDefaultParts");
         return false;

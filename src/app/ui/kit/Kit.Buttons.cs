@@ -74,6 +74,12 @@ public static partial class Kit
         return face.Add(new LabelButton(label)).ReactingOn(face);
     }
 
+    /// <summary>A card that leads somewhere: an icon, a bold line, a quiet one and an arrow.</summary>
+    public static Button LinkCard(string icon, string titleKey, string textKey) =>
+        Pressable(
+            Row(Icon(icon).Tinted(Theme.Accent), Column(Body(titleKey).Bolded(), Caption(textKey)).Grows(), Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Disabled))
+                .Spaced(Theme.Gap + 2).Padded(Theme.CardPadding, Theme.Gap + 2).Filled(Theme.Surface, Theme.CardRadius));
+
     /// <summary>Makes any widget a button, such as a card; the press shows as a veil with the given corners.</summary>
     public static Button Pressable(Node widget, float radius = Theme.CardRadius) =>
         widget.Add<Button>().ReactingOn(widget, radius);

@@ -36,6 +36,11 @@ public static class Templates
         yield return Bundled<UI_Page_Webview>();
 
         // Avatar maker
+        yield return Bundled<UI_Page_Avatar_List>();
+        yield return Bundled<UI_Page_Drawing_Style>();
+        yield return Bundled<UI_Page_Avatar_Making>();
+        yield return Bundled<UI_Page_Paid_Parts>();
+        yield return Bundled<UI_Page_Avatar_Download>();
 
         // AI image studio
         yield return Bundled<UI_Page_AIimage_Result>();

@@ -1,0 +1,82 @@
+using BarType = MorrowGate.UI.UI_Contents_MainMenuBar.eType;
+
+namespace MorrowGate.UI;
+
+// The delete mode, in which several avatars are ticked and deleted together.
+public sealed partial class UI_Page_Avatar_List
+{
+    private static readonly Color COLOR_DISABLE = Color.FromRgb(0xCFCFCF);
+
+    private readonly List<int> deleteKeys = [];
+    private bool isDeleteMode;
+
+    private void InitDeleteMode()
+    {
+        modalMenu.Init(iGameUI);
+        modalMenu.SetData(0, UI_ContentsUnit_Modal_Menu.eType.icon_delete_modal, TxtMgr.Get("Popup_Delete_Btn"), _ =>
+        {
+            SetDeleteMode(!isDeleteMode);
+            modalMenu.Hide();
+        });
+        TopBar.SetLeftTextBtn(TxtMgr.Get("Popup_cancel"));
+        TopBar.SetCompleteText(TxtMgr.Get("Btn_Delete"));
+        TopBar.onClickMenu = modalMenu.Show;
+        TopBar.onClickLeftText = () => SetDeleteMode(false);
+        TopBar.onClickComplete = OnClickDelete;
+    }
+
+    private void SetDeleteMode(bool isOn)
+    {
+        isDeleteMode = isOn;
+        deleteKeys.Clear();
+        cards.ForEach(slot => (slot.isSelectMode_Mod, slot.isSelected_Mod) = (isOn, false));
+        footer.SetActive(!isOn);
+        TopBar.SetType(isOn ? BarType.Type_AvatarList_DeleteMode : BarType.Type_AvatarList);
+        ShowTicks();
+        if (isOn)
+            scrollView.ScrollToTop();
+    }
+
+    private void OnClickSelect(AvatarSlotStructure slot)
+    {
+        slot.isSelected_Mod = !deleteKeys.Remove(slot.character_key);
+        if (slot.isSelected_Mod)
+            deleteKeys.Add(slot.character_key);
+        ShowTicks();
+    }
+
+    private void ShowTicks()
+    {
+        TopBar.SetColorCompleteText(deleteKeys.Count > 0 ? Color.Black : COLOR_DISABLE);
+        Redraw();
+    }
+
+    private void OnClickDelete()
+    {
+        if (deleteKeys.Count > 0)
+            iGameUI.Ask("Popup_Avatar_Delete_Ask", "Popup_Delete_Btn", "Popup_cancel", () => iGame.SurrogateMono.StartRoutine(JobDelete([.. deleteKeys])));
+    }
+
+    private IEnumerator JobDelete(int[] keys)
+    {
+        iGameUI.ShowLoadingUI(isBlockTouch: true);
+        var allAreGone = true;
+        foreach (var key in keys)
+        {
+            var deletion = new Answer<Default_Ack>();
+            HttpConnector.Instance.ReqAvatarDelete(key, deletion.Set);
+            yield return deletion;
+            if (deletion.Succeeded(out var refusal))
+                continue;
+            allAreGone = false;
+            iGameUI.ShowToastMessage(UI_Toast_Message.eIconType.SadFace, TxtMgr.Get("Error_Default", refusal!.result.err));
+        }
+
+        SetDeleteMode(false);
+        iGameUI.HideLoadingUI();
+        if (allAreGone)
+            iGameUI.Toast("Toast_Avatar_Delete_Succeed", UI_Toast_Message.eIconType.OkFace);
+        iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: IsDestroyed);
+        iGameState.SendMessage(new ReloadMessage(eMessageTarget.AvatarList), includeCurrent: true);
+    }
+}
