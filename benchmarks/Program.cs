@@ -9,6 +9,7 @@ Benchmark[] all =
     new ServicesBenchmark(),
     new ListBenchmark(),
     new HubBenchmark(),
+    new EditorBenchmark(),
 ];
 
 Benchmark[] chosen = [.. all.Where(IsAskedFor)];

@@ -20,8 +20,8 @@ public sealed class UI_Contents_Home : Component
         var states = (IGameState)iGame;
         Banner.Initialize(iGame);
         AvatarList.Init(iGame, TxtMgr.Get("Avatar_List_Title"));
-        AvatarList.onClickSeeMore = states.OpenAvatarList;
-        AvatarList.onClickScrollUnit = _ => states.OpenAvatarList();
+        AvatarList.onClickSeeMore = () => states.Push<StateAvatarList>();
+        AvatarList.onClickScrollUnit = _ => states.Push<StateAvatarList>();
         unitBKShortcut.Init((IGameUI)iGame, TxtMgr.Get("Brightkeld_Banner_Desc"));
         footer.InitContents(scrollRect);
         topChecker.Reloads(iGame, EGameState.Main, eMessageTarget.Main_Home);

@@ -28,10 +28,10 @@ public sealed class UI_Contents_MyPage : Component
             .ObservableEnergy.Subscribe(energy => txtEnergy.Text = energy.ToString("N0", CultureInfo.InvariantCulture))
             .AddTo(this);
         btnCoins.WhenClicked(() => states.OpenCoinShop());
-        btnAvatars.WhenClicked(states.OpenAvatarList);
+        btnAvatars.WhenClicked(() => states.Push<StateAvatarList>());
         btnMailbox.WhenClicked(() => states.Push<StateWorldMailbox>());
         btnHistory.WhenClicked(() => states.Push<StateCoinHistory>());
-        btnSettings.WhenClicked(states.OpenSettings);
+        btnSettings.WhenClicked(() => states.Push<StateSetting>());
     }
 
     protected override void OnEnable() => txtNickName.Text = iUser?.NickNameForTracking;

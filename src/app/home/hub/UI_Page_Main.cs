@@ -26,7 +26,7 @@ public sealed partial class UI_Page_Main : Base
         bottomBar.onClickTab = OnClickTab;
         contentsHome.onClickMakeAvatar = OnClickMakeAvatar;
         topBar.onClickAlarm = OnClickAlarm;
-        topBar.onClickSettings = iGameState.OpenSettings;
+        topBar.onClickSettings = () => iGameState.Push<StateSetting>();
         topBar.onClickStore = () => iGameState.Push<StateShop>();
     }
 
@@ -102,10 +102,10 @@ public sealed partial class UI_Page_Main : Base
             slot is { parts_cnt: 0, slotType_Mod: AvatarSlotStructure.eType.None or AvatarSlotStructure.eType.Empty }
         );
         if (vacant is null && slots.Count >= iUser.User.slotCount)
-            iGameUI.Alert("Alert_Slot_Count_Title", "Alert_Slot_Count_Desc", iGameState.OpenAvatarList);
+            iGameUI.Alert("Alert_Slot_Count_Title", "Alert_Slot_Count_Desc", () => iGameState.Push<StateAvatarList>());
         else
-            iGameState.OpenDrawingStyle(
-                new() { avatar_key = vacant?.character_key ?? 0, show_yn = vacant?.show_yn ?? 0 }
+            iGameState.Push<StateDrawingStyle>(
+                new DrawingStyleStateParam { avatar_key = vacant?.character_key ?? 0, show_yn = vacant?.show_yn ?? 0 }
             );
     }
 }

@@ -47,7 +47,7 @@ public interface IWorldUser
 
     void SocialLogin(SNS_Type snstype, string snsid, string access_token, int ctype, SocialLoginResult? onResult);
 
-    /// <summary>What follows every log-in and sign-up: the device token, the advertisement parts and the new-notice mark.</summary>
+    /// <summary>What follows every log-in and sign-up: the device token and the new-notice mark.</summary>
     void AnnounceSignIn();
 
     /// <summary>Any answer signs out and wipes the preferences; a failed request does neither.</summary>

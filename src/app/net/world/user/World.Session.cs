@@ -57,8 +57,6 @@ public sealed partial class World
         var push = PushAnalyticsAgent.Instance;
         if (push.Token.Length > 0)
             HttpConnector.Instance.ReqSetDeviceToken(push.Token, null);
-        foreach (var part in DataManager.Instance.PartsData.Values.Where(part => part.PayType == ePayType.FreeForAd))
-            part.isPaid_Mod = true;
         HttpConnector.Instance.ReqNewNoti(ack => push.OnNewNotice(ack.new_notif), _ => { });
     }
 
@@ -126,6 +124,8 @@ public sealed partial class World
         (User.di, User.minor, User.parental_chk) = (ack.di, ack.minor, ack.parental_chk);
         SaveUserInfoPrefs();
         iGame.Track("qx_login");
+        foreach (var part in DataManager.Instance.PartsData.Values.Where(part => part.PayType == ePayType.FreeForAd))
+            part.isPaid_Mod = true;
         AnnounceSignIn();
     }
 

@@ -1,0 +1,87 @@
+using MorrowGate.Engine;
+using MorrowGate.GameState;
+using MorrowGate.Message;
+using MorrowGate.UI;
+using Card = MorrowGate.UI.UI_ContentsUnit_Avatar_Vertical;
+
+namespace MorrowGate.Tests.Journeys;
+
+public sealed class SlotListJourneys : IDisposable
+{
+    private readonly AppDriver app = AppDriver.SignedIn();
+
+    private List<Card> Avatars => app.All<Card>().FindAll(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.None);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AnAvatarIsRenamedPublishedFoundInTheFeedLikedAndDownloaded()
+    {
+        OpenListWith(avatars: 1);
+        app.TapNamed("btnEditName");
+        app.TypeInto(app.Page<TVInputField>(), "하늘 Sora 0123");
+        app.Tap("Btn_Save");
+        app.TapNamed("btnPublic");
+
+        app.Tap(Avatars[0]);
+        app.Tap("Capture_Ratio_02");
+        app.Tap("Img_Download_Btn");
+        using var picture = Texture.Decode(File.ReadAllBytes(Assert.Single(app.Album())))!;
+        Assert.Equal((1200, 840), (picture.Width, picture.Height));
+
+        app.Back();
+        app.Back();
+        app.Tap("Tab_Feed");
+        var inFeed = app.All<UI_ContentsUnit_Avatar_Vertical_New>()[0];
+        app.Tap(inFeed.btnLike);
+        Assert.Equal(("하늘 Sora 01", 1), (inFeed.Data!.character_nm, inFeed.Data.like_cnt));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADeletionThatWhollySucceededIsCalledASuccess(bool isRefused)
+    {
+        OpenListWith(avatars: 2);
+        app.TapNamed("btnMenu");
+        app.Tap("Popup_Delete_Btn");
+        Avatars.ForEach(card => app.Tap(card.Node.Find("btnSelect")!));
+        app.Pass(4);
+        if (isRefused)
+            app.Wire.Fail("charactedel", Fault.Code(9));
+
+        app.Tap("Btn_Delete");
+        app.Tap(app.FindText(app.Text("Popup_Delete_Btn"), app.Page<UI_Popup_Default>()));
+        var toldSuccess = false;
+        for (var frame = 0; frame < 240; frame++, app.Step())
+            toldSuccess |= app.Shows("Toast_Avatar_Delete_Succeed");
+
+        Assert.Equal((!isRefused, isRefused ? 1 : 0), (toldSuccess, Avatars.Count));
+    }
+
+    [Fact]
+    public void FullSlotsRefuseAnotherAvatarUntilAnAdvertisementEarnsOne()
+    {
+        OpenListWith(avatars: 3);
+        app.Tap("Btn_Make_Avatar");
+        app.Dismiss("Alert_Slot_Count_Desc");
+
+        app.Tap(app.All<Card>().First(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.AdSlot));
+        app.Tap("Watch_Ad");
+        app.WaitForText("Acquire_Ad_Slot");
+        app.StartAvatar();
+
+        Assert.Equal(4, app.User.User.slotCount);
+    }
+
+    private void OpenListWith(int avatars)
+    {
+        for (var made = 0; made < avatars; made++)
+        {
+            app.StartAvatar($"Style_{made + 1}");
+            app.SaveAndGoHome();
+        }
+        app.Tap("See_More");
+        app.WaitForState<StateAvatarList>();
+    }
+}
