@@ -14,7 +14,11 @@ internal sealed class EditorBenchmark : Benchmark
         using var app = AppDriver.SignedIn(new() { PixelsPerUnit = 2 });
         using var screen = new OffScreen(app);
         app.StartAvatar("ALL");
-        foreach (var part in DataManager.Instance.PartsData.Values.Where(part => app.Avatar.PartsSlots[part.PartsType].Count > 1))
+        foreach (
+            var part in DataManager.Instance.PartsData.Values.Where(part =>
+                app.Avatar.PartsSlots[part.PartsType].Count > 1
+            )
+        )
         {
             if (app.Avatar.WornSlots.Count() < Layers)
                 app.Avatar.ChangeParts(part.key, useSnapshot: false);
@@ -47,7 +51,17 @@ internal sealed class EditorBenchmark : Benchmark
     {
         List<double> taps = [];
         HashSet<string> tried = [];
-        foreach (var type in (ePartsType[])[ePartsType.head, ePartsType.eyes, ePartsType.hair_front, ePartsType.hair_back, ePartsType.clothes, ePartsType.background])
+        foreach (
+            var type in (ePartsType[])
+                [
+                    ePartsType.head,
+                    ePartsType.eyes,
+                    ePartsType.hair_front,
+                    ePartsType.hair_back,
+                    ePartsType.clothes,
+                    ePartsType.background,
+                ]
+        )
         {
             app.OpenTab(type);
             var count = DataManager.Instance.PartsPerTypeData[type].DistinctBy(part => part.img_name).Count() - 1;
@@ -67,7 +81,9 @@ internal sealed class EditorBenchmark : Benchmark
 
     private static void Export(AppDriver app)
     {
-        using var picture = app.Game.GetWorld<IWorldFunction>().CaptureAvatarImgage(900, 1200, isWatermark: false, isTransparent: false);
+        using var picture = app
+            .Game.GetWorld<IWorldFunction>()
+            .CaptureAvatarImgage(900, 1200, isWatermark: false, isTransparent: false);
         picture.EncodePng();
     }
 

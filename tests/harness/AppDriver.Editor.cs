@@ -14,7 +14,9 @@ public sealed partial class AppDriver
     public string[] Album(string name = AvatarExport.Album)
     {
         var folder = new DirectoryInfo(Path.Combine(Installation.Device(options.DeviceName).PicturesFolder, name));
-        return folder.Exists ? [.. folder.GetFiles().OrderBy(file => file.LastWriteTimeUtc).Select(file => file.FullName)] : [];
+        return folder.Exists
+            ? [.. folder.GetFiles().OrderBy(file => file.LastWriteTimeUtc).Select(file => file.FullName)]
+            : [];
     }
 
     /// <summary>From the hub or the slot list to the editor of a new avatar.</summary>
@@ -34,8 +36,14 @@ public sealed partial class AppDriver
     public void OpenTab(ePartsType type)
     {
         var bars = All<UI_Common_Tab_Bar>(Page<UI_Page_Avatar_Making>());
-        var (main, sub) = PartTabs.MainKeys.Index()
-            .Select(tab => (tab.Index, Sub: Array.FindIndex(PartTabs.SubTabs(tab.Index, isHomeMarket: true), entry => entry.Type == type)))
+        var (main, sub) = PartTabs
+            .MainKeys.Index()
+            .Select(tab =>
+                (
+                    tab.Index,
+                    Sub: Array.FindIndex(PartTabs.SubTabs(tab.Index, isHomeMarket: true), entry => entry.Type == type)
+                )
+            )
             .First(found => found.Sub >= 0);
         Click(bars[0].onOfftabs[main].btnTab);
         Click(bars[1].onOfftabs[sub].btnTab);

@@ -7,7 +7,9 @@ namespace MorrowGate.Tests.Avatars;
 
 public sealed class AvatarModelTests : IDisposable
 {
-    private const long Glasses = 1100000, Shades = 1100001, Monocle = 1100002;
+    private const long Glasses = 1100000,
+        Shades = 1100001,
+        Monocle = 1100002;
 
     private readonly AppDriver app = AppDriver.AtHome();
     private readonly CareTaker history;
@@ -27,18 +29,24 @@ public sealed class AvatarModelTests : IDisposable
         var first = AvatarDocument.Write(avatar);
         var keys = DataManager.Instance.PartsData.Keys.ToArray();
 
-        Gen.Select(Gen.Int[0, 3], Gen.Int[0, keys.Length - 1]).Array[1, 60].Sample(
-            edits =>
-            {
-                app.Runtime.MakeCurrent();
-                history.Clear();
-                foreach (var (kind, pick) in edits)
-                    Edit(kind, pick, keys[pick]);
-                while (history.Undo(avatar)) { }
-                Assert.Equal(first, AvatarDocument.Write(avatar));
-                Assert.Equal(avatar.WornSlots.Count(), DataManager.Instance.PartsData.Values.Count(part => part.isEquiped_Mod));
-            },
-            threads: 1);
+        Gen.Select(Gen.Int[0, 3], Gen.Int[0, keys.Length - 1])
+            .Array[1, 60]
+            .Sample(
+                edits =>
+                {
+                    app.Runtime.MakeCurrent();
+                    history.Clear();
+                    foreach (var (kind, pick) in edits)
+                        Edit(kind, pick, keys[pick]);
+                    while (history.Undo(avatar)) { }
+                    Assert.Equal(first, AvatarDocument.Write(avatar));
+                    Assert.Equal(
+                        avatar.WornSlots.Count(),
+                        DataManager.Instance.PartsData.Values.Count(part => part.isEquiped_Mod)
+                    );
+                },
+                threads: 1
+            );
     }
 
     [Fact]
@@ -52,7 +60,10 @@ public sealed class AvatarModelTests : IDisposable
 
         Assert.True(history.Redo(avatar));
 
-        Assert.Equal([Shades], avatar.PartsSlots[ePartsType.acc_eyes].Where(slot => slot.HasParts).Select(slot => slot.Data!.key));
+        Assert.Equal(
+            [Shades],
+            avatar.PartsSlots[ePartsType.acc_eyes].Where(slot => slot.HasParts).Select(slot => slot.Data!.key)
+        );
     }
 
     [Fact]
@@ -73,7 +84,8 @@ public sealed class AvatarModelTests : IDisposable
     [Fact]
     public void ADocumentHasTheServersShapeAndUnsoundEntriesAreLeftOut()
     {
-        const string sound = """{"position":{"x":0.5,"y":0,"z":0},"scale":{"x":1,"y":1,"z":1},"color":{"r":1,"g":1,"b":1,"a":1}}""";
+        const string sound =
+            """{"position":{"x":0.5,"y":0,"z":0},"scale":{"x":1,"y":1,"z":1},"color":{"r":1,"g":1,"b":1,"a":1}}""";
         AvatarPartsStructure[] stored =
         [
             new() { parts_key = 1, property = sound },

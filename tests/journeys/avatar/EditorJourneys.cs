@@ -92,7 +92,15 @@ public sealed class EditorJourneys : IDisposable
         app.StartAvatar();
         var cell = app.All<PartCell>()[0];
 
-        cell.SetData(new() { img_name = cell.Data.img_name, pay_type = (int)ePayType.Pay, price = 1000, discount_price = 700 });
+        cell.SetData(
+            new()
+            {
+                img_name = cell.Data.img_name,
+                pay_type = (int)ePayType.Pay,
+                price = 1000,
+                discount_price = 700,
+            }
+        );
 
         Assert.Equal(["-30%", "700"], app.Texts(cell));
     }
@@ -186,7 +194,10 @@ public sealed class EditorJourneys : IDisposable
         app.WaitForState<StateAvatarDownload>();
 
         var key = app.Wire.Sent("charactepartsupdate")[0]["character_key"];
-        Assert.Contains($"{part.key}", app.Backend().Ok("qx/charactepartlist", new { character_key = key }).ToJsonString());
+        Assert.Contains(
+            $"{part.key}",
+            app.Backend().Ok("qx/charactepartlist", new { character_key = key }).ToJsonString()
+        );
     }
 
     [Fact]
@@ -212,12 +223,16 @@ public sealed class EditorJourneys : IDisposable
     // Half-covered pixels along the outline must have the figure's own colour, not that of some backdrop.
     private static void AssertNoFringe(Texture picture)
     {
-        var edges = Enumerable.Range(picture.Height / 2, picture.Height / 6)
+        var edges = Enumerable
+            .Range(picture.Height / 2, picture.Height / 6)
             .Select(y => (Y: y, X: Enumerable.Range(0, picture.Width).First(x => picture.GetPixel(x, y).A > 0.3f)))
             .Where(edge => picture.GetPixel(edge.X, edge.Y).A < 0.9f)
             .ToList();
         Assert.NotEmpty(edges);
-        Assert.All(edges, edge => Assert.Equal(picture.GetPixel(edge.X + 2, edge.Y).G, picture.GetPixel(edge.X, edge.Y).G, 0.15f));
+        Assert.All(
+            edges,
+            edge => Assert.Equal(picture.GetPixel(edge.X + 2, edge.Y).G, picture.GetPixel(edge.X, edge.Y).G, 0.15f)
+        );
     }
 
     private byte[] Portrait()

@@ -10,7 +10,8 @@ public sealed class SlotListJourneys : IDisposable
 {
     private readonly AppDriver app = AppDriver.SignedIn();
 
-    private List<Card> Avatars => app.All<Card>().FindAll(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.None);
+    private List<Card> Avatars =>
+        app.All<Card>().FindAll(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.None);
 
     public void Dispose() => app.Dispose();
 

@@ -14,7 +14,8 @@ public sealed class StatePaidParts : PageState<UI_Page_Paid_Parts>
     }
 
     // A package bought in the shop may have held some of the listed parts.
-    protected override void OnReturn(AbstractGameStateParam? param) => Page.SetData(Param<PaidPartsStateParam>()!.avatar2d);
+    protected override void OnReturn(AbstractGameStateParam? param) =>
+        Page.SetData(Param<PaidPartsStateParam>()!.avatar2d);
 
     protected override void Release() => Page.Clear();
 }

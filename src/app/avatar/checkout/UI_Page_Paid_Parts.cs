@@ -15,7 +15,8 @@ public sealed partial class UI_Page_Paid_Parts : Base
         coinBalance.InitAfterCreation(ui);
         btnBuy.WhenClicked(OnClickBuy);
         btnShop.WhenClicked(OnClickShop);
-        scrollView.onAddItem = row => row.Get<UI_ContentsUnit_Parts_With_Price_Pairs>()!.SetClickDeleteEvent(OnClickScrollUnitDelete);
+        scrollView.onAddItem = row =>
+            row.Get<UI_ContentsUnit_Parts_With_Price_Pairs>()!.SetClickDeleteEvent(OnClickScrollUnitDelete);
     }
 
     public void SetData(Avatar2D avatar)
@@ -57,7 +58,10 @@ public sealed partial class UI_Page_Paid_Parts : Base
         // Until the answer comes, neither a second purchase nor a change to what is being bought.
         Node.IgnoresPointer = true;
         List<PartsData> bought = [.. datas];
-        HttpConnector.Instance.ReqShopBuyItemList(string.Join(",", bought.Select(part => part.item_key)), ack => OnBought(ack, bought));
+        HttpConnector.Instance.ReqShopBuyItemList(
+            string.Join(",", bought.Select(part => part.item_key)),
+            ack => OnBought(ack, bought)
+        );
     }
 
     private void OnBought(ItemBuy_Ack ack, List<PartsData> bought)

@@ -15,7 +15,13 @@ public sealed partial class StateAvatarMaking
     public void OnSave()
     {
         if (avatar2d.GetPaidPartCount() > 0)
-            iUI.Ask("Popup_Title_Exist_Paid_Item", "Popup_Desc_Exist_Paid_Item", "Poupup_Btn_Buy", "Popup_cancel", () => iGameState.Push<StatePaidParts>(new PaidPartsStateParam(avatar2d)));
+            iUI.Ask(
+                "Popup_Title_Exist_Paid_Item",
+                "Popup_Desc_Exist_Paid_Item",
+                "Poupup_Btn_Buy",
+                "Popup_cancel",
+                () => iGameState.Push<StatePaidParts>(new PaidPartsStateParam(avatar2d))
+            );
         else if (avatar2d.HasAdParts())
             AskAboutAdParts();
         else if (!IsSaving)
@@ -23,7 +29,14 @@ public sealed partial class StateAvatarMaking
     }
 
     private void AskAboutAdParts() =>
-        iUI.Ask("Alert_Equiped_Ad_Parts_Title", "Alert_Equiped_Ad_Parts_Desc", "Popup_confirm", "Alert_Equiped_Ad_Parts_Btn_0", onYes: () => { }, onNo: avatar2d.RemoveAdParts);
+        iUI.Ask(
+            "Alert_Equiped_Ad_Parts_Title",
+            "Alert_Equiped_Ad_Parts_Desc",
+            "Popup_confirm",
+            "Alert_Equiped_Ad_Parts_Btn_0",
+            onYes: () => { },
+            onNo: avatar2d.RemoveAdParts
+        );
 
     private IEnumerator SaveImpl()
     {
@@ -45,7 +58,12 @@ public sealed partial class StateAvatarMaking
             }
             iGame.Track("qx_save_step_2");
 
-            var thumbnail = iFunction.CaptureAvatarImgage(ThumbnailWidth, ThumbnailHeight, isWatermark: false, isTransparent: false);
+            var thumbnail = iFunction.CaptureAvatarImgage(
+                ThumbnailWidth,
+                ThumbnailHeight,
+                isWatermark: false,
+                isTransparent: false
+            );
             yield return JobStoreThumbnail(thumbnail);
             yield return Wait.While(() => iGameState.IsChanging);
             FinishSave(thumbnail);
@@ -102,7 +120,9 @@ public sealed partial class StateAvatarMaking
         iUI.HideLoadingUI();
         iGame.Track("qx_save_step_5");
         iFunction.SendAnalyticsEvent_SaveParts(avatar2d);
-        iGameState.Push<StateAvatarDownload>(new AvatarDownloadStateParam(thumbnail, avatar2d.HasTransparentBackground, avatar2D: avatar2d));
+        iGameState.Push<StateAvatarDownload>(
+            new AvatarDownloadStateParam(thumbnail, avatar2d.HasTransparentBackground, avatar2D: avatar2d)
+        );
         iUI.Toast("Avatar_Saved", UI_Toast_Message.eIconType.Congratulation);
     }
 }

@@ -19,8 +19,21 @@ public sealed partial class StateAvatarMaking : PageState<UI_Page_Avatar_Making>
     {
         if (IsSaving)
             return;
-        iUI.Ask("Popup_Noti_Back_Desc", "Btn_Back", "Btn_Stay",
-            () => Close(new DrawingStyleStateParam { cmd = CLOSING, senderState = this, avatar_key = avatar_key, show_yn = Page.show_yn }));
+        iUI.Ask(
+            "Popup_Noti_Back_Desc",
+            "Btn_Back",
+            "Btn_Stay",
+            () =>
+                Close(
+                    new DrawingStyleStateParam
+                    {
+                        cmd = CLOSING,
+                        senderState = this,
+                        avatar_key = avatar_key,
+                        show_yn = Page.show_yn,
+                    }
+                )
+        );
     }
 
     public override void Pause()

@@ -9,7 +9,8 @@ public sealed partial class UI_Page_Avatar_Making
 
     private ePartsType currentPartsType = ePartsType.head;
 
-    private IEnumerable<PartCell> Cells => scrollView.LiveCells<UI_ContentsUnit_Parts_With_Price_Pairs>().SelectMany(row => row.Units);
+    private IEnumerable<PartCell> Cells =>
+        scrollView.LiveCells<UI_ContentsUnit_Parts_With_Price_Pairs>().SelectMany(row => row.Units);
     private (string Key, ePartsType Type)[] SubTabs => PartTabs.SubTabs(mainTabBar.TabIndex, iGame.IsInternalMarket);
 
     /// <summary>A part was taken off on another screen.</summary>
@@ -64,7 +65,8 @@ public sealed partial class UI_Page_Avatar_Making
     private void OnClickSubTab(int index)
     {
         currentPartsType = SubTabs[index].Type;
-        var parts = DataManager.Instance.PartsPerTypeData[currentPartsType]
+        var parts = DataManager
+            .Instance.PartsPerTypeData[currentPartsType]
             .Where(part => style_key == 0 || part.style_key == style_key)
             .OrderByDescending(part => part.isEquiped_Mod)
             .ThenByDescending(part => part.isPaid_Mod)
@@ -78,8 +80,15 @@ public sealed partial class UI_Page_Avatar_Making
     {
         var part = cell.Data;
         if (part is { PayType: ePayType.FreeForAd, isPaid_Mod: false })
-            iGameUI.Ask("Popup_Ad_Item_Ask", "Watch_Ad", "Popup_cancel",
-                () => iGame.GetWorld<IWorldFunction>().WatchRewardAds(part.item_key, AdsAgent.AdsType.Parts, () => OnUnlocked(part)));
+            iGameUI.Ask(
+                "Popup_Ad_Item_Ask",
+                "Watch_Ad",
+                "Popup_cancel",
+                () =>
+                    iGame
+                        .GetWorld<IWorldFunction>()
+                        .WatchRewardAds(part.item_key, AdsAgent.AdsType.Parts, () => OnUnlocked(part))
+            );
         else if (avatar2d.IsEquip(part.PartsType, part.key))
             Select(SlotOf(part));
         else
@@ -125,6 +134,9 @@ public sealed partial class UI_Page_Avatar_Making
     private void RefreshUnit_SelectedState()
     {
         foreach (var cell in Cells)
-            cell.SetEquiped(cell.Data.isEquiped_Mod, isShowDelete: selectedPartsSlot is { IsRemovable: true } slot && slot.Data == cell.Data);
+            cell.SetEquiped(
+                cell.Data.isEquiped_Mod,
+                isShowDelete: selectedPartsSlot is { IsRemovable: true } slot && slot.Data == cell.Data
+            );
     }
 }

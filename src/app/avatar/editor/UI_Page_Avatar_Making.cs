@@ -10,7 +10,9 @@ public sealed partial class UI_Page_Avatar_Making : Base
     private Avatar2D avatar2d = null!;
     private ICareTaker iCareTaker = null!;
     private ISnapshot iSnapshot = null!;
-    private int avatar_key, style_key, block_type;
+    private int avatar_key,
+        style_key,
+        block_type;
 
     /// <summary>The worn part that the size and colour buttons act on.</summary>
     private PartsSlot? selectedPartsSlot;
@@ -28,11 +30,23 @@ public sealed partial class UI_Page_Avatar_Making : Base
         btnColor.WhenClicked(OnClickColor);
         btnUndo.WhenClicked(() => AfterStep(iCareTaker.Undo(avatar2d)));
         btnRedo.WhenClicked(() => AfterStep(iCareTaker.Redo(avatar2d)));
-        btnReset.WhenClicked(() => iGameUI.Ask("Popup_Title_Reset", "Popup_Desc_Reset", "popup_yes", "popup_no", ResetAvatar));
+        btnReset.WhenClicked(() =>
+            iGameUI.Ask("Popup_Title_Reset", "Popup_Desc_Reset", "popup_yes", "popup_no", ResetAvatar)
+        );
 
         sizePanel.onHide = colorPanel.onHide = () => ShowEditFunctions(true);
-        sizePanel.onApply = (slot, position, scale, color) => iSnapshot.TakeSnapshot_Undo(avatar2d, Snapshot.eType.ChangedTransform, slot, position, scale, color, null);
-        colorPanel.onApply = (slot, color) => iSnapshot.TakeSnapshot_Undo(avatar2d, Snapshot.eType.ChangedColor, slot, slot.Position, slot.Scale, color, null);
+        sizePanel.onApply = (slot, position, scale, color) =>
+            iSnapshot.TakeSnapshot_Undo(avatar2d, Snapshot.eType.ChangedTransform, slot, position, scale, color, null);
+        colorPanel.onApply = (slot, color) =>
+            iSnapshot.TakeSnapshot_Undo(
+                avatar2d,
+                Snapshot.eType.ChangedColor,
+                slot,
+                slot.Position,
+                slot.Scale,
+                color,
+                null
+            );
         InitGrid();
     }
 
@@ -140,16 +154,26 @@ public sealed partial class UI_Page_Avatar_Making : Base
     private void ConfirmPublicChange()
     {
         if (show_yn == 1)
-            iGameUI.Ask("Popup_Public_Title", "Popup_Public_Desc", "Popup_Public_Btn", "Popup_cancel", () => SetPublic(false));
+            iGameUI.Ask(
+                "Popup_Public_Title",
+                "Popup_Public_Desc",
+                "Popup_Public_Btn",
+                "Popup_cancel",
+                () => SetPublic(false)
+            );
         else
             SetPublic(true);
     }
 
     private void SetPublic(bool isPublic) =>
-        iGameUI.MakePublic(avatar_key, isPublic, () =>
-        {
-            show_yn = isPublic ? 1 : 0;
-            TopBar.SetPublic(isPublic);
-            iGameState.SendMessage(new ReloadMessage(eMessageTarget.AvatarList));
-        });
+        iGameUI.MakePublic(
+            avatar_key,
+            isPublic,
+            () =>
+            {
+                show_yn = isPublic ? 1 : 0;
+                TopBar.SetPublic(isPublic);
+                iGameState.SendMessage(new ReloadMessage(eMessageTarget.AvatarList));
+            }
+        );
 }

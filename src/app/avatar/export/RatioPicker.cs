@@ -30,7 +30,11 @@ public sealed class RatioPicker(RatioPicker.Look chosen, RatioPicker.Look other)
             var size = new Vector2(width, height) * ShapeSide / Math.Max(width, height);
             var shape = Box(Color.Clear, Theme.SmallGap).Outlined(other.Ink, 2).Sized(size.X, size.Y);
             var name = Caption($"Capture_Ratio_0{place + 1}").Bolded().Centered().Shrinking();
-            var face = Column(Layers(shape).Tall(ShapeSide), name).Spaced(Theme.SmallGap).Aligned(Alignment.Center).Tall(Height).Grows();
+            var face = Column(Layers(shape).Tall(ShapeSide), name)
+                .Spaced(Theme.SmallGap)
+                .Aligned(Alignment.Center)
+                .Tall(Height)
+                .Grows();
             Pressable(face, Theme.ButtonRadius).WhenClicked(() => Choose(place));
             choices.Add((face, shape, name));
         }

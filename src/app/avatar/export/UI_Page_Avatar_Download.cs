@@ -10,7 +10,8 @@ public sealed class UI_Page_Avatar_Download : Base
 
     private Image imgAvatar = null!;
     private RatioPicker ratios = null!;
-    private Button btnSave = null!, btnPolicy = null!;
+    private Button btnSave = null!,
+        btnPolicy = null!;
     private UI_ContentsUnit_Brightkeld_Banner unitBKShortcut = null!;
     private bool hasTransparentBg;
     private Routine? saveJob;
@@ -35,14 +36,18 @@ public sealed class UI_Page_Avatar_Download : Base
         this.AsPage(
             TopBar = CloseBar("Img_Download_Title"),
             Scroll(
-                    imgAvatar = Thumbnail(Theme.PopupRadius).Sized(PictureHeight * Theme.Portrait, PictureHeight).Outlined(Theme.Hairline),
+                    imgAvatar = Thumbnail(Theme.PopupRadius)
+                        .Sized(PictureHeight * Theme.Portrait, PictureHeight)
+                        .Outlined(Theme.Hairline),
                     ratios = new Node(nameof(RatioPicker)).Add(new RatioPicker(Chosen, Other)),
                     btnPolicy = LinkCard("icon_info", "Img_Download_Policy_Title", "Img_Download_Policy_Desc"),
-                    unitBKShortcut = Piece<UI_ContentsUnit_Brightkeld_Banner>())
+                    unitBKShortcut = Piece<UI_ContentsUnit_Brightkeld_Banner>()
+                )
                 .Aligned(Alignment.Top)
                 .Padded(Theme.Margin, Theme.Gap)
                 .Spaced(Theme.CardPadding),
-            Footer(Caption("Img_Download_Guide").Centered(), btnSave = MainButton("Img_Download_Btn", "icon_download")));
+            Footer(Caption("Img_Download_Guide").Centered(), btnSave = MainButton("Img_Download_Btn", "icon_download"))
+        );
 
     private void OnClickSave()
     {

@@ -7,5 +7,6 @@ public sealed class PartsCellData(PartsData[] datas) : CellDataContainer
 
     public readonly PartsData[] datas = datas;
 
-    public static IEnumerable<PartsCellData> RowsOf(IEnumerable<PartsData> parts) => parts.Chunk(PARTS_COUNT_IN_ROW).Select(row => new PartsCellData(row));
+    public static IEnumerable<PartsCellData> RowsOf(IEnumerable<PartsData> parts) =>
+        parts.Chunk(PARTS_COUNT_IN_ROW).Select(row => new PartsCellData(row));
 }

@@ -8,32 +8,59 @@ public sealed partial class UI_ContentsUnit_Parts_With_Price
     private const float MarkSize = 20;
     private const float DeleteTarget = 32;
 
-    private Image imgParts = null!, imgScene = null!;
-    private Button btnMain = null!, btnDelete = null!;
-    private Node objWorn = null!, objPaid = null!, objAd = null!, objOwned = null!, objDiscount = null!;
-    private Label txtPrice = null!, txtDiscount = null!;
+    private Image imgParts = null!,
+        imgScene = null!;
+    private Button btnMain = null!,
+        btnDelete = null!;
+    private Node objWorn = null!,
+        objPaid = null!,
+        objAd = null!,
+        objOwned = null!,
+        objDiscount = null!;
+    private Label txtPrice = null!,
+        txtDiscount = null!;
 
     protected override void Build()
     {
         var tile = Layers(
-                imgScene = Picture().With(scene => (scene.Fit, scene.CornerRadius) = (ImageFit.Cover, Theme.ButtonRadius)),
+                imgScene = Picture()
+                    .With(scene => (scene.Fit, scene.CornerRadius) = (ImageFit.Cover, Theme.ButtonRadius)),
                 imgParts = Picture(),
                 objWorn = Box(Color.Clear, Theme.ButtonRadius).Outlined(Theme.Accent, 2),
-                objDiscount = Badge(txtDiscount = Tiny().Tinted(Theme.Paper), Theme.Like).Tall(MarkSize - 2).Padded(Theme.SmallGap + 1, 0).Pinned(Alignment.BottomLeft, Theme.SmallGap))
+                objDiscount = Badge(txtDiscount = Tiny().Tinted(Theme.Paper), Theme.Like)
+                    .Tall(MarkSize - 2)
+                    .Padded(Theme.SmallGap + 1, 0)
+                    .Pinned(Alignment.BottomLeft, Theme.SmallGap)
+            )
             .Filled(Theme.Surface, Theme.ButtonRadius)
             .Shaped(1);
-        var cross = Layers(Icon("icon_close", MarkSize - 8).Tinted(Theme.Paper)).Sized(MarkSize, MarkSize).Filled(Theme.Ink, Theme.Round);
+        var cross = Layers(Icon("icon_close", MarkSize - 8).Tinted(Theme.Paper))
+            .Sized(MarkSize, MarkSize)
+            .Filled(Theme.Ink, Theme.Round);
 
         this.AsColumn(
             tile,
             Row(
                     objOwned = Caption("Parts_Owned").Shrinking(),
                     objPaid = Coins(txtPrice = Caption()),
-                    objAd = Row(Icon("icon_play", Theme.CaptionSize).Tinted(Theme.Accent), Caption("Free_For_Ad").Tinted(Theme.Accent).Bolded().Shrinking()).Spaced(2))
+                    objAd = Row(
+                            Icon("icon_play", Theme.CaptionSize).Tinted(Theme.Accent),
+                            Caption("Free_For_Ad").Tinted(Theme.Accent).Bolded().Shrinking()
+                        )
+                        .Spaced(2)
+                )
                 .Aligned(Alignment.Center)
-                .Tall(Theme.BadgeHeight));
+                .Tall(Theme.BadgeHeight)
+        );
         btnMain = Node.Add<Button>().ReactingOn(tile);
-        tile.Holding(btnDelete = Layers(cross).Sized(DeleteTarget, DeleteTarget).Pinned(Alignment.TopRight).Named(nameof(btnDelete)).Add<Button>().ReactingOn(cross));
+        tile.Holding(
+            btnDelete = Layers(cross)
+                .Sized(DeleteTarget, DeleteTarget)
+                .Pinned(Alignment.TopRight)
+                .Named(nameof(btnDelete))
+                .Add<Button>()
+                .ReactingOn(cross)
+        );
     }
 
     private void ShowPicture(PartsData part)
@@ -41,7 +68,9 @@ public sealed partial class UI_ContentsUnit_Parts_With_Price
         var sprite = SpriteNamed(part.img_name);
         var isScene = part.PartsType == ePartsType.background;
         imgScene.Sprite = isScene ? sprite : null;
-        (imgParts.Sprite, imgParts.Color) = isScene ? (part.IsTransparentBackground ? SpriteNamed("icon_block") : null, Theme.Disabled) : (sprite, Color.White);
+        (imgParts.Sprite, imgParts.Color) = isScene
+            ? (part.IsTransparentBackground ? SpriteNamed("icon_block") : null, Theme.Disabled)
+            : (sprite, Color.White);
 
         // A nose blown up to the size of a coat would not be recognised.
         var side = isScene || sprite is null ? 0 : Math.Max(sprite.Size.X, sprite.Size.Y) * Magnification;

@@ -8,9 +8,11 @@ public sealed class UI_ContentsUnit_Parts_With_Price_Pairs : LoopCellBase
     /// <summary>The cells that show a part.</summary>
     public IEnumerable<UI_ContentsUnit_Parts_With_Price> Units => units.Where(unit => unit.Node.ActiveSelf);
 
-    public void SetClickEvent(Action<UI_ContentsUnit_Parts_With_Price> action) => Array.ForEach(units, unit => unit.onClick = action);
+    public void SetClickEvent(Action<UI_ContentsUnit_Parts_With_Price> action) =>
+        Array.ForEach(units, unit => unit.onClick = action);
 
-    public void SetClickDeleteEvent(Action<UI_ContentsUnit_Parts_With_Price> action) => Array.ForEach(units, unit => unit.onClickDelete = action);
+    public void SetClickDeleteEvent(Action<UI_ContentsUnit_Parts_With_Price> action) =>
+        Array.ForEach(units, unit => unit.onClickDelete = action);
 
     public void RefreshEquipMark()
     {
@@ -32,7 +34,13 @@ public sealed class UI_ContentsUnit_Parts_With_Price_Pairs : LoopCellBase
 
     protected override void Build()
     {
-        units = [.. Enumerable.Range(0, PartsCellData.PARTS_COUNT_IN_ROW).Select(_ => Piece<UI_ContentsUnit_Parts_With_Price>())];
-        Node.Add(new GridLayout { Columns = units.Length, Spacing = new(Theme.Gap) }).Holding([.. units.Select(unit => unit.Node)]);
+        units =
+        [
+            .. Enumerable
+                .Range(0, PartsCellData.PARTS_COUNT_IN_ROW)
+                .Select(_ => Piece<UI_ContentsUnit_Parts_With_Price>()),
+        ];
+        Node.Add(new GridLayout { Columns = units.Length, Spacing = new(Theme.Gap) })
+            .Holding([.. units.Select(unit => unit.Node)]);
     }
 }

@@ -34,17 +34,35 @@ public sealed class AvatarPreview : Component
     {
         this.AsBackdrop(Theme.Ink)
             .AsColumn(
-                Row(Spacer(), btnClose = IconButton("icon_close").Named(nameof(btnClose))).Padded(Theme.Gap, 0).Tall(Theme.TopBarHeight),
-                Layers(picture = WebPicture(Theme.PopupRadius).Sized(PictureHeight * Theme.Portrait, PictureHeight)).Grows(),
+                Row(Spacer(), btnClose = IconButton("icon_close").Named(nameof(btnClose)))
+                    .Padded(Theme.Gap, 0)
+                    .Tall(Theme.TopBarHeight),
+                Layers(picture = WebPicture(Theme.PopupRadius).Sized(PictureHeight * Theme.Portrait, PictureHeight))
+                    .Grows(),
                 Footer(
-                    ratios = new Node(nameof(RatioPicker)).Add(new RatioPicker(new(Color.White.WithAlpha(0.14f), Color.White), new(Color.Clear, COLOR_DEFAULT))),
+                    ratios = new Node(nameof(RatioPicker)).Add(
+                        new RatioPicker(new(Color.White.WithAlpha(0.14f), Color.White), new(Color.Clear, COLOR_DEFAULT))
+                    ),
                     Gap(Theme.Gap),
                     Caption("Img_Download_Guide").Tinted(COLOR_DEFAULT).Centered(),
-                    btnDownload = MainButton("Img_Download_Btn", "icon_download")))
+                    btnDownload = MainButton("Img_Download_Btn", "icon_download")
+                )
+            )
             .Covering()
             .Hidden();
         btnClose.Icon.Color = Color.White;
-        entrance = [Node.Add(new TweenAlpha { Duration = Theme.QuickFade }), picture.Node.Add(new TweenScale { From = 0.9f, Duration = Theme.QuickFade, Ease = Ease.Out })];
+        entrance =
+        [
+            Node.Add(new TweenAlpha { Duration = Theme.QuickFade }),
+            picture.Node.Add(
+                new TweenScale
+                {
+                    From = 0.9f,
+                    Duration = Theme.QuickFade,
+                    Ease = Ease.Out,
+                }
+            ),
+        ];
     }
 
     protected override void OnCreate()

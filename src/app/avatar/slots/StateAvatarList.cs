@@ -49,7 +49,13 @@ public sealed class StateAvatarList : PageState<UI_Page_Avatar_List>
             HttpConnector.Instance.ReqAdSlotItemList(AdSlotCategory, offers.Set);
             yield return offers;
             if (offers.Succeeded(out var offered))
-                allDatas.AddRange(offered.itemList.Select(item => new AvatarSlotStructure { slotType_Mod = SlotType.AdSlot, item_key_Mod = item.item_key }));
+                allDatas.AddRange(
+                    offered.itemList.Select(item => new AvatarSlotStructure
+                    {
+                        slotType_Mod = SlotType.AdSlot,
+                        item_key_Mod = item.item_key,
+                    })
+                );
         }
         if (HasPage)
             Page.SetData(allDatas, slotDatas);

@@ -5,7 +5,12 @@ namespace MorrowGate.UI;
 /// <summary>A tall card: one of the user's avatar slots, or a drawing style.</summary>
 public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
 {
-    public Action<UI_ContentsUnit_Avatar_Vertical>? onClick, onClickEdit, onClickEditName, onClickLike, onClickMakePublic, onClickSelect;
+    public Action<UI_ContentsUnit_Avatar_Vertical>? onClick,
+        onClickEdit,
+        onClickEditName,
+        onClickLike,
+        onClickMakePublic,
+        onClickSelect;
 
     private IGameUI iUI = null!;
 
@@ -68,7 +73,9 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
                 var isAd = slot.slotType_Mod == SlotType.AdSlot;
                 ShowOnly(objAddSlot);
                 txtAddSlot.Text = TxtMgr.Get(isAd ? "Add_Ad_Slot" : "Add_Slot");
-                (imgAddSlot.Sprite, imgAddSlot.Color) = isAd ? (SpriteNamed("icon_play"), Theme.Accent) : (SpriteNamed("icon_coin"), Color.White);
+                (imgAddSlot.Sprite, imgAddSlot.Color) = isAd
+                    ? (SpriteNamed("icon_play"), Theme.Accent)
+                    : (SpriteNamed("icon_coin"), Color.White);
                 break;
             default:
                 Debug.LogError($"[{slot.slotType_Mod}] is not managed!");
@@ -94,7 +101,10 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
 
     private void ShowOnly(params Node[] shown)
     {
-        foreach (var part in (Node[])[objStyleHeader, objEmpty, objAddSlot, btnEditName, btnEdit, btnLike, btnPublic, btnSelect])
+        foreach (
+            var part in (Node[])
+                [objStyleHeader, objEmpty, objAddSlot, btnEditName, btnEdit, btnLike, btnPublic, btnSelect]
+        )
             part.SetActive(shown.Contains(part));
     }
 }

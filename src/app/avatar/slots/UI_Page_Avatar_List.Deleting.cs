@@ -13,11 +13,16 @@ public sealed partial class UI_Page_Avatar_List
     private void InitDeleteMode()
     {
         modalMenu.Init(iGameUI);
-        modalMenu.SetData(0, UI_ContentsUnit_Modal_Menu.eType.icon_delete_modal, TxtMgr.Get("Popup_Delete_Btn"), _ =>
-        {
-            SetDeleteMode(!isDeleteMode);
-            modalMenu.Hide();
-        });
+        modalMenu.SetData(
+            0,
+            UI_ContentsUnit_Modal_Menu.eType.icon_delete_modal,
+            TxtMgr.Get("Popup_Delete_Btn"),
+            _ =>
+            {
+                SetDeleteMode(!isDeleteMode);
+                modalMenu.Hide();
+            }
+        );
         TopBar.SetLeftTextBtn(TxtMgr.Get("Popup_cancel"));
         TopBar.SetCompleteText(TxtMgr.Get("Btn_Delete"));
         TopBar.onClickMenu = modalMenu.Show;
@@ -54,7 +59,12 @@ public sealed partial class UI_Page_Avatar_List
     private void OnClickDelete()
     {
         if (deleteKeys.Count > 0)
-            iGameUI.Ask("Popup_Avatar_Delete_Ask", "Popup_Delete_Btn", "Popup_cancel", () => iGame.SurrogateMono.StartRoutine(JobDelete([.. deleteKeys])));
+            iGameUI.Ask(
+                "Popup_Avatar_Delete_Ask",
+                "Popup_Delete_Btn",
+                "Popup_cancel",
+                () => iGame.SurrogateMono.StartRoutine(JobDelete([.. deleteKeys]))
+            );
     }
 
     private IEnumerator JobDelete(int[] keys)
@@ -69,7 +79,10 @@ public sealed partial class UI_Page_Avatar_List
             if (deletion.Succeeded(out var refusal))
                 continue;
             allAreGone = false;
-            iGameUI.ShowToastMessage(UI_Toast_Message.eIconType.SadFace, TxtMgr.Get("Error_Default", refusal!.result.err));
+            iGameUI.ShowToastMessage(
+                UI_Toast_Message.eIconType.SadFace,
+                TxtMgr.Get("Error_Default", refusal!.result.err)
+            );
         }
 
         SetDeleteMode(false);

@@ -13,8 +13,11 @@ public sealed partial class UI_Page_Avatar_List
     protected override void Build() =>
         this.AsPage(
             TopBar = Kit.TopBar("Avatar_List_Title", UI_Contents_MainMenuBar.eType.Type_AvatarList),
-            scrollView = RecyclingList<UI_ContentsUnit_Avatar_Vertical_Pair>().Padded(Theme.Margin, Theme.Gap).Spaced(Theme.SmallGap),
+            scrollView = RecyclingList<UI_ContentsUnit_Avatar_Vertical_Pair>()
+                .Padded(Theme.Margin, Theme.Gap)
+                .Spaced(Theme.SmallGap),
             footer = Footer(btnMakeAvatar = MainButton("Btn_Make_Avatar")),
             preview = Piece<AvatarPreview>(),
-            modalMenu = Piece<UI_Contents_Modal_Menu>());
+            modalMenu = Piece<UI_Contents_Modal_Menu>()
+        );
 }

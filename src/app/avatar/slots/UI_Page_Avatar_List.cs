@@ -21,16 +21,21 @@ public sealed partial class UI_Page_Avatar_List : Base
         base.InitAfterCreation(ui);
         TopBar.onClickTop = scrollView.ScrollToTop;
         btnMakeAvatar.WhenClicked(OnClickMakeAvatar);
-        preview.onDownload = (slot, ratio) => iFunction.DownloadAvatar(ratio, slot.style_key, slot.character_key, slot.character_nm);
-        scrollView.onAddItem = row => Array.ForEach(row.Get<UI_ContentsUnit_Avatar_Vertical_Pair>()!.Units, card =>
-        {
-            card.onClick = _ => OnClickScrollUnit(card.SlotData!);
-            card.onClickEdit = _ => OnClickEdit(card.SlotData!);
-            card.onClickEditName = _ => OnClickEditName(card.SlotData!);
-            card.onClickLike = _ => OnClickLike(card.SlotData!);
-            card.onClickMakePublic = _ => OnClickMakePublic(card.SlotData!);
-            card.onClickSelect = _ => OnClickSelect(card.SlotData!);
-        });
+        preview.onDownload = (slot, ratio) =>
+            iFunction.DownloadAvatar(ratio, slot.style_key, slot.character_key, slot.character_nm);
+        scrollView.onAddItem = row =>
+            Array.ForEach(
+                row.Get<UI_ContentsUnit_Avatar_Vertical_Pair>()!.Units,
+                card =>
+                {
+                    card.onClick = _ => OnClickScrollUnit(card.SlotData!);
+                    card.onClickEdit = _ => OnClickEdit(card.SlotData!);
+                    card.onClickEditName = _ => OnClickEditName(card.SlotData!);
+                    card.onClickLike = _ => OnClickLike(card.SlotData!);
+                    card.onClickMakePublic = _ => OnClickMakePublic(card.SlotData!);
+                    card.onClickSelect = _ => OnClickSelect(card.SlotData!);
+                }
+            );
         InitDeleteMode();
     }
 
@@ -70,7 +75,9 @@ public sealed partial class UI_Page_Avatar_List : Base
         if (unsaved is null && slotDatas.Count >= iGame.GetWorld<IWorldUser>().User.slotCount)
             iGameUI.Alert("Alert_Slot_Count_Title", "Alert_Slot_Count_Desc");
         else
-            iGameState.Push<StateDrawingStyle>(new DrawingStyleStateParam { avatar_key = unsaved?.character_key ?? 0, show_yn = unsaved?.show_yn ?? 0 });
+            iGameState.Push<StateDrawingStyle>(
+                new DrawingStyleStateParam { avatar_key = unsaved?.character_key ?? 0, show_yn = unsaved?.show_yn ?? 0 }
+            );
     }
 
     private void OnClickScrollUnit(AvatarSlotStructure slot)
@@ -78,10 +85,22 @@ public sealed partial class UI_Page_Avatar_List : Base
         switch (slot.slotType_Mod)
         {
             case SlotType.Add:
-                iGameState.Push<StateShopSlot>(new ShopSlotStateParam { item_key = iApp.ContentsConfig.config.slot_item_key is not 0 and var key ? key : DefaultSlotItem });
+                iGameState.Push<StateShopSlot>(
+                    new ShopSlotStateParam
+                    {
+                        item_key = iApp.ContentsConfig.config.slot_item_key is not 0 and var key
+                            ? key
+                            : DefaultSlotItem,
+                    }
+                );
                 break;
             case SlotType.AdSlot:
-                iGameUI.Ask("Popup_Ad_Slot_Ask", "Watch_Ad", "Popup_cancel", () => iFunction.WatchRewardAds(slot.item_key_Mod, AdsAgent.AdsType.Slot, () => OnSlotEarned(slot)));
+                iGameUI.Ask(
+                    "Popup_Ad_Slot_Ask",
+                    "Watch_Ad",
+                    "Popup_cancel",
+                    () => iFunction.WatchRewardAds(slot.item_key_Mod, AdsAgent.AdsType.Slot, () => OnSlotEarned(slot))
+                );
                 break;
             case SlotType.None when !isDeleteMode && slot.block_type != 0:
                 iGameUI.ShowBlockReason(slot.character_key, onNotBlocked: () => preview.Show(slot));
@@ -102,32 +121,45 @@ public sealed partial class UI_Page_Avatar_List : Base
     private void OnClickEdit(AvatarSlotStructure slot)
     {
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqAvatarPartsList(slot.character_key, ack =>
-        {
-            iGameUI.HideLoadingUI();
-            if (ack.result.err is not (ResultCode.Success or ResultCode.NoStoredParts))
-                iGameUI.AlertError(ack.result.err);
-            else if (IsLive)
-                iGameState.Push<StateAvatarMaking>(new AvatarMakingStateParam
-                {
-                    style_key = slot.style_key,
-                    avatar_key = slot.character_key,
-                    avatar_name = slot.character_nm,
-                    parts_datas = ack.result.err == 0 ? ack.character : null,
-                    show_yn = slot.show_yn,
-                    block_type = slot.block_type,
-                });
-        });
+        HttpConnector.Instance.ReqAvatarPartsList(
+            slot.character_key,
+            ack =>
+            {
+                iGameUI.HideLoadingUI();
+                if (ack.result.err is not (ResultCode.Success or ResultCode.NoStoredParts))
+                    iGameUI.AlertError(ack.result.err);
+                else if (IsLive)
+                    iGameState.Push<StateAvatarMaking>(
+                        new AvatarMakingStateParam
+                        {
+                            style_key = slot.style_key,
+                            avatar_key = slot.character_key,
+                            avatar_name = slot.character_nm,
+                            parts_datas = ack.result.err == 0 ? ack.character : null,
+                            show_yn = slot.show_yn,
+                            block_type = slot.block_type,
+                        }
+                    );
+            }
+        );
     }
 
     private void OnClickEditName(AvatarSlotStructure slot)
     {
         if (isDeleteMode || iGameUI.ShowUI<UI_Popup_Common_E>() is not { } popup)
             return;
-        popup.SetMaxTextCount(LongestName)
-            .Set(TxtMgr.Get("Popup_Edit_Avatar_Name_Title"), TxtMgr.Get("Popup_Edit_Avatar_Name_Desc"), ePopupBtnType.YesOrNo)
+        popup
+            .SetMaxTextCount(LongestName)
+            .Set(
+                TxtMgr.Get("Popup_Edit_Avatar_Name_Title"),
+                TxtMgr.Get("Popup_Edit_Avatar_Name_Desc"),
+                ePopupBtnType.YesOrNo
+            )
             .SetButtonText(TxtMgr.Get("Btn_Save"), TxtMgr.Get("Btn_Cancel"));
-        (popup.InputField.PlaceHolderText, popup.InputField.Text) = (TxtMgr.Get("Edit_Avatar_PlaceHolder"), slot.character_nm);
+        (popup.InputField.PlaceHolderText, popup.InputField.Text) = (
+            TxtMgr.Get("Edit_Avatar_PlaceHolder"),
+            slot.character_nm
+        );
         popup.onResult = result =>
         {
             if (result == ePopupResult.Yes && popup.GetInputValue() != slot.character_nm)
@@ -136,43 +168,54 @@ public sealed partial class UI_Page_Avatar_List : Base
     }
 
     private void Rename(AvatarSlotStructure slot, string name) =>
-        HttpConnector.Instance.ReqAvatarNameUpdate(slot.character_key, name, ack =>
-        {
-            if (ack.result.err != 0)
-                return;
-            slot.character_nm = name;
-            Redraw();
-            iGame.Track("qx_edit_avatar_name", ("avatar_name", name));
-            iGameState.SendMessage(new AvatarChangedMessage());
-        });
+        HttpConnector.Instance.ReqAvatarNameUpdate(
+            slot.character_key,
+            name,
+            ack =>
+            {
+                if (ack.result.err != 0)
+                    return;
+                slot.character_nm = name;
+                Redraw();
+                iGame.Track("qx_edit_avatar_name", ("avatar_name", name));
+                iGameState.SendMessage(new AvatarChangedMessage());
+            }
+        );
 
     private void OnClickLike(AvatarSlotStructure slot)
     {
         if (!iGame.RequireSignIn())
             return;
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqLike(slot.character_key, ack =>
-        {
-            iGameUI.HideLoadingUI();
-            if (ack.result.err != 0)
+        HttpConnector.Instance.ReqLike(
+            slot.character_key,
+            ack =>
             {
-                iGame.HandleCommonError(ack.result.err);
-                return;
+                iGameUI.HideLoadingUI();
+                if (ack.result.err != 0)
+                {
+                    iGame.HandleCommonError(ack.result.err);
+                    return;
+                }
+                (slot.like_status, slot.like_cnt) = (ack.status, ack.like_cnt);
+                Redraw();
+                iGameState.SendMessage(new AvatarChangedMessage());
             }
-            (slot.like_status, slot.like_cnt) = (ack.status, ack.like_cnt);
-            Redraw();
-            iGameState.SendMessage(new AvatarChangedMessage());
-        });
+        );
     }
 
     private void OnClickMakePublic(AvatarSlotStructure slot)
     {
         var isPublic = slot.show_yn != 1;
-        iGameUI.MakePublic(slot.character_key, isPublic, () =>
-        {
-            slot.show_yn = isPublic ? 1 : 0;
-            Redraw();
-        });
+        iGameUI.MakePublic(
+            slot.character_key,
+            isPublic,
+            () =>
+            {
+                slot.show_yn = isPublic ? 1 : 0;
+                Redraw();
+            }
+        );
     }
 
     private void Redraw()

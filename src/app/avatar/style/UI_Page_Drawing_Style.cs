@@ -16,23 +16,40 @@ public sealed class UI_Page_Drawing_Style : Base
         base.InitAfterCreation(ui);
         TopBar.SetCompleteText(TxtMgr.Get("Next"));
         TopBar.onClickComplete = OnClickNext;
-        scrollView.onAddItem = row => Array.ForEach(row.Get<UI_ContentsUnit_Avatar_Vertical_Pair>()!.Units, card => card.onClick = OnClickScrollUnit);
+        scrollView.onAddItem = row =>
+            Array.ForEach(
+                row.Get<UI_ContentsUnit_Avatar_Vertical_Pair>()!.Units,
+                card => card.onClick = OnClickScrollUnit
+            );
     }
 
     public void SetData(int avatar_key, int show_yn, StyleStructure[] styles)
     {
         (this.avatar_key, this.show_yn) = (avatar_key, show_yn);
         // Style 0 is the application's own: it opens the editor on the parts of every style.
-        this.styles = [new() { style_key = 0, img_url = "d_style_0", style_nm = "ALL", isSelected = true }, .. styles];
+        this.styles =
+        [
+            new()
+            {
+                style_key = 0,
+                img_url = "d_style_0",
+                style_nm = "ALL",
+                isSelected = true,
+            },
+            .. styles,
+        ];
         scrollView.SetRows(CellDataPair.Of(this.styles));
     }
 
     protected override void Build() =>
         this.AsPage(
             TopBar = Kit.TopBar("Drawing_Style_Title", UI_Contents_MainMenuBar.eType.Type_Drawing_Style),
-            scrollView = RecyclingList<UI_ContentsUnit_Avatar_Vertical_Pair>(Body("Drawing_Style_Guide").Tinted(Theme.Quiet))
+            scrollView = RecyclingList<UI_ContentsUnit_Avatar_Vertical_Pair>(
+                    Body("Drawing_Style_Guide").Tinted(Theme.Quiet)
+                )
                 .Padded(Theme.Margin, Theme.Gap)
-                .Spaced(Theme.CardPadding));
+                .Spaced(Theme.CardPadding)
+        );
 
     private void OnClickScrollUnit(UI_ContentsUnit_Avatar_Vertical card)
     {
@@ -74,5 +91,12 @@ public sealed class UI_Page_Drawing_Style : Base
     }
 
     private void OpenEditor(int style_key) =>
-        iGameState.Push<StateAvatarMaking>(new AvatarMakingStateParam { style_key = style_key, avatar_key = avatar_key, show_yn = show_yn });
+        iGameState.Push<StateAvatarMaking>(
+            new AvatarMakingStateParam
+            {
+                style_key = style_key,
+                avatar_key = avatar_key,
+                show_yn = show_yn,
+            }
+        );
 }

@@ -77,8 +77,15 @@ public static partial class Kit
     /// <summary>A card that leads somewhere: an icon, a bold line, a quiet one and an arrow.</summary>
     public static Button LinkCard(string icon, string titleKey, string textKey) =>
         Pressable(
-            Row(Icon(icon).Tinted(Theme.Accent), Column(Body(titleKey).Bolded(), Caption(textKey)).Grows(), Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Disabled))
-                .Spaced(Theme.Gap + 2).Padded(Theme.CardPadding, Theme.Gap + 2).Filled(Theme.Surface, Theme.CardRadius));
+            Row(
+                    Icon(icon).Tinted(Theme.Accent),
+                    Column(Body(titleKey).Bolded(), Caption(textKey)).Grows(),
+                    Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Disabled)
+                )
+                .Spaced(Theme.Gap + 2)
+                .Padded(Theme.CardPadding, Theme.Gap + 2)
+                .Filled(Theme.Surface, Theme.CardRadius)
+        );
 
     /// <summary>Makes any widget a button, such as a card; the press shows as a veil with the given corners.</summary>
     public static Button Pressable(Node widget, float radius = Theme.CardRadius) =>
@@ -96,7 +103,7 @@ public static partial class Kit
     private static Node PillFace(Label label, Color fill) =>
         Row(label.OneLine())
             .Aligned(Alignment.Center)
-            .Padded(Theme.CardPadding, 0)
+            .Padded(Theme.CardPadding - 2, 0)
             .Tall(Theme.ChipHeight)
             .Filled(fill, Theme.Round);
 

@@ -10,7 +10,8 @@ public abstract class Abstract_Avatar_Making_Controller : Component
     protected PartsSlot curPartsSlot = null!;
 
     private Node area = null!;
-    private Button btnApply = null!, btnCancel = null!;
+    private Button btnApply = null!,
+        btnCancel = null!;
     private TweenPosition tweenPos = null!;
     private bool isPlayForward = true;
 
@@ -44,7 +45,13 @@ public abstract class Abstract_Avatar_Making_Controller : Component
         this.AsPage(
                 SectionHeader(Title(TitleKey)).Tall(Theme.TabHeight + Theme.SmallGap),
                 BuildControls().Grows(),
-                Footer(Row(btnCancel = SecondButton("Popup_cancel").Grows(), btnApply = MainButton("Popup_Btn_Apply").Grows())))
+                Footer(
+                    Row(
+                        btnCancel = SecondButton("Popup_cancel").Grows(),
+                        btnApply = MainButton("Popup_Btn_Apply").Grows()
+                    )
+                )
+            )
             .Covering()
             .Hidden();
         tweenPos = Node.Add(new TweenPosition { Duration = Theme.SlideTime, Ease = Ease.Out });

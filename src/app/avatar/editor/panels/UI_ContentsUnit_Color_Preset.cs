@@ -7,7 +7,9 @@ public sealed class UI_ContentsUnit_Color_Preset : Component
 
     public Action<UI_ContentsUnit_Color_Preset>? onClick;
 
-    private Image imgColor = null!, imgRing = null!, imgSelected = null!;
+    private Image imgColor = null!,
+        imgRing = null!,
+        imgSelected = null!;
 
     public PartsColorPreset.ColorInfo Data { get; private set; } = null!;
 
@@ -29,7 +31,8 @@ public sealed class UI_ContentsUnit_Color_Preset : Component
         this.AsLayers(
                 imgColor = Box(Color.White, Theme.Round),
                 imgRing = Picture().Tinted(DISPLAY_WHITE_COLOR),
-                imgSelected = Box(Color.Clear, Theme.Round).Outlined(Theme.Accent, 2).Covering())
+                imgSelected = Box(Color.Clear, Theme.Round).Outlined(Theme.Accent, 2).Covering()
+            )
             .Padded(Theme.SmallGap)
             .Tall(Theme.Target + 1);
         Node.Add<Button>().ReactingOn(imgColor).WhenClicked(() => onClick?.Invoke(this));

@@ -20,14 +20,21 @@ public sealed class UI_Contents_Avatar_Making_Color : Abstract_Avatar_Making_Con
         initColor = slot.Color;
         var palette = ((IGame)iGameUi).GetWorld<IWorldData>().GetColorPreset(slot.Data!.PartsType)?.colorInfos ?? [];
         while (colorPresets.Count < palette.Length)
-            colorPresets.Add(Piece<UI_ContentsUnit_Color_Preset>().With(swatch => swatch.onClick = OnClickColor).With(swatch => swatches.Holding(swatch)));
+            colorPresets.Add(
+                Piece<UI_ContentsUnit_Color_Preset>()
+                    .With(swatch => swatch.onClick = OnClickColor)
+                    .With(swatch => swatches.Holding(swatch))
+            );
         foreach (var (place, swatch) in colorPresets.Index())
         {
             swatch.SetActive(place < palette.Length);
             if (place < palette.Length)
                 swatch.SetData(palette[place], iGameUi);
         }
-        colorPresets.Take(palette.Length).FirstOrDefault(swatch => swatch.Data.color.Approximately(initColor))?.SetSelected(true);
+        colorPresets
+            .Take(palette.Length)
+            .FirstOrDefault(swatch => swatch.Data.color.Approximately(initColor))
+            ?.SetSelected(true);
     }
 
     public void OnClickColor(UI_ContentsUnit_Color_Preset chosen)
@@ -37,7 +44,8 @@ public sealed class UI_Contents_Avatar_Making_Color : Abstract_Avatar_Making_Con
     }
 
     protected override Node BuildControls() =>
-        Scroll(swatches = Grid(SwatchesInRow).With(grid => grid.Get<GridLayout>()!.Spacing = new(Theme.SmallGap + 2))).Padded(Theme.Margin, Theme.Gap);
+        Scroll(swatches = Grid(SwatchesInRow).With(grid => grid.Get<GridLayout>()!.Spacing = new(Theme.SmallGap + 2)))
+            .Padded(Theme.Margin, Theme.Gap);
 
     protected override void OnClickCancel()
     {

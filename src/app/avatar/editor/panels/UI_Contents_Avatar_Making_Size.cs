@@ -11,8 +11,14 @@ public sealed class UI_Contents_Avatar_Making_Size : Abstract_Avatar_Making_Cont
     /// <summary>Hears the slot, its position and scale before the change, and its colour.</summary>
     public Action<PartsSlot, Vector3, Vector3, Color>? onApply;
 
-    private LongPressButton btnUp = null!, btnDown = null!, btnLeft = null!, btnRight = null!, btnPlus = null!, btnMinus = null!;
-    private Vector3 initPosition, initScale;
+    private LongPressButton btnUp = null!,
+        btnDown = null!,
+        btnLeft = null!,
+        btnRight = null!,
+        btnPlus = null!,
+        btnMinus = null!;
+    private Vector3 initPosition,
+        initScale;
 
     protected override string TitleKey => "Avatar_Size_Controller_Title";
 
@@ -28,7 +34,9 @@ public sealed class UI_Contents_Avatar_Making_Size : Abstract_Avatar_Making_Cont
     public void MoveParts(float x, float y)
     {
         var halfSize = curPartsSlot.Size / 2;
-        var trailing = avatarCamera.WorldToViewport(curPartsSlot.WorldPosition + new Vector2(x > 0 ? -halfSize.X : halfSize.X, y > 0 ? -halfSize.Y : halfSize.Y));
+        var trailing = avatarCamera.WorldToViewport(
+            curPartsSlot.WorldPosition + new Vector2(x > 0 ? -halfSize.X : halfSize.X, y > 0 ? -halfSize.Y : halfSize.Y)
+        );
         curPartsSlot.ChangePosition(new(Allowed(x, trailing.X), Allowed(y, trailing.Y), 0));
 
         static float Allowed(float step, float edge) => (step > 0 ? edge > 1 : edge < 0) ? 0 : step;
@@ -46,14 +54,32 @@ public sealed class UI_Contents_Avatar_Making_Size : Abstract_Avatar_Making_Cont
                 Row(
                         Column(
                                 btnUp = Step("icon_arrow_up"),
-                                Row(btnLeft = Step("icon_arrow_left"), Icon("icon_move").Tinted(Theme.Disabled).Wide(Theme.ButtonHeight), btnRight = Step("icon_arrow_right")).Spaced(Theme.SmallGap),
-                                btnDown = Step("icon_arrow_down"))
-                            .Spaced(Theme.SmallGap).Stretching(false).Aligned(Alignment.Center),
-                        Column(btnPlus = Step("icon_plus"), Icon("icon_resize").Tinted(Theme.Disabled).Tall(Theme.ButtonHeight), btnMinus = Step("icon_minus"))
-                            .Spaced(Theme.SmallGap).Aligned(Alignment.Center))
-                    .Spaced(Theme.ButtonHeight).Aligned(Alignment.Center),
-                Caption("Avatar_Size_Controller_Guide").Centered())
-            .Spaced(Theme.CardPadding).Padded(Theme.Margin, 0).Aligned(Alignment.Center);
+                                Row(
+                                        btnLeft = Step("icon_arrow_left"),
+                                        Icon("icon_move").Tinted(Theme.Disabled).Wide(Theme.ButtonHeight),
+                                        btnRight = Step("icon_arrow_right")
+                                    )
+                                    .Spaced(Theme.SmallGap),
+                                btnDown = Step("icon_arrow_down")
+                            )
+                            .Spaced(Theme.SmallGap)
+                            .Stretching(false)
+                            .Aligned(Alignment.Center),
+                        Column(
+                                btnPlus = Step("icon_plus"),
+                                Icon("icon_resize").Tinted(Theme.Disabled).Tall(Theme.ButtonHeight),
+                                btnMinus = Step("icon_minus")
+                            )
+                            .Spaced(Theme.SmallGap)
+                            .Aligned(Alignment.Center)
+                    )
+                    .Spaced(Theme.ButtonHeight)
+                    .Aligned(Alignment.Center),
+                Caption("Avatar_Size_Controller_Guide").Centered()
+            )
+            .Spaced(Theme.CardPadding)
+            .Padded(Theme.Margin, 0)
+            .Aligned(Alignment.Center);
 
     protected override void OnCreate()
     {
@@ -75,7 +101,10 @@ public sealed class UI_Contents_Avatar_Making_Size : Abstract_Avatar_Making_Cont
     protected override void OnClickApply()
     {
         const float noChange = 9.9999994e-11f;
-        if (Vector3.DistanceSquared(curPartsSlot.Position, initPosition) < noChange && Vector3.DistanceSquared(curPartsSlot.Scale, initScale) < noChange)
+        if (
+            Vector3.DistanceSquared(curPartsSlot.Position, initPosition) < noChange
+            && Vector3.DistanceSquared(curPartsSlot.Scale, initScale) < noChange
+        )
         {
             OnClickCancel();
             return;
@@ -86,9 +115,13 @@ public sealed class UI_Contents_Avatar_Making_Size : Abstract_Avatar_Making_Cont
 
     private static LongPressButton Step(string icon)
     {
-        var face = Layers(Icon(icon)).Sized(Theme.ButtonHeight, Theme.ButtonHeight).Filled(Theme.Surface, Theme.Round).Named("btn_" + icon);
+        var face = Layers(Icon(icon))
+            .Sized(Theme.ButtonHeight, Theme.ButtonHeight)
+            .Filled(Theme.Surface, Theme.Round)
+            .Named("btn_" + icon);
         return face.Add<LongPressButton>().ReactingOn(face);
     }
 
-    private void Repeat(LongPressButton button, Action step) => button.Clicked.Merge(button.onPressHold).Subscribe(_ => step()).AddTo(this);
+    private void Repeat(LongPressButton button, Action step) =>
+        button.Clicked.Merge(button.onPressHold).Subscribe(_ => step()).AddTo(this);
 }
