@@ -69,7 +69,8 @@ internal static class NotificationOperations
                 content = call.Texts.Passage($"category.{category.Name}").Body,
                 topics = category.Topic,
                 sort = category.Key,
-                show_yn = 1,
+                // Without an account only topics can reach a device.
+ show_yn = call.Account != 0 || category.Topic != "" ? 1 : 0,
                 status = category.IsOn(call.Db, call.Account) ? 1 : 0,
             }),
         };

@@ -26,10 +26,10 @@ public sealed partial class UI_Page_Login
             Layers(Picture("login_hero").Covering(new Padding(Theme.Margin, Theme.Gap))).Grows(),
             Footer(
                 Ruled("Login_Btn_Title"),
-                buttonKakao = SecondButton("Btn_Login_Kakao"),
-                buttonNaver = SecondButton("Btn_Login_Naver"),
-                buttonGoogle = SecondButton("Btn_Login_Google"),
-                buttonApple = SecondButton("Btn_Login_Apple"),
+                buttonKakao = Provider("Btn_Login_Kakao"),
+                buttonNaver = Provider("Btn_Login_Naver"),
+                buttonGoogle = Provider("Btn_Login_Google"),
+                buttonApple = Provider("Btn_Login_Apple"),
                 objTest = Column(
                         Gap(0),
                         Ruled("Login_Guest_Title"),
@@ -39,6 +39,8 @@ public sealed partial class UI_Page_Login
                     .Spaced(Theme.Gap)
             )
         );
+
+    private static Button Provider(string key) => SecondButton(key).Filled(Theme.Paper, Theme.ButtonRadius).Outlined(Theme.Disabled);
 
     private static Node Ruled(string key) => Row(Divider().Grows(), Caption(key).OneLine(), Divider().Grows());
 }

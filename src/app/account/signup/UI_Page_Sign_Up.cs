@@ -69,6 +69,8 @@ public sealed partial class UI_Page_Sign_Up : SignInPage
     {
         var color = isOffered ? Color.Black : COLOR_DISABLE;
         btnCheckNickName.Interactable = isOffered;
+        // The grey says that it is disabled; faded as well, it could not be read.
+        btnCheckNickName.Node.Alpha = 1;
         btnCheckNickName.Outlined(color).Label.Color = color;
     }
 
