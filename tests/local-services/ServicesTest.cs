@@ -97,10 +97,10 @@ public abstract class ServicesTest : IDisposable
         };
 
     /// <summary>Saves a new avatar as the application does: parts, picture, and the picture's address.</summary>
-    protected static (int Key, string Image) SaveAvatar(BackendClient owner, bool isPublic = true)
+    internal static (int Key, string Image) SaveAvatar(BackendClient owner, bool isPublic = true, int part = FreePart)
     {
         var character_key = (int)owner.Ok("qx/characteadd", new { style_key = 1 })["character_key"]!;
-        owner.Ok("qx/charactepartsupdate", Wearing(character_key, FreePart));
+        owner.Ok("qx/charactepartsupdate", Wearing(character_key, part));
         var img_url = (string)owner.Upload(Picture())["img_url"]!;
         owner.Ok("qx/characteimageupdate", new { character_key, img_url });
         owner.Ok("qx/character/showyn", new { character_key, show_yn = isPublic ? 1 : 0 });

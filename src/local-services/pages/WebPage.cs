@@ -9,6 +9,9 @@ internal sealed class WebPage(HttpContext http, Texts texts)
 {
     public const int MaxNameLength = 30;
 
+    // The application calls it when its title bar is tapped.
+    private const string ScrollScript = "function setTop() { scrollTo(0, 0); }";
+
     private static readonly string StyleSheet = Embedded.Read("page.css");
 
     public static string Escape(string text) => WebUtility.HtmlEncode(text);
@@ -66,6 +69,7 @@ internal sealed class WebPage(HttpContext http, Texts texts)
             <meta name="viewport" content="width=device-width, initial-scale=1">
             <title>{Escape(title)}</title>
             <style>{StyleSheet}</style>
+            <script>{ScrollScript}</script>
             </head>
             <body>
             <main>

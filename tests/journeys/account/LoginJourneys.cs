@@ -184,8 +184,10 @@ public sealed class LoginJourneys
         app.Tap("Popup_confirm");
         app.Dismiss("Alert_Check_Nick_Fail");
 
-        app.Wire.Fail("/register", Fault.LoseAnswer);
+        app.Wire.Fail("/register", Fault.ServerError);
         app.Tap("Popup_confirm");
+        app.Wire.Fail("/register", Fault.LoseAnswer);
+        app.ClickText(app.Text("Retry"));
         app.WaitForText("Toast_Login_Connected_Account");
         app.WaitForState<StateMain>();
         Assert.Equal("Mina", app.User.User.nickName);

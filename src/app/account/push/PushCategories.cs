@@ -11,6 +11,7 @@ public sealed class PushCategories
     private const string OptOutPrefix = "push_opt_out_";
 
     private readonly IWorldUser user;
+    private readonly Dictionary<NotiSettingStructure, int> matchedStatus = [];
 
     public PushCategories(IReadOnlyList<NotiSettingStructure> all, IWorldUser user)
     {
@@ -32,10 +33,12 @@ public sealed class PushCategories
     public static bool IsParent(NotiSettingStructure category) => category.child_nfcategory_key <= 0;
 
     /// <summary>Subscribes the device to the category's topic, or unsubscribes it, as the switch says.</summary>
-    public static void MatchTopic(NotiSettingStructure category)
+    public void MatchTopic(NotiSettingStructure category)
     {
-        if (!HasTopic(category))
+        // Rows are drawn often, and a repeat of the old choice could overtake a new one on its way to the service.
+        if (!HasTopic(category) || matchedStatus.GetValueOrDefault(category, -1) == category.status)
             return;
+        matchedStatus[category] = category.status;
         var topic = category.topics + (Transaction.TARGE == Transaction.eTarget.Live ? "" : $"{Transaction.TARGE}");
         if (IsOn(category))
             PushAnalyticsAgent.Instance.Subscribe(topic);
@@ -54,7 +57,7 @@ public sealed class PushCategories
 
     private static bool HasTopic(NotiSettingStructure category) => !string.IsNullOrEmpty(category.topics);
 
-    private static void Apply(NotiSettingStructure category, bool isOn)
+    private void Apply(NotiSettingStructure category, bool isOn)
     {
         category.status = isOn ? On : Off;
         MatchTopic(category);

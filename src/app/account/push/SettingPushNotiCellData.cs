@@ -8,5 +8,7 @@ public sealed class SettingPushNotiCellData(NotiSettingStructure category, PushC
     /// <summary>The system forbids notifications, so the switch is locked and shown off.</summary>
     public bool forceDeactive;
 
+    public void MatchTopic() => categories.MatchTopic(data);
+
     public void Switch(bool isOn) => categories.Switch(data, isOn);
 }

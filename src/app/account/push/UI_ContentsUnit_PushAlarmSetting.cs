@@ -24,7 +24,7 @@ public sealed class UI_ContentsUnit_PushAlarmSetting : LoopCellBase
     {
         row = cellData;
         var category = cellData.data;
-        PushCategories.MatchTopic(category);
+        cellData.MatchTopic();
 
         var isParent = PushCategories.IsParent(category);
         objCategoryRoot.SetActive(isParent);

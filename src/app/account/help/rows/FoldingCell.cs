@@ -44,7 +44,7 @@ public abstract class FoldingCell<TRow> : LoopCellBase
         this.AsColumn(
             btnHeading = Pressable(heading, 0),
             orgShowObject = Column(Card(txtBody = Body().Rich()))
-                .Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.CardPadding)),
+                .Padded(new Padding(Theme.Margin, Theme.SmallGap, Theme.Margin, Theme.CardPadding)),
             Divider()
         );
     }
