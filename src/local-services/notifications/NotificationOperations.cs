@@ -70,7 +70,7 @@ internal static class NotificationOperations
                 topics = category.Topic,
                 sort = category.Key,
                 // Without an account only topics can reach a device.
- show_yn = call.Account != 0 || category.Topic != "" ? 1 : 0,
+                show_yn = call.Account != 0 || category.Topic != "" ? 1 : 0,
                 status = category.IsOn(call.Db, call.Account) ? 1 : 0,
             }),
         };

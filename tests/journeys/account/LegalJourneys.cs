@@ -16,7 +16,15 @@ public sealed class LegalJourneys
         using var app = AppDriver.AtHome();
         app.Open<StateSetting>();
 
-        foreach (var (row, name) in new[] { ("Setting_Terms", "terms"), ("Setting_PersonalInfo", "privacy"), ("Setting_PaymentTerms", "payment-terms"), ("Setting_Policy", "policy") })
+        foreach (
+            var (row, name) in new[]
+            {
+                ("Setting_Terms", "terms"),
+                ("Setting_PersonalInfo", "privacy"),
+                ("Setting_PaymentTerms", "payment-terms"),
+                ("Setting_Policy", "policy"),
+            }
+        )
         {
             app.Tap(row);
             var view = app.WaitForWebPage();
@@ -88,7 +96,10 @@ public sealed class LegalJourneys
             app.Tap(app.FindText(title));
             var body = app.Labels().Single(label => label.Text.Contains($"<link=\"{link}\""));
             var area = body.Node.WorldRect;
-            var points = from y in Enumerable.Range(0, (int)area.Size.Y / 8) from x in Enumerable.Range(0, (int)area.Size.X / 8) select area.Min + new Vector2(x, y) * 8;
+            var points =
+                from y in Enumerable.Range(0, (int)area.Size.Y / 8)
+                from x in Enumerable.Range(0, (int)area.Size.X / 8)
+                select area.Min + new Vector2(x, y) * 8;
             app.Click(points.First(point => body.LinkAt(point) == link));
             app.Settle();
         }
@@ -98,7 +109,15 @@ public sealed class LegalJourneys
     public void ANoticeThatIsAskedForIsShownOpenAndStaysOpenWhileScrolledAway()
     {
         using var app = AppDriver.AtHome();
-        var notices = Enumerable.Range(1, 50).Select(key => new InquiryStructure { notice_key = key, title = $"Title {key}", content = $"Body {key}", create_dt = "2026-01-02 03:04:05" });
+        var notices = Enumerable
+            .Range(1, 50)
+            .Select(key => new InquiryStructure
+            {
+                notice_key = key,
+                title = $"Title {key}",
+                content = $"Body {key}",
+                create_dt = "2026-01-02 03:04:05",
+            });
         app.Open<StateSettingNotice>(new SettingNoticeStateParam { datas = [.. notices], notice_key = 30 });
         app.Settle();
         Assert.True(app.CanReach(app.FindText("Body 30")));
@@ -152,6 +171,7 @@ public sealed class LegalJourneys
     {
         const int side = 64;
         using var picture = view.Capture(side);
-        return picture is not null && Enumerable.Range(0, picture.Height).Any(y => picture.GetPixel(picture.Width / 4, y).R < 0.8f);
+        return picture is not null
+            && Enumerable.Range(0, picture.Height).Any(y => picture.GetPixel(picture.Width / 4, y).R < 0.8f);
     }
 }

@@ -17,7 +17,14 @@ public sealed class PushSettingsJourneys
         var activity = isSignedIn ? "111" : "";
         app.Open<StateSettingPushNotification>();
 
-        (string Title, string Then)[] steps = [("News", "000"), ("News", "111"), ("Updates", "101"), ("News", "000"), ("Events and offers", "101")];
+        (string Title, string Then)[] steps =
+        [
+            ("News", "000"),
+            ("News", "111"),
+            ("Updates", "101"),
+            ("News", "000"),
+            ("Events and offers", "101"),
+        ];
         foreach (var (title, then) in steps)
         {
             Flip(app, title);
@@ -25,9 +32,8 @@ public sealed class PushSettingsJourneys
         }
         string[] sentOff = isSignedIn ? ["[5,6]", "[6]"] : [];
         Assert.Equal(sentOff, app.Wire.Sent("offnotisetting").Select(request => request["categories"]));
-        var suffix = KestrinNetwork.Transaction.TARGE;
-        Assert.EndsWith("/unsubscribe", LastAbout(app, $"updates{suffix}"));
-        Assert.EndsWith("/subscribe", LastAbout(app, $"offers{suffix}"));
+        Assert.Equal("1010", Subscriptions(app, "updates"));
+        Assert.Equal("10101", Subscriptions(app, "offers"));
 
         using var again = app.QuitAndStartAgain().WaitForHome();
         again.Open<StateSettingPushNotification>();
@@ -38,7 +44,11 @@ public sealed class PushSettingsJourneys
     public void AGuestsParentWithoutATopicIsOnWhileAnyChildIs()
     {
         using var app = AppDriver.AtHome();
-        app.Wire.Fail("getnotisetting", Fault.Rewrite(json => json.Replace("\"topics\":\"news\"", "\"topics\":\"\"")), Wire.Always);
+        app.Wire.Fail(
+            "getnotisetting",
+            Fault.Rewrite(json => json.Replace("\"topics\":\"news\"", "\"topics\":\"\"")),
+            Wire.Always
+        );
         app.Open<StateSettingPushNotification>();
 
         foreach (var (title, reopened) in new[] { ("Updates", "101"), ("Events and offers", "000") })
@@ -81,9 +91,15 @@ public sealed class PushSettingsJourneys
         Flip(app, "Likes");
         Assert.Equal("000000", Switches(app));
         Assert.Empty(app.Wire.Sent("/setnotisetting"));
-        Assert.True(app.FindText(app.Text("Push_Forbidden_Title")).Node.WorldRect.Center.Y > app.FindText("My activity").Node.WorldRect.Center.Y);
+        Assert.True(
+            app.FindText(app.Text("Push_Forbidden_Title")).Node.WorldRect.Center.Y
+                > app.FindText("My activity").Node.WorldRect.Center.Y
+        );
 
-        Facilities.Current = app.Facilities with { Device = app.Facilities.Device with { NotificationsAllowed = true } };
+        Facilities.Current = app.Facilities with
+        {
+            Device = app.Facilities.Device with { NotificationsAllowed = true },
+        };
         app.LeaveAndReturn();
         Flip(app, "Likes");
 
@@ -94,8 +110,14 @@ public sealed class PushSettingsJourneys
     private static void Flip(AppDriver app, string title) =>
         app.Tap(app.All<Toggle>(app.FindText(title).Node.GetInParents<UI_ContentsUnit_PushAlarmSetting>()!).Single());
 
-    private static string Switches(AppDriver app) => string.Concat(app.All<Toggle>().Select(toggle => toggle.IsOn ? 1 : 0));
+    private static string Switches(AppDriver app) =>
+        string.Concat(app.All<Toggle>().Select(toggle => toggle.IsOn ? 1 : 0));
 
-    private static string LastAbout(AppDriver app, string topic) =>
-        app.Wire.Sent("push/").Last(request => request["topic"] == topic).Address.AbsolutePath;
+    /// <summary>What the push service was told about a topic, in order: 1 to subscribe, 0 to unsubscribe.</summary>
+    private static string Subscriptions(AppDriver app, string topic) =>
+        string.Concat(
+            app.Wire.Sent("subscribe")
+                .Where(request => request["topic"] == topic + KestrinNetwork.Transaction.TARGE)
+                .Select(request => request.Matches("unsubscribe") ? 0 : 1)
+        );
 }

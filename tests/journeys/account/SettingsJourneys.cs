@@ -102,7 +102,8 @@ public sealed class SettingsJourneys
         again.Tap(again.Page<Toggle>());
         Assert.Equal(0, Lift(again), tolerance: 0.5f);
 
-        static float Lift(AppDriver run) => run.Page<UI_Page_Settings_Device>().Node.WorldRect.Min.Y - run.Canvas.WorldRect.Min.Y;
+        static float Lift(AppDriver run) =>
+            run.Page<UI_Page_Settings_Device>().Node.WorldRect.Min.Y - run.Canvas.WorldRect.Min.Y;
     }
 
     [BrowserFact]
@@ -166,7 +167,13 @@ public sealed class SettingsJourneys
     public void DeletingNeedsTheExactNicknameAndTheServersConsentAndTakesTheAvatarsFromTheFeed()
     {
         const string nickname = "Mina";
-        using var app = AppDriver.SignedIn(new() { Services = new() { ShowPromotion = false, SampleAvatars = 0 } }, nickname);
+        using var app = AppDriver.SignedIn(
+            new()
+            {
+                Services = new() { ShowPromotion = false, SampleAvatars = 0 },
+            },
+            nickname
+        );
         PublishAvatar(app.Backend());
         app.Tap("Tab_Feed");
         Assert.True(app.IsShowing<AvatarCard>());
@@ -221,5 +228,11 @@ public sealed class SettingsJourneys
     }
 
     private static void PublishAvatar(BackendClient owner) =>
-        ServicesTest.SaveAvatar(owner, part: (int)DataManager.Instance.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free }).key);
+        ServicesTest.SaveAvatar(
+            owner,
+            part: (int)
+                DataManager
+                    .Instance.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free })
+                    .key
+        );
 }

@@ -40,7 +40,8 @@ public sealed partial class UI_Page_Login
             )
         );
 
-    private static Button Provider(string key) => SecondButton(key).Filled(Theme.Paper, Theme.ButtonRadius).Outlined(Theme.Disabled);
+    private static Button Provider(string key) =>
+        SecondButton(key).Filled(Theme.Paper, Theme.ButtonRadius).Outlined(Theme.Disabled);
 
     private static Node Ruled(string key) => Row(Divider().Grows(), Caption(key).OneLine(), Divider().Grows());
 }
