@@ -8,6 +8,7 @@ public sealed record ContentSet(
     DataTables Tables,
     Artwork Art,
     Palettes Palettes,
+    StudioOptions Studio,
     IReadOnlyDictionary<string, byte[]> Settings
 )
 {
@@ -16,11 +17,13 @@ public sealed record ContentSet(
         var tables = new DataTables(Path.Combine(folder, "tables"), problems);
         var art = new Artwork(Path.Combine(folder, "art"), problems);
         tables.CheckAgainst(art);
+        var strings = new StringTables(Path.Combine(folder, "strings"), problems);
         return new(
-            new StringTables(Path.Combine(folder, "strings"), problems),
+            strings,
             tables,
             art,
             new Palettes(Path.Combine(folder, "settings", "palettes.csv"), problems),
+            new StudioOptions(Path.Combine(folder, "tables"), strings, art, problems),
             FilesIn(Path.Combine(folder, "settings"), "*.json")
                 .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => ReadJson(file, problems))
         );
@@ -31,6 +34,22 @@ public sealed record ContentSet(
         Directory.Exists(folder)
             ? [.. Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
             : [];
+
+    /// <summary>The part types, back to front.</summary>
+    public List<long> DrawOrder() => NumbersIn("Avatar2D", "partsOrderInfos", "partsType");
+
+    /// <summary>The parts that a new avatar of a style wears.</summary>
+    public List<CsvRow> DefaultFigure(long style)
+    {
+        var keys = NumbersIn($"DrawingStyleSettings_{style}", "partsEquipInfos", "partsKey");
+        return [.. Tables.Parts.Where(part => keys.Contains(part.Number("key")))];
+    }
+
+    private List<long> NumbersIn(string settings, string list, string member)
+    {
+        using var document = JsonDocument.Parse(Settings[settings]);
+        return [.. document.RootElement.GetProperty(list).EnumerateArray().Select(entry => entry.GetProperty(member).GetInt64())];
+    }
 
     private static byte[] ReadJson(string file, Problems problems)
     {

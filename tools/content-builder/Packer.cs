@@ -48,6 +48,8 @@ public static class Packer
                 Raw("Embedded_Strings-" + language, content.Strings.Write(language, embedded: true))
             );
             yield return ("strings", Raw("Strings-" + language, content.Strings.Write(language, embedded: false)));
+            yield return ("tables", Raw("ai_image_data-" + language, content.Studio.WriteOptions(language)));
+            yield return ("tables", Raw("ai_image_exclude_data-" + language, content.Studio.WriteExclusions(language)));
         }
         foreach (var schema in TableSchema.All)
             yield return ("tables", Raw(schema.Name, content.Tables.Write(schema)));
@@ -55,7 +57,8 @@ public static class Packer
             var (name, json) in content.Palettes.Presets.Concat(content.Settings.Select(pair => (pair.Key, pair.Value)))
         )
             yield return ("settings", Raw(name, json));
-        foreach (var picture in content.Art.Pictures.Values)
+        yield return ("settings", Raw("AIimageSettings", content.Studio.WriteSettings()));
+        foreach (var picture in content.Art.Pictures.Values.Concat(OptionPictures.Compose(content)))
         {
             yield return (BundleOf(picture), picture.ToEntry());
             if (picture.ToMaskEntry() is { } mask)

@@ -53,6 +53,9 @@ public sealed class Artwork
     /// <summary>The PNG files of art/storage, which the backend hands out by address.</summary>
     public IReadOnlyDictionary<string, byte[]> Served { get; }
 
+    /// <summary>Records a drawing that has no file of its own. Its parts must exist.</summary>
+    public Picture Compose(string name, SvgSource source) => Record(name, "composed", source);
+
     private Picture Record(string name, string folder, SvgSource source)
     {
         var isPart = folder.StartsWith("parts");

@@ -14,9 +14,13 @@ public sealed partial class SvgSource
     private readonly XElement root;
 
     public SvgSource(string file)
+        : this(file, XElement.Load(file, LoadOptions.SetLineInfo)) { }
+
+    /// <summary>A drawing that was made up from what <paramref name="file"/> says.</summary>
+    public SvgSource(string file, XElement root)
     {
         File = file;
-        root = XElement.Load(file, LoadOptions.SetLineInfo);
+        this.root = root;
         ViewBox = BoxOf("viewBox") ?? throw new FormatException("the root needs a viewBox of four numbers");
     }
 

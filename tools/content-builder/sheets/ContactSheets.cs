@@ -20,7 +20,7 @@ public static class ContactSheets
         var sheets = new Dictionary<string, byte[]>();
         foreach (var style in content.Tables.Parts.GroupBy(part => part.Number("style_key")))
         {
-            var figure = painter.DefaultFigure(style.Key);
+            var figure = content.DefaultFigure(style.Key);
             var worn = style
                 .OrderBy(part => part.Number("key"))
                 .Select(part => new Cell(

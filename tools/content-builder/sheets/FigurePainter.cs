@@ -1,4 +1,3 @@
-using System.Text.Json;
 using MorrowGate.Engine;
 using SkiaSharp;
 
@@ -7,7 +6,6 @@ namespace MorrowGate.ContentBuilder;
 /// <summary>Draws figures with the engine's own layers and camera, so that a sheet shows what the editor will.</summary>
 internal sealed class FigurePainter : IDisposable, ILog
 {
-    private readonly ContentSet content;
     private readonly Runtime runtime;
     private readonly Camera camera;
     private readonly List<long> drawOrder;
@@ -15,10 +13,9 @@ internal sealed class FigurePainter : IDisposable, ILog
 
     public FigurePainter(ContentSet content)
     {
-        this.content = content;
         runtime = new Runtime(new RuntimeOptions(this));
         camera = new Node("Camera", runtime.Scene).Add(new Camera { Subject = new Node("Figure", runtime.Scene) });
-        drawOrder = NumbersIn("Avatar2D", "partsOrderInfos", "partsType");
+        drawOrder = content.DrawOrder();
         sprites = content.Art.Pictures.ToDictionary(
             pair => pair.Key,
             pair => ((Sprite)pair.Value.ToEntry().ToAsset(), pair.Value.ToMaskEntry()?.ToAsset() as Sprite)
@@ -34,12 +31,6 @@ internal sealed class FigurePainter : IDisposable, ILog
             >= 300 => "Bg",
             _ => "Hair",
         };
-
-    public List<CsvRow> DefaultFigure(long style)
-    {
-        var keys = NumbersIn($"DrawingStyleSettings_{style}", "partsEquipInfos", "partsKey");
-        return [.. content.Tables.Parts.Where(part => keys.Contains(part.Number("key")))];
-    }
 
     public void Paint(SKCanvas canvas, SKRect box, IEnumerable<CsvRow> parts, Func<CsvRow, Color> tintOf)
     {
@@ -66,16 +57,4 @@ internal sealed class FigurePainter : IDisposable, ILog
     void ILog.Write(string line) => Console.Error.WriteLine(line);
 
     void ILog.Write(Exception exception) => Console.Error.WriteLine(exception);
-
-    private List<long> NumbersIn(string settings, string list, string member)
-    {
-        using var document = JsonDocument.Parse(content.Settings[settings]);
-        return
-        [
-            .. document
-                .RootElement.GetProperty(list)
-                .EnumerateArray()
-                .Select(entry => entry.GetProperty(member).GetInt64()),
-        ];
-    }
 }

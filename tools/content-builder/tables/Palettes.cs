@@ -28,6 +28,9 @@ public sealed class Palettes
 
     public Color DefaultOf(string palette) => ColorOf(rows[palette].First(IsDefault));
 
+    /// <summary>The default colour as an SVG writes it.</summary>
+    public string DefaultTextOf(string palette) => rows[palette].First(IsDefault)["color"];
+
     private static bool IsDefault(CsvRow row) => row.Number("default") == 1;
 
     private static Color ColorOf(CsvRow row) => Color.TryParse(row["color"], out var color) ? color : Color.White;

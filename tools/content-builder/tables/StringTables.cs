@@ -23,6 +23,9 @@ public sealed partial class StringTables
         }
     }
 
+    /// <summary>Null for a key that no table has.</summary>
+    public string? TextOf(string key, string language) => rows.Find(row => row["key"] == key)?[language];
+
     public byte[] Write(string language, bool embedded)
     {
         var chosen = rows.FindAll(row => Path.GetFileName(row.File) == "embedded.csv" == embedded);

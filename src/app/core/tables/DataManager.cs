@@ -57,11 +57,13 @@ public sealed partial class DataManager : SingletonBase<DataManager>
         LoadData("photo_card_data", photoCardData);
         LinkPackageItems();
         GroupParts();
+        LoadAiData();
         isLoaded = true;
     }
 
     public void ClearAll()
     {
+        ClearAiData();
         partsData.Clear();
         partsPerTypeData.Clear();
         packageData.Clear();
