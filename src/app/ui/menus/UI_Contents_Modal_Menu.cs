@@ -1,12 +1,8 @@
 namespace MorrowGate.UI;
 
 /// <summary>The menu of actions that slides up over its page.</summary>
-public sealed partial class UI_Contents_Modal_Menu : Component
+public sealed partial class UI_Contents_Modal_Menu : SlidingSheet
 {
-    public Action? onHide;
-
-    private bool isPlayForward;
-
     /// <summary>The highest row in use.</summary>
     public int MaxIndex { get; private set; }
 
@@ -47,31 +43,9 @@ public sealed partial class UI_Contents_Modal_Menu : Component
 
     public void Show()
     {
-        SetActive(true);
         foreach (var unit in units.Skip(MaxIndex + 1))
             unit.SetActive(false);
-        Node.SettleLayout();
-        tweenMenuPos.From = new(0, -tweenMenuPos.Node.Height);
-
-        isPlayForward = true;
-        tweenMenuPos.Node.IgnoresPointer = false;
-        tweenMenuPos.PlayForward();
-        tweenBgAlpha.PlayForward();
-    }
-
-    public void Hide()
-    {
-        isPlayForward = false;
-        tweenMenuPos.Node.IgnoresPointer = true;
-        tweenMenuPos.PlayReverse();
-        tweenBgAlpha.PlayReverse();
-    }
-
-    protected override void OnCreate()
-    {
-        tweenMenuPos.Finished.Where(_ => !isPlayForward).Subscribe(_ => OnSlidOut()).AddTo(this);
-        btnClose.WhenClicked(Hide);
-        Runtime.Messages.Receive<StateChangedMessage>().Where(_ => isPlayForward).Subscribe(_ => Hide()).AddTo(this);
+        SlideIn();
     }
 
     private static bool Accepts(int index, int highest)
@@ -80,11 +54,5 @@ public sealed partial class UI_Contents_Modal_Menu : Component
             return true;
         Debug.LogError("UI_Contents_Modal - invalid data!");
         return false;
-    }
-
-    private void OnSlidOut()
-    {
-        onHide?.Invoke();
-        SetActive(false);
     }
 }
