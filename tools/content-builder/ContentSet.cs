@@ -48,7 +48,13 @@ public sealed record ContentSet(
     private List<long> NumbersIn(string settings, string list, string member)
     {
         using var document = JsonDocument.Parse(Settings[settings]);
-        return [.. document.RootElement.GetProperty(list).EnumerateArray().Select(entry => entry.GetProperty(member).GetInt64())];
+        return
+        [
+            .. document
+                .RootElement.GetProperty(list)
+                .EnumerateArray()
+                .Select(entry => entry.GetProperty(member).GetInt64()),
+        ];
     }
 
     private static byte[] ReadJson(string file, Problems problems)

@@ -12,22 +12,33 @@ internal static class OptionPictures
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     public static IEnumerable<Picture> Compose(ContentSet content) =>
-        content.Studio.Pictured.AsParallel().AsOrdered()
-            .Select(option => content.Art.Compose(StudioOptions.PictureOf(option), new(option.File, Draw(content, option))));
+        content
+            .Studio.Pictured.AsParallel()
+            .AsOrdered()
+            .Select(option =>
+                content.Art.Compose(StudioOptions.PictureOf(option), new(option.File, Draw(content, option)))
+            );
 
     private static XElement Draw(ContentSet content, CsvRow option)
     {
         var category = StudioOptions.CategoryOf(option);
         var worn = content.Tables.Parts.Where(part => StudioOptions.PartsOf(option).Contains(part["img_name"]));
         // A hairstyle replaces all the hair, and hair would hide the eyes or the clothes that are on show.
-        var bare = content.DefaultFigure(Math.Max(1, option.Number("style_key")))
+        var bare = content
+            .DefaultFigure(Math.Max(1, option.Number("style_key")))
             .Where(part => part.Number("type") is not (BackgroundType or (>= FirstHairType and <= LastHairType)));
         var drawOrder = content.DrawOrder();
-        var figure = worn.Concat(bare).DistinctBy(part => part["type"]).OrderBy(part => drawOrder.IndexOf(part.Number("type")));
+        var figure = worn.Concat(bare)
+            .DistinctBy(part => part["type"])
+            .OrderBy(part => drawOrder.IndexOf(part.Number("type")));
         return new XElement(
             Svg + "svg",
             new XAttribute("viewBox", ViewOf(category)),
-            figure.Select(part => new XElement(Svg + "g", new XAttribute("data-part", part["img_name"]), TintOf(content, part)))
+            figure.Select(part => new XElement(
+                Svg + "g",
+                new XAttribute("data-part", part["img_name"]),
+                TintOf(content, part)
+            ))
         );
     }
 

@@ -80,7 +80,12 @@ public sealed class StudioOptions
                 select new { colorName = row[language], color = row["color"] },
                 spriteInfos = from row in Pictured
                 from language in StringTables.Languages
-                select new { nameKey = row[language], spriteName = PictureOf(row), style = StyleOf(row, language) },
+                select new
+                {
+                    nameKey = row[language],
+                    spriteName = PictureOf(row),
+                    style = StyleOf(row, language),
+                },
             }
         );
 

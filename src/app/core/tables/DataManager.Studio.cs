@@ -9,10 +9,22 @@ namespace MorrowGate;
 public sealed partial class DataManager
 {
     /// <summary>Style 0 holds the options that all styles share.</summary>
-    public static readonly IReadOnlyList<string> AiStyleKeys = ["AIimage_Style_0", "AIimage_Style_1", "AIimage_Style_2", "AIimage_Style_3"];
+    public static readonly IReadOnlyList<string> AiStyleKeys =
+    [
+        "AIimage_Style_0",
+        "AIimage_Style_1",
+        "AIimage_Style_2",
+        "AIimage_Style_3",
+    ];
 
     /// <summary>Face, hair, clothes and further features.</summary>
-    public static readonly IReadOnlyList<string> AiCategoryKeys = ["AIimage_Category_0", "AIimage_Category_1", "AIimage_Category_2", "AIimage_Category_3"];
+    public static readonly IReadOnlyList<string> AiCategoryKeys =
+    [
+        "AIimage_Category_0",
+        "AIimage_Category_1",
+        "AIimage_Category_2",
+        "AIimage_Category_3",
+    ];
 
     private readonly Dictionary<long, AIimageData> aiImageData = [];
     private readonly Dictionary<long, AI_IMAGE_EXCLUDE_DATA> aiImageExcludeData = [];

@@ -6,6 +6,9 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
     private eMessageTarget messageTarget;
     private Routine? reload;
 
+    /// <summary>The tab that was open when another screen took the hub's place.</summary>
+    private int? leftTabIndex;
+
     public override EGameState GameState => EGameState.Main;
 
     public int CurrentTabIndex => Page.CurTabIndex;
@@ -67,12 +70,15 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
         iUI.HideLoadingUI();
         if (isReloading)
             Page.CompleteReload(messageTarget);
+        else if (leftTabIndex is { } tab)
+            Page.BottomBar.ForceClickTab(tab);
         else
             Welcome();
     }
 
     protected override void Release()
     {
+        leftTabIndex = CurrentTabIndex;
         reload?.Stop();
         if (PushAnalyticsAgent.IsAlive)
             PushAnalyticsAgent.Instance.onNewNotice = null;

@@ -6,6 +6,7 @@ public sealed partial class UI_Page_Main
     private UI_Contents_MainBottomBar bottomBar = null!;
     private UI_Contents_Home contentsHome = null!;
     private UI_Contents_Feed contentsFeed = null!;
+    private UI_Page_AIimage_Intro contentsStudio = null!;
     private UI_Contents_MyPage contentsMyPage = null!;
     private Node[] objTabContents = [];
 
@@ -15,7 +16,7 @@ public sealed partial class UI_Page_Main
         [
             contentsHome = Piece<UI_Contents_Home>(),
             contentsFeed = Piece<UI_Contents_Feed>().Hidden(),
-            Layers().Hidden(), // Pending: the studio's introduction, UI_Page_AIimage_Intro.
+            contentsStudio = Piece<UI_Page_AIimage_Intro>().Hidden(),
             contentsMyPage = Piece<UI_Contents_MyPage>().Hidden(),
         ];
         this.AsPage(

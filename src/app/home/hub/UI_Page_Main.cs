@@ -20,6 +20,7 @@ public sealed partial class UI_Page_Main : Base
         iUser = iGame.GetWorld<IWorldUser>();
         contentsHome.Initialize(iGame);
         contentsFeed.Initialize(iGame);
+        contentsStudio.InitAfterCreation(ui);
         contentsMyPage.Initialize(iGame);
         bottomBar.Initialize(iGame);
 

@@ -22,6 +22,9 @@ public sealed class DrawingResult_Ack
     public string status = "";
     public int waiting_count;
     public string[] image_urls = [];
+
+    public bool IsDone => status == "done" && image_urls.Length > 0;
+    public bool IsWaiting => status == "waiting";
 }
 
 public sealed class Upscaling_Req

@@ -43,6 +43,9 @@ public static class Templates
         yield return Bundled<UI_Page_Avatar_Download>();
 
         // AI image studio
+        yield return Bundled<UI_Page_AIimage_Style>();
+        yield return Bundled<UI_Page_AIimage_Making>();
+        yield return Bundled<UI_Page_AIimage_Loading>();
         yield return Bundled<UI_Page_AIimage_Result>();
         yield return Bundled<UI_Page_AIimage_Photocard>();
         yield return Bundled<UI_Contents_Overlay_Text>();

@@ -1,0 +1,71 @@
+namespace MorrowGate.GameState;
+
+/// <summary>
+/// The option editor. In selection mode, from the style screen, leaving keeps an instant save. In edit mode, from a
+/// result, a drawing is a retry and leaving discards the changes.
+/// </summary>
+public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
+{
+    private bool useInstantSave = true;
+
+    public override EGameState GameState => EGameState.AIimageMaking;
+
+    public override void Back()
+    {
+        if (!Page.CloseModal())
+            OnClickBack();
+    }
+
+    protected override void Wire()
+    {
+        Page.TopBar.onClickBack = OnClickBack;
+        if (Param<AIimageMakingStateParam>() is not { } param)
+            return;
+        SetMode(isEditing: param.Has(FROM_CHILD_STATE));
+        param.cmd &= ~FROM_CHILD_STATE;
+        Page.IsRemoveInstantSave = param.senderState?.GameState == EGameState.AIimageStyle;
+        Page.SetData(param.styleStringKey, param.gender_key);
+        Page.Load(param.savedData);
+        Page.Focus1stTab();
+    }
+
+    protected override void OnReturn(AbstractGameStateParam? param)
+    {
+        // Shop screens close with the same bit, and must not turn a first drawing into a retry.
+        if (param?.Has(FROM_CHILD_STATE) == true && iGameState.CurrentStateId == EGameState.AIimageResult)
+            SetMode(isEditing: true);
+    }
+
+    private void SetMode(bool isEditing)
+    {
+        useInstantSave = !isEditing;
+        Page.TopBar.SetTitle(isEditing ? "캐릭터 설정값 수정" : "캐릭터 설정값 선택");
+        Page.SetRetryMode(isEditing);
+    }
+
+    private void OnClickBack()
+    {
+        if (useInstantSave)
+            iUI.Ask(
+                "이전 화면으로 돌아가시겠어요?",
+                "그림체를 변경하면 선택한 설정값이 초기화돼요.",
+                "뒤로가기",
+                "취소",
+                () => Page.Save(-iUser.QX_USER_KEY, OnSaved)
+            );
+        else
+            iUI.Ask(
+                "수정을 그만두고 돌아가시겠어요?",
+                "작성중이던 내용은 저장되지 않아요.",
+                "돌아가기",
+                "머무르기",
+                () => Close()
+            );
+    }
+
+    private void OnSaved(AIimageSaveStructure? record)
+    {
+        iUI.ShowToastMessage(record is null ? "임시저장에 실패했습니다" : "작성중이던 내용이 임시저장되었어요.");
+        Close(new AIimageStyleStateParam { cmd = CLOSING, savedData = record });
+    }
+}
