@@ -21,8 +21,13 @@ public sealed class StateAIimageResult : PageState<UI_Page_AIimage_Result>
 
     protected override void OnReturn(AbstractGameStateParam? param)
     {
-        if (param is AIimageResultStateParam job)
-            Page.SetData(job.task_id, job.image_urls);
+        if (param is not AIimageResultStateParam job)
+            return;
+        Page.SetData(job.task_id, job.image_urls);
+
+        // A second result screen above this one takes the page with it, and the reload must show the newest job.
+        if (Param<AIimageResultStateParam>() is { } first)
+            (first.task_id, first.image_urls) = (job.task_id, job.image_urls);
     }
 
     private void OnClickClose() =>
