@@ -31,7 +31,10 @@ public sealed class DrawAgainJourneys
         Assert.Equal(0, app.User.Energy);
         Assert.Equal("4", Assert.Single(app.Wire.Sent("divor/use"))["type"]);
         Assert.Equal(Options, Assert.Single(app.Wire.Sent("divor/promptsave"))["property"]);
-        Assert.Contains("""["Pink hair","Glasses"],"template_multipliers":[2,0]""", app.Wire.Sent("drawing").Last(sent => sent.Method == HttpMethod.Post).Body);
+        Assert.Contains(
+            """["Pink hair","Glasses"],"template_multipliers":[2,0]""",
+            app.Wire.Sent("drawing").Last(sent => sent.Method == HttpMethod.Post).Body
+        );
 
         app.Tap("Btn_AIimage_Try_Again");
         app.Tap("Popup_Not_Enough_Energy_Title");
@@ -72,7 +75,12 @@ public sealed class DrawAgainJourneys
 
     private static AppDriver AtResult(string? options, int energy = 100)
     {
-        var app = AppDriver.SignedIn(new() { Services = new ServiceSettings { ShowPromotion = false, StartingEnergy = energy } });
+        var app = AppDriver.SignedIn(
+            new()
+            {
+                Services = new ServiceSettings { ShowPromotion = false, StartingEnergy = energy },
+            }
+        );
         var job = app.FinishedJob();
         if (options is not null)
             app.Backend().Ok("divor/promptsave", new { job.task_id, property = options });

@@ -67,4 +67,17 @@ public sealed class DrawingResultJourneys
         app.WaitForHome();
         Assert.All(pictures, picture => Assert.True(picture.IsDisposed));
     }
+
+    [Fact]
+    public void Closing_returns_to_the_mailbox_that_it_was_opened_from()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateWorldMailbox>();
+        app.OpenResult();
+
+        app.Back();
+        app.Tap("종료하기");
+
+        Assert.Equal(EGameState.WorldMailbox, app.Game.CurrentStateId);
+    }
 }

@@ -4,7 +4,13 @@ namespace MorrowGate.UI;
 public sealed partial class UI_Page_AIimage_Result
 {
     private void OnClickChangeSettings() =>
-        iGameUI.Ask("설정값을 변경하시겠어요?", "이미지는 자동 저장되지 않으니 주의해주세요.", "변경하러 가기", "취소", ChangeSettings);
+        iGameUI.Ask(
+            "설정값을 변경하시겠어요?",
+            "이미지는 자동 저장되지 않으니 주의해주세요.",
+            "변경하러 가기",
+            "취소",
+            ChangeSettings
+        );
 
     private void ChangeSettings()
     {
