@@ -26,6 +26,7 @@ internal sealed class EditorBenchmark : Benchmark
 
         Report("editor_frame_p99_ms", HoldMoveButtons(app, screen).Percentile(99));
         Report("export_png_ms", Timings.Of(() => Export(app), runs: 21, warmUp: 2).Median);
+        app.Avatar.Node.Scale = Vector2.One;
         Report("part_tap_p99_ms", TapNewParts(app, screen).Percentile(99));
     }
 
@@ -81,6 +82,8 @@ internal sealed class EditorBenchmark : Benchmark
 
     private static void Export(AppDriver app)
     {
+        // A slightly new size each time, so that every layer is drawn afresh as in a first export.
+        app.Avatar.Node.Scale += new Vector2(0.004f);
         using var picture = app
             .Game.GetWorld<IWorldFunction>()
             .CaptureAvatarImgage(900, 1200, isWatermark: false, isTransparent: false);

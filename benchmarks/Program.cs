@@ -10,6 +10,7 @@ Benchmark[] all =
     new ListBenchmark(),
     new HubBenchmark(),
     new EditorBenchmark(),
+    new ProgramBenchmark(),
 ];
 
 Benchmark[] chosen = [.. all.Where(IsAskedFor)];

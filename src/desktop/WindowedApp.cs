@@ -1,4 +1,5 @@
 using MorrowGate.Platform;
+using R3;
 
 namespace MorrowGate.Desktop;
 
@@ -19,6 +20,11 @@ internal static class WindowedApp
         SoftKeyboard.Current.SimulatedHeight = settings.Window.KeyboardHeight;
 
         var connection = runtime.Await(() => backend.Ready, ready => StartApplication(runtime, settings.Device, ready));
+        using var hubWatch = runtime
+            .Messages.Receive<GameState.StateChangedMessage>()
+            .Where(message => message.state == GameState.EGameState.Main)
+            .Take(1)
+            .Subscribe(_ => log.Write("The hub is ready."));
         new FrameLoop(window, runtime).Run();
         if (connection.Error is { } failure)
             throw new StartupException(failure.Message);

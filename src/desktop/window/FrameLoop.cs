@@ -22,10 +22,12 @@ internal sealed class FrameLoop(DesktopWindow window, Runtime runtime)
     {
         runtime.Input.Clipboard = new SystemClipboard();
         watch.Start();
+        PlayFrame();
+        runtime.Log.Write("The first frame is shown.");
         while (!runtime.QuitRequested)
         {
-            PlayFrame();
             WaitForNextFrame();
+            PlayFrame();
         }
     }
 

@@ -6,6 +6,9 @@ namespace MorrowGate.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
+    // In pixels. Only a damaged scale makes a layer larger, and it would take all the memory there is.
+    private const int LargestLayer = 8192;
+
     private int changes;
 
     /// <summary>What the camera sees.</summary>
@@ -73,7 +76,7 @@ public sealed class Camera : Component
             .OrderBy(layer => layer.Order)
             .ThenByDescending(layer => layer.Node.Depth)
             .Select(layer => Place(layer, toPixels))
-            .Where(placed => placed.Box.Width > 0 && placed.Box.Height > 0)
+            .Where(placed => placed.Box is { Width: > 0 and <= LargestLayer, Height: > 0 and <= LargestLayer })
             .ToArray();
         Runtime.Rasters.Prepare(layers.Select(layer => layer.Request));
 

@@ -14,11 +14,40 @@ internal readonly record struct RasterRequest(
     Sprite? Mask = null
 )
 {
+    private const int PixelsPerBand = 64_000;
+
     public void PaintOnto(SKSurface surface)
     {
+        // A large drawing takes several frames' time on one core, so it is shared out in bands of rows.
+        var bands = Sprite is VectorSprite ? Math.Clamp(Width * Height / PixelsPerBand, 1, Height) : 1;
+        if (bands == 1)
+        {
+            PaintRows(surface, 0);
+            return;
+        }
+        using var map = surface.PeekPixels();
+        var request = this;
+        Parallel.For(
+            0,
+            bands,
+            band =>
+            {
+                var (top, bottom) = (request.Height * band / bands, request.Height * (band + 1) / bands);
+                using var rows = SKSurface.Create(
+                    map.Info.WithSize(request.Width, bottom - top),
+                    map.GetPixels(0, top),
+                    map.RowBytes
+                );
+                request.PaintRows(rows, top);
+            }
+        );
+    }
+
+    private void PaintRows(SKSurface surface, int top)
+    {
         var canvas = surface.Canvas;
-        var whole = SKRect.Create(Width, Height);
-        var box = Fit == ImageFit.Stretch ? whole : Fitted();
+        var whole = SKRect.Create(0, -top, Width, Height);
+        var box = Fit == ImageFit.Stretch ? whole : Fitted(whole);
 
         Sprite.Draw(canvas, box);
         if (Mask is not null)
@@ -35,23 +64,23 @@ internal readonly record struct RasterRequest(
         }
     }
 
-    private SKRect Fitted()
+    private SKRect Fitted(SKRect whole)
     {
         var room = new Vector2(Width, Height);
         var ratio = room / Vector2.Max(Sprite.Size, Vector2.One);
         var size = Sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         var corner = (room - size) / 2;
-        return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        return SKRect.Create(corner.X, whole.Top + corner.Y, size.X, size.Y);
     }
 
     // The mask says how much of each pixel is base colour showing through the line, shade and light above it.
     // Exchanging just that share recolours the part and leaves the drawing intact, even in black or white.
     private void TintThrough(Sprite mask, SKSurface surface, SKRect box)
     {
-        using var maskSurface = SKSurface.Create(Texture.Format(Width, Height, hasAlpha: true));
+        using var map = surface.PeekPixels();
+        using var maskSurface = SKSurface.Create(map.Info);
         mask.Draw(maskSurface.Canvas, box);
         using var maskMap = maskSurface.PeekPixels();
-        using var map = surface.PeekPixels();
         var shares = MemoryMarshal.Cast<byte, uint>(maskMap.GetPixelSpan());
         var pixels = MemoryMarshal.Cast<byte, uint>(map.GetPixelSpan());
 
