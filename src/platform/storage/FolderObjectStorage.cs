@@ -11,9 +11,11 @@ public sealed class FolderObjectStorage(string folder) : IObjectStorage
     public Task<List<string>> ListAsync(string bucket, string keyPrefix)
     {
         var place = Path.Combine(folder, Escaped(bucket));
-        var keys = (Directory.Exists(place) ? Directory.GetFiles(place) : []).Select(file =>
-            Uri.UnescapeDataString(Path.GetFileName(file))
-        );
+        // Escaping leaves no dot, so a name with one is the draft of an unfinished put.
+        var keys = (Directory.Exists(place) ? Directory.GetFiles(place) : [])
+            .Select(file => Path.GetFileName(file))
+            .Where(name => !name.Contains('.'))
+            .Select(Uri.UnescapeDataString);
         return Task.FromResult(
             keys.Where(key => key.StartsWith(keyPrefix, StringComparison.Ordinal))
                 .Order(StringComparer.Ordinal)
