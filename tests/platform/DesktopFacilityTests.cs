@@ -58,7 +58,10 @@ public sealed class DesktopFacilityTests : IDisposable
 
         var files = AllFiles();
         Assert.All(files, file => Assert.Matches(@"^pictures/album/[^./][^/]*\.png$", file));
-        Assert.Equal(Enumerable.Range(0, 12), files.Select(file => (int)File.ReadAllBytes(folder[file]).Single()).Order());
+        Assert.Equal(
+            Enumerable.Range(0, 12),
+            files.Select(file => (int)File.ReadAllBytes(folder[file]).Single()).Order()
+        );
     }
 
     [Fact]
@@ -110,7 +113,10 @@ public sealed class DesktopFacilityTests : IDisposable
         Assert.Equal("secret", next.Unprotect(stored));
         Assert.All((string[])[stored[..^4], "%%", ""], damaged => Assert.Null(next.Unprotect(damaged)));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder["keys"]));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                File.GetUnixFileMode(folder["keys"])
+            );
     }
 
     [Fact]
@@ -135,5 +141,9 @@ public sealed class DesktopFacilityTests : IDisposable
     }
 
     private List<string> AllFiles() =>
-        [.. Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder.Path, file).Replace('\\', '/'))];
+        [
+            .. Directory
+                .GetFiles(folder.Path, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(folder.Path, file).Replace('\\', '/')),
+        ];
 }

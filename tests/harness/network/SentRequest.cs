@@ -6,6 +6,11 @@ namespace MorrowGate.Tests;
 /// <summary>A request as it left the application.</summary>
 public sealed record SentRequest(HttpMethod Method, Uri Address, string? Authorization, string Body)
 {
+    public string Accept { get; init; } = "";
+
+    /// <summary>The body's media type; null without a body.</summary>
+    public string? ContentType { get; init; }
+
     public bool Matches(string pathPart) => Address.AbsolutePath.Contains(pathPart, StringComparison.Ordinal);
 
     /// <summary>A form field, however the form was encoded; null when there is none of that name.</summary>

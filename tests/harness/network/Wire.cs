@@ -61,7 +61,11 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
     {
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
         var authorization = request.Headers.TryGetValues("Authorization", out var values) ? values.First() : null;
-        var record = new SentRequest(request.Method, request.RequestUri!, authorization, body);
+        var record = new SentRequest(request.Method, request.RequestUri!, authorization, body)
+        {
+            Accept = $"{request.Headers.Accept}",
+            ContentType = request.Content?.Headers.ContentType?.MediaType,
+        };
         sent.Enqueue(record);
         return await (TakeFault(record)?.Apply(Send) ?? Send());
 

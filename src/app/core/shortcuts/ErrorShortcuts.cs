@@ -7,7 +7,7 @@ public static class ErrorShortcuts
     public static void AlertError(this IGameUI ui, object code) =>
         ui.OpenPopupOnlyTitleNormal(TxtMgr.Get("Error_Default", code));
 
-    /// <summary>The refusal of a purchase, or of the advertisement that pays for one.</summary>
+    /// <summary>The refusal of a purchase.</summary>
     public static void AlertPurchaseError(this IGameUI ui, int code)
     {
         var key = code switch
@@ -15,7 +15,6 @@ public static class ErrorShortcuts
             ResultCode.NoSuchItem => "Error_Not_Exist_Item",
             ResultCode.NotEnoughCoins => "Popup_Not_Enough_Coin",
             ResultCode.AlreadyOwned => "Error_Already_Purchased_Item",
-            ResultCode.InvalidAdType => "Error_Invalid_Ad_Type",
             _ => null,
         };
         if (key is not null)

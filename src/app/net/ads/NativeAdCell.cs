@@ -64,21 +64,17 @@ public sealed class NativeAdCell : LoopCellBase
     {
         AdsAgent.ReturnUnit(key);
         key = AdsAgent.GetUnit();
-        agent.FirstNetwork.LoadNative(
-            key ?? "",
-            ad =>
-            {
-                if ((curNativeAd = ad ?? curNativeAd) is null || ad is null)
-                    return;
-                (Ad_Title.Text, Ad_Description.Text, Ad_Calltoactiontext.Label.Text) = (
-                    ad.Headline,
-                    ad.Body,
-                    ad.CallToAction
-                );
-                (Ad_Icon.Sprite, Ad_Icon.Color, Ad_Choices.Sprite) = (ad.Icon, Color.White, ad.Choices);
-                Ad_Calltoactiontext.SetActive(true);
-                nextLoad = Runtime.Clock.Time + agent.Units.NativeAdRefreshadTime;
-            }
-        );
+        agent.FirstNetwork.LoadNative(key ?? "", Present);
+    }
+
+    private void Present(NativeAd? ad)
+    {
+        if (ad is null || IsDestroyed)
+            return;
+        curNativeAd = ad;
+        (Ad_Title.Text, Ad_Description.Text, Ad_Calltoactiontext.Label.Text) = (ad.Headline, ad.Body, ad.CallToAction);
+        (Ad_Icon.Sprite, Ad_Icon.Color, Ad_Choices.Sprite) = (ad.Icon, Color.White, ad.Choices);
+        Ad_Calltoactiontext.SetActive(true);
+        nextLoad = Runtime.Clock.Time + AdsAgent.Instance.Units.NativeAdRefreshadTime;
     }
 }

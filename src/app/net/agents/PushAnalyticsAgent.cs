@@ -125,9 +125,15 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
             yield return Wait.Seconds(token.Error is null ? ReceivePause : UnreachablePause);
             var received = Runtime.Await(push.ReceiveAsync);
             yield return received;
-            if (received.Value?.Any(message => message.HasNotification) == true)
-                Runtime.Guard(true, OnNewNotice);
+            foreach (var message in received.Value?.Where(message => message.HasNotification) ?? [])
+                Runtime.Guard(message, OnNotification);
         }
+    }
+
+    private void OnNotification(PushMessage message)
+    {
+        OnNewNotice(true);
+        SetNotificationState(message.Click?.Split('-') ?? []);
     }
 
     private Pending<string> FetchToken() =>

@@ -88,7 +88,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
             return error;
         }
         Outstanding--;
-        if (ack is IReportsEnergy { energy: { } energy })
+        if (ack is IReportsEnergy { energy: { } energy } and not Default_Ack { result.err: not 0 })
             iUser.Energy = energy;
         Runtime.Guard(() => call.OnResult?.Invoke(ack));
         return null;

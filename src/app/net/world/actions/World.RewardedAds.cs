@@ -17,7 +17,7 @@ public sealed partial class World
         var count = new Answer<AdWatchCount_Ack>();
         HttpConnector.Instance.ReqAdWatchCount(itemKey, count.Set);
         yield return count;
-        if (IsRefused(count.Value!))
+        if (IsRefused(count.Value!, AlertAdError))
             yield break;
 
         if (count.Value!.status <= 0 && count.Value.view_cnt < count.Value.ad_count)
@@ -30,14 +30,14 @@ public sealed partial class World
             var watched = new Answer<AdsWatch_Ack>();
             HttpConnector.Instance.ReqAdWatch(itemKey, watched.Set);
             yield return watched;
-            if (IsRefused(watched.Value!))
+            if (IsRefused(watched.Value!, AlertAdError))
                 yield break;
         }
 
         var grant = new Answer<ItemBuy_Ack>();
         HttpConnector.Instance.ReqShopBuyItem(itemKey, grant.Set);
         yield return grant;
-        if (IsRefused(grant.Value!))
+        if (IsRefused(grant.Value!, iGameUI.AlertPurchaseError))
             yield break;
         iGameUI.HideLoadingUI();
         if (adsType == AdsAgent.AdsType.Slot)
@@ -63,12 +63,20 @@ public sealed partial class World
         return Wait.Until(() => isEarned);
     }
 
-    private bool IsRefused(Default_Ack ack)
+    private bool IsRefused(Default_Ack ack, Action<int> alert)
     {
         if (ack.result.err == 0)
             return false;
         iGameUI.HideLoadingUI();
-        iGameUI.AlertPurchaseError(ack.result.err);
+        alert(ack.result.err);
         return true;
+    }
+
+    private void AlertAdError(int code)
+    {
+        if (code == ResultCode.InvalidAdType)
+            iGameUI.Alert("Error_Invalid_Ad_Type");
+        else
+            iGameUI.AlertError(code);
     }
 }

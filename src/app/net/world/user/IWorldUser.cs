@@ -25,7 +25,7 @@ public interface IWorldUser
     /// <summary>The nickname, or "guest".</summary>
     string NickNameForTracking { get; }
 
-    /// <summary>Makes the stored record the current one and returns it; null when none is stored.</summary>
+    /// <summary>Makes the stored record, if there is one, the current one, and returns the current one: null on a first start.</summary>
     UserPrefs? GetUserInfoPrefs();
 
     void SaveUserInfoPrefs();

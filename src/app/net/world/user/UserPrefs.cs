@@ -17,10 +17,11 @@ public sealed class UserPrefs
     public string profileUrl = "";
     public int slotCount;
 
-    public UserPrefs WithToken(string other)
+    /// <summary>A copy with other forms of the two members that are never stored in the clear.</summary>
+    public UserPrefs WithSecrets(string token, string di)
     {
         var copy = (UserPrefs)MemberwiseClone();
-        copy.token = other;
+        (copy.token, copy.di) = (token, di);
         return copy;
     }
 }

@@ -8,8 +8,14 @@ public sealed partial class World : IWorldUser
 
     private readonly ReactiveProperty<int> coin = new();
     private readonly ReactiveProperty<int> energy = new();
+    private bool isUserInstalled;
 
-    public UserPrefs User { get; set; } = new();
+    public UserPrefs User
+    {
+        get;
+        set => (field, isUserInstalled) = (value, true);
+    } = new();
+
     public int QX_USER_KEY { get; set; }
 
     public int Coin
@@ -35,24 +41,21 @@ public sealed partial class World : IWorldUser
     public UserPrefs? GetUserInfoPrefs()
     {
         if (Facilities.Current.Preferences.Get(UserPreference) is not { } stored)
-            return null;
-        var record = WireJson.Read<UserPrefs>(stored);
-        // Earlier versions stored the token as it is.
-        var token =
-            record?.token.StartsWith(ProtectedMark, StringComparison.Ordinal) == true
-                ? Facilities.Current.Secrets.Unprotect(record.token[ProtectedMark.Length..])
-                : record?.token;
-        if (token is null)
-            Debug.LogError("The stored user cannot be read, and counts as signed out.");
-        return User = token is null ? new UserPrefs() : record!.WithToken(token);
+            return isUserInstalled ? User : null;
+        if (
+            WireJson.Read<UserPrefs>(stored) is { } record
+            && (Unseal(record.token), Unseal(record.di)) is ({ } token, { } di)
+        )
+            return User = record.WithSecrets(token, di);
+        Debug.LogError("The stored user cannot be read, and counts as signed out.");
+        return User = new UserPrefs();
     }
 
-    public void SaveUserInfoPrefs()
-    {
-        var token =
-            HasToken && Facilities.Current.Secrets.Protect(Token) is { } sealedToken ? ProtectedMark + sealedToken : "";
-        Facilities.Current.Preferences.Set(UserPreference, WireJson.Write(User.WithToken(token)));
-    }
+    public void SaveUserInfoPrefs() =>
+        Facilities.Current.Preferences.Set(
+            UserPreference,
+            WireJson.Write(User.WithSecrets(Seal(Token), Seal(User.di)))
+        );
 
     public void ApplyUserInfo(UserInfo_Ack info, bool stores = true)
     {
@@ -68,4 +71,14 @@ public sealed partial class World : IWorldUser
         User = new UserPrefs();
         Coin = Energy = QX_USER_KEY = 0;
     }
+
+    // A secret that cannot be protected is not stored at all.
+    private static string Seal(string secret) =>
+        secret.Length > 0 && Facilities.Current.Secrets.Protect(secret) is { } text ? ProtectedMark + text : "";
+
+    // Earlier versions stored secrets as they are.
+    private static string? Unseal(string stored) =>
+        stored.StartsWith(ProtectedMark, StringComparison.Ordinal)
+            ? Facilities.Current.Secrets.Unprotect(stored[ProtectedMark.Length..])
+            : stored;
 }

@@ -1,0 +1,227 @@
+using System.Net;
+using MorrowGate.GameState;
+using MorrowGate.KestrinNetwork;
+using MorrowGate.Message;
+
+namespace MorrowGate.Tests.Net;
+
+/// <summary>What becomes of requests to the real services when something between the two goes wrong.</summary>
+public sealed class PipelineTests : IDisposable
+{
+    private const string Styles = "qx/stylelist";
+    private const string Shop = "item/categorylist";
+    private const string Reasons = "qx/reportlist";
+
+    private readonly AppDriver app = AppDriver.SignedIn();
+    private readonly List<string> heard = [];
+
+    private static HttpConnector Connector => HttpConnector.Instance;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(500, """{"message":"m","file":"f"}""", 500, "m", "Internal Server Error", "f")]
+    [InlineData(500, """{"result":{"err":0},"message":"m","file":"f"}""", 500, "Internal Server Error #=> m", "", "f")]
+    [InlineData(401, """{"result":{"err":5,"msg":"own"},"message":"m","file":"f"}""", 5, "own", "", "f")]
+    [InlineData(502, "<html>gateway", 502, "", "Bad Gateway", "")]
+    [InlineData(302, "{}", 302, "Unknown Error!!", "Found", "")]
+    [InlineData(200, "<html>portal", 200, "Unknown Error!!", "OK", "")]
+    [InlineData(200, """{"style":7}""", 200, "Unknown Error!!", "OK", "")]
+    public void AnErrorReachesTheErrorHandlerAloneAndIsReported(
+        int status,
+        string body,
+        int code,
+        string message,
+        string statusText,
+        string file
+    )
+    {
+        Transaction.TARGE = Transaction.eTarget.Live;
+        app.Wire.Fail(Styles, Fault.Answer(body, (HttpStatusCode)status));
+        List<Http_Ack_Error> errors = [];
+
+        Connector.ReqStyleList(Hear(Styles), errors.Add);
+        app.Pass(3);
+
+        var error = Assert.Single(errors);
+        Assert.Equal(
+            (code, message, statusText, file),
+            (error.result_code, error.message, error.ack_message, error.file)
+        );
+        Assert.Empty(heard);
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.Contains($"Error Code:{code}", Assert.Single(app.Outside.Reports).Summary);
+    }
+
+    [Theory]
+    [InlineData("""{"result":{"err":1001},"stranger":[1]}""", 1001)]
+    [InlineData("""{"result":{"err":"0","msg":null},"style":[null]}""", 0)]
+    [InlineData("""{"result":null,"style":null}""", ResultCode.NoResult)]
+    [InlineData("{}", ResultCode.NoResult)]
+    public void AReadableAnswerReachesTheResultHandlerWithoutNullsAndIsASuccessOnlyIfItSaysSo(string body, int err)
+    {
+        app.Wire.Fail(Styles, Fault.Answer(body));
+        List<StyleList_Ack> answers = [];
+
+        Connector.ReqStyleList(answers.Add, HearError(Styles));
+        app.Settle();
+
+        Assert.Equal(err, Assert.Single(answers).result.err);
+        Assert.NotNull(answers[0].result.msg);
+        Assert.Empty(answers[0].style);
+        Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostOrEmptyAnswerIsAskedForAgainSilentlyAfterASecond(bool isEmpty)
+    {
+        app.Wire.Fail(Styles, isEmpty ? Fault.Answer("") : Fault.Drop);
+
+        Connector.ReqStyleList(Hear(Styles), HearError(Styles));
+        app.Pass(0.9f);
+        Assert.Single(app.Wire.Sent(Styles));
+        Assert.False(app.Game.IsAnyPopupActive());
+        app.Pass(0.3f);
+
+        Assert.Equal([Styles], heard);
+    }
+
+    [Fact]
+    public void FromTheSecondLossOnTheUserIsAskedEachTime()
+    {
+        app.Wire.Fail(Styles, Fault.Drop, times: 3);
+        app.Game.ShowLoadingUI(isBlockTouch: true);
+
+        Connector.ReqStyleList(Hear(Styles), HearError(Styles));
+        foreach (var attempts in (int[])[2, 3])
+        {
+            app.WaitForText("Network_Connection_Timeout");
+            app.Pass(5);
+            Assert.Equal(attempts, app.Wire.Sent(Styles).Count);
+            app.Tap("Retry");
+        }
+
+        Assert.Equal([Styles], heard);
+    }
+
+    [Fact]
+    public void AServerErrorWithoutAHandlerShowsItsCodeAndRetryingNeverBlocksTheQueue()
+    {
+        var message = app.Text("Network_Error_Message");
+        app.Wire.Fail(Styles, Fault.ServerError);
+        app.Wire.Fail(Styles, Fault.Unauthorized);
+        app.Wire.Fail(Styles, Fault.Drop, times: 2);
+
+        Connector.ReqStyleList(Hear(Styles));
+        app.Settle();
+        Assert.Contains(message + "\nCode:500", app.Texts());
+        app.Tap("Retry");
+        Assert.Contains(message + "\nCode:401 Msg:Unauthenticated.", app.Texts());
+        app.Tap("Retry");
+        Assert.True(app.Shows("Network_Connection_Timeout"));
+        Assert.Equal(4, app.Wire.Sent(Styles).Count);
+        app.Tap("Retry");
+
+        app.Wire.Fail(Shop, Fault.Drop);
+        Connector.ReqShopCategory(Hear(Shop));
+        app.Settle();
+        Assert.Equal([Styles, Shop], heard);
+    }
+
+    [Fact]
+    public void LaterFailuresWaitSilentlyBehindTheFirstAndAreServedInTheirOrder()
+    {
+        app.Wire.Fail(Styles, Fault.Drop, times: 2);
+        app.Wire.Fail(Shop, Fault.ServerError);
+        app.Wire.Fail(Reasons, Fault.Drop);
+        app.Wire.Fail(Reasons, Fault.ServerError);
+
+        Connector.ReqStyleList(Hear(Styles), HearError(Styles));
+        Connector.ReqReportList(2, Hear(Reasons), HearError(Reasons));
+        Connector.ReqShopCategory(Hear(Shop));
+        app.Pass(10);
+
+        Assert.True(app.Shows("Network_Connection_Timeout"));
+        Assert.Equal((1, 1), (app.Wire.Sent(Reasons).Count, app.Wire.Sent(Shop).Count));
+        app.Tap("Retry");
+        Assert.Equal([Styles, $"{Reasons} failed with 500", Shop], heard);
+    }
+
+    [Fact]
+    public void AnErrorOrAThrowingHandlerStaysWithItsOwnRequestEvenBesideOneOfTheSameKind()
+    {
+        app.ToleratesExceptions = true;
+        app.Wire.Fail(Styles, Fault.ServerError);
+        app.Wire.Fail(Shop, Fault.Drop);
+        app.Wire.Fail(Reasons, Fault.Drop);
+
+        Connector.ReqShopCategory(_ => throw new InvalidOperationException(), HearError(Shop));
+        Connector.ReqReportList(2, Hear(Reasons), HearError(Reasons));
+        Connector.ReqStyleList(Hear(Styles), HearError(Styles));
+        Connector.ReqStyleList(Hear(Styles), HearError(Styles));
+        app.Settle();
+
+        Assert.Equal([Reasons, Styles, $"{Styles} failed with 500"], heard.Order(StringComparer.Ordinal));
+        Assert.Single(app.Log.Exceptions);
+    }
+
+    [Fact]
+    public void RestartDropsTheWaitingRequestsAndKeepsTheUser()
+    {
+        app.Wire.Fail(Styles, Fault.ServerError);
+        app.Wire.Fail(Shop, Fault.Drop);
+        Connector.ReqStyleList(Hear(Styles));
+        Connector.ReqShopCategory(Hear(Shop));
+        app.Settle();
+
+        app.Click(app.FindText(app.Text("Restart")));
+        app.WaitForState<StateLogo>();
+        app.WaitForHome();
+        app.Wire.Fail(Reasons, Fault.Drop);
+        Connector.ReqReportList(2, Hear(Reasons));
+        app.Settle();
+
+        Assert.Equal([Reasons], heard);
+        Assert.True(app.User.HasToken);
+    }
+
+    [Fact]
+    public void ATokenThatTheServerNoLongerKnowsSignsOutAndRestartsWithoutAHandlerOrAReport()
+    {
+        Transaction.TARGE = Transaction.eTarget.Live;
+        app.Backend().Ok("logout");
+
+        Connector.ReqAvatarSlotList(Hear("slots"), HearError("slots"));
+        app.Settle();
+        Assert.True(app.Shows("Popup_401_Title"));
+        app.Escape();
+        app.WaitForState<StateLogo>();
+        app.WaitForHome();
+
+        Assert.False(app.User.HasToken);
+        Assert.Empty(app.Wire.Sent("/api/login"));
+        Assert.Empty(heard);
+        Assert.Empty(app.Outside.Reports);
+    }
+
+    [Theory]
+    [InlineData("""{"result":{"err":0},"energy":7}""", 7)]
+    [InlineData("""{"result":{"err":0}}""", 100)]
+    [InlineData("""{"result":{"err":72},"energy":0}""", 100)]
+    public void OnlyASuccessThatNamesTheEnergySetsIt(string body, int energy)
+    {
+        app.Wire.Fail("item/buy", Fault.Answer(body));
+
+        Connector.ReqShopBuyItem(161, null);
+        app.Settle();
+
+        Assert.Equal(energy, app.User.Energy);
+    }
+
+    private Action<Default_Ack> Hear(string name) => ack => heard.Add(ack.result.err == 0 ? name : $"{name} refused");
+
+    private Action<Http_Ack_Error> HearError(string name) =>
+        error => heard.Add($"{name} failed with {error.result_code}");
+}
