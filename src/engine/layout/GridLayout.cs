@@ -1,6 +1,6 @@
 namespace MorrowGate.Engine;
 
-/// <summary>Equal cells, filled line by line from the upper left.</summary>
+/// <summary>Equal cells, filled from the upper left: row by row or, with a fixed number of rows, column by column.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     public int Columns
@@ -8,6 +8,14 @@ public sealed class GridLayout : LayoutGroup
         get;
         set => ChangeLayout(ref field, Math.Max(1, value));
     } = 1;
+
+    /// <summary>Above 0 it counts in place of <see cref="Columns"/>, and the grid grows sideways.</summary>
+    public int Rows
+    {
+        get;
+        set => ChangeLayout(ref field, Math.Max(0, value));
+    }
+
     public Vector2 Spacing
     {
         get;
@@ -22,7 +30,7 @@ public sealed class GridLayout : LayoutGroup
     }
 
     public override float? MeasureWidth() =>
-        CellSize.X > 0 ? Columns * (CellSize.X + Spacing.X) - Spacing.X + Padding.Horizontal : null;
+        CellSize.X > 0 ? ColumnsOf(CollectItems()) * (CellSize.X + Spacing.X) - Spacing.X + Padding.Horizontal : null;
 
     public override float? MeasureHeight(float width)
     {
@@ -39,7 +47,8 @@ public sealed class GridLayout : LayoutGroup
             new Vector2(Padding.Left, Padding.Top) + spare * new Vector2(Alignment.FromLeft(), Alignment.FromTop());
         for (var index = 0; index < items.Count; index++)
         {
-            var place = start + new Vector2(index % Columns, index / Columns) * (cell + Spacing);
+            Vector2 slot = Rows > 0 ? new(index / Rows, index % Rows) : new(index % Columns, index / Columns);
+            var place = start + slot * (cell + Spacing);
             items[index].Place(place.X, place.Y, cell);
         }
     }
@@ -48,12 +57,16 @@ public sealed class GridLayout : LayoutGroup
     {
         var cell = CellSize;
         if (cell.X <= 0)
-            cell.X = (width - Padding.Horizontal + Spacing.X) / Columns - Spacing.X;
+            cell.X = (width - Padding.Horizontal + Spacing.X) / ColumnsOf(items) - Spacing.X;
         for (var index = 0; CellSize.Y <= 0 && index < items.Count; index++)
             cell.Y = Math.Max(cell.Y, items[index].MeasureHeight(cell.X));
         return cell;
     }
 
     private Vector2 Extent(List<Node> items, Vector2 cell) =>
-        Vector2.Max(default, new Vector2(Columns, (items.Count + Columns - 1) / Columns) * (cell + Spacing) - Spacing);
+        Vector2.Max(default, new Vector2(ColumnsOf(items), RowsOf(items)) * (cell + Spacing) - Spacing);
+
+    private int ColumnsOf(List<Node> items) => Rows > 0 ? Math.Max(1, (items.Count + Rows - 1) / Rows) : Columns;
+
+    private int RowsOf(List<Node> items) => Rows > 0 ? Rows : (items.Count + Columns - 1) / Columns;
 }

@@ -22,6 +22,9 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>How much faster than the pointer the content moves.</summary>
     public float DragFactor { get; set; } = 1;
 
+    /// <summary>Scales how far the content gives way when it is pulled beyond an end.</summary>
+    public float RubberScale { get; set; } = 1;
+
     public float WheelSensitivity { get; set; } = 1;
 
     /// <summary>Gets the drags that this view does not want, when no view around it has taken them.</summary>
@@ -94,7 +97,7 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
             Movement == MovementType.Elastic
                 ? new Vector2(ScrollPhysics.Resist(back.X, Node.Width), ScrollPhysics.Resist(back.Y, Node.Height))
                 : default;
-        MoveContent(wanted + back - give);
+        MoveContent(wanted + back - give * RubberScale);
     }
 
     public virtual void OnEndDrag(PointerEvent pointer)

@@ -47,7 +47,7 @@ public sealed class RecyclingListTests : IDisposable
     {
         Fill(10_000);
 
-        Scroll.normalizedPosition = 1;
+        Scroll.verticalNormalizedPosition = 1;
         Assert.Equal(10_001 * RowHeight - 350, Scrolled, 1f);
         AssertCoversView();
 

@@ -55,6 +55,8 @@ public sealed partial class InfinityScrollView : Component, RecyclingScrollTempl
     /// <summary>Hands the spare cells over, for another list with the same cells to use.</summary>
     public void CacheAllObjects(ref List<Node> cache)
     {
+        foreach (var cell in pool)
+            IScrollCellReceiver.Notify(cell);
         cache.AddRange(pool);
         pool.Clear();
     }
@@ -87,6 +89,7 @@ public sealed partial class InfinityScrollView : Component, RecyclingScrollTempl
 
     public void ReturnObject(Node node)
     {
+        IScrollCellReceiver.Notify(node);
         Shelve(node);
         if (node.Get<LoopCellBase>() is not { } cell)
             return;
@@ -102,7 +105,9 @@ public sealed partial class InfinityScrollView : Component, RecyclingScrollTempl
             cell.OnUpdateScroll(idx, datas[idx], Screens);
     }
 
-    protected override void Build()
+    protected override void Build() => InitScrollView();
+
+    private void InitScrollView()
     {
         RecyclingScrollRect =
             Node.Get<RecyclingScrollRect>()

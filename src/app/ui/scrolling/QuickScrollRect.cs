@@ -11,6 +11,12 @@ public sealed class QuickScrollRect : ScrollView
         set => HandsOverTo = value;
     }
 
+    public override void OnPotentialDrag(PointerEvent pointer)
+    {
+        quickParent?.OnPotentialDrag(pointer);
+        base.OnPotentialDrag(pointer);
+    }
+
     public override bool WantsDrag(PointerEvent pointer)
     {
         var fromBottom = NormalizedPosition.Y;

@@ -1,13 +1,13 @@
 namespace MorrowGate.UI;
 
 /// <summary>A recycling list whose cells run from left to right.</summary>
-public sealed class RecyclingHorizontalScrollRect() : RecyclingScrollRect(Axis.Horizontal)
+public sealed class RecyclingHorizontalScrollRect() : RecyclingScrollRect(RecyclingScrollRectDirection.Horizontal)
 {
     protected override void OnCreate()
     {
         base.OnCreate();
-        // A grid fills row by row, so a sideways list could not add and remove it column by column.
-        if (Content.Get<GridLayout>() is not null)
+        // A sideways list adds and removes whole columns, which only a grid with a fixed number of rows has.
+        if (Content.Get<GridLayout>() is { Rows: 0 })
             Debug.LogError("[RecyclingHorizontalScrollRect] unsupported GridLayoutGroup constraint");
     }
 }

@@ -150,8 +150,9 @@ public abstract partial class RecyclingScrollRect
 
     private float GetSize(Node item)
     {
-        if (Horizontal)
-            return contentSpacing + item.MeasureWidth();
+        if (!IsUpright)
+            return contentSpacing
+                + (Layout is GridLayout { CellSize.X: > 0 and var cell } ? cell : item.MeasureWidth());
         var width = (Content.Width - Layout.Padding.Horizontal) / contentConstraintCount;
         return contentSpacing
             + Layout switch

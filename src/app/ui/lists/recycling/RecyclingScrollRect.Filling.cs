@@ -33,9 +33,13 @@ public abstract partial class RecyclingScrollRect
             return;
         }
         using var update = BeginUpdate();
-        // The fixed objects may be others now, so each place is filled afresh; ordinary cells come back in order.
+        // From the first place whose fixed object is another now, all is filled afresh; ordinary cells come back in order.
         var end = totalCount < 0 ? itemTypeEnd : Math.Min(itemTypeEnd, totalCount);
-        ReturnToTempPool();
+        var kept = 0;
+        while (itemTypeStart + kept < end && IsFixedInPlace(kept))
+            Provide(live[kept], itemTypeStart + kept++);
+        while (live.Count > kept)
+            Park(live.Count - 1);
         while (itemTypeEnd < end)
         {
             live.Add(GetFromTempPool(itemTypeEnd));
@@ -49,6 +53,12 @@ public abstract partial class RecyclingScrollRect
         totalCount = 0;
         StartOver(0);
     }
+
+    // Taking such an object out and putting it back would stop whatever it is playing.
+    private bool IsFixedInPlace(int place) =>
+        itemTypeStart + place is >= 0 and var item
+        && item < templateSource.PrecedeCellCount
+        && templateSource.GetObject(item) == live[place];
 
     private void FillFrom(int item, bool fillViewRect)
     {

@@ -1,6 +1,6 @@
 namespace MorrowGate.UI;
 
-// Going to a cell or to a share of the whole length.
+// Going to a cell.
 public abstract partial class RecyclingScrollRect
 {
     /// <summary>Where in the view a cell comes to rest; with Bottom, as soon as it exists.</summary>
@@ -21,25 +21,6 @@ public abstract partial class RecyclingScrollRect
     public int MoveSnapSpeed { get; set; } = 100;
     public int CurrentTopSnapIndex { get; private set; }
     public bool isSnapScrolling => snapping is { IsDone: false };
-
-    /// <summary>The length of all lines, taking those that do not exist to be like the others.</summary>
-    public float EstimatedLength => MeanLineSize * TotalLines - contentSpacing + StartPadding + EndPadding;
-
-    /// <summary>From 0 at the start of the list to 1 at its end.</summary>
-    public float normalizedPosition
-    {
-        get =>
-            totalCount <= 0 || live.Count == 0
-                ? 0.5f
-                : (StartLine * MeanLineSize + Before) / Math.Max(1, EstimatedLength - ViewLength);
-        set
-        {
-            if (totalCount <= 0 || live.Count == 0)
-                return;
-            StopMovement();
-            ScrollBy((value - normalizedPosition) * Math.Max(0, EstimatedLength - ViewLength));
-        }
-    }
 
     public void ResetSnapIndex() => CurrentTopSnapIndex = 0;
 
@@ -124,8 +105,8 @@ public abstract partial class RecyclingScrollRect
 
     private float? DistanceTo(int item) =>
         BoundsOf(item) is not var (start, end) ? null
-        : Vertical && m_moveSnapType == eMoveSnapType.Center ? (start + end - ViewLength) / 2
-        : Vertical && m_moveSnapType == eMoveSnapType.Bottom ? 0
+        : IsUpright && m_moveSnapType == eMoveSnapType.Center ? (start + end - ViewLength) / 2
+        : IsUpright && m_moveSnapType == eMoveSnapType.Bottom ? 0
         : reverseDirection ? end + EndPadding - ViewLength
         : start - StartPadding;
 
@@ -136,6 +117,6 @@ public abstract partial class RecyclingScrollRect
             return null;
         Content.SettleLayout();
         var (box, view) = (live[item - itemTypeStart].RectIn(Node), Node.Rect);
-        return Vertical ? (view.Top - box.Top, view.Top - box.Bottom) : (box.Left - view.Left, box.Right - view.Left);
+        return IsUpright ? (view.Top - box.Top, view.Top - box.Bottom) : (box.Left - view.Left, box.Right - view.Left);
     }
 }

@@ -32,19 +32,20 @@ public abstract partial class RecyclingScrollRect : ScrollView
     public Action? onEndDrag;
     public Action<Vector2>? onContentValueChanged;
 
-    private readonly Axis direction;
+    private readonly RecyclingScrollRectDirection direction;
 
-    protected RecyclingScrollRect(Axis direction)
+    protected RecyclingScrollRect(RecyclingScrollRectDirection direction)
     {
         this.direction = direction;
-        (Horizontal, Vertical, DragFactor) = (direction == Axis.Horizontal, direction == Axis.Vertical, m_ScrollFactor);
+        (Horizontal, Vertical, DragFactor) = (!IsUpright, IsUpright, m_ScrollFactor);
     }
 
     public int itemTypeStart { get; private set; }
     public int itemTypeEnd => itemTypeStart + live.Count;
 
     /// <summary>The cells of one line.</summary>
-    public int contentConstraintCount => Vertical && Layout is GridLayout grid ? grid.Columns : 1;
+    public int contentConstraintCount =>
+        Layout is GridLayout grid ? Math.Max(1, IsUpright ? grid.Columns : grid.Rows) : 1;
 
     public float contentSpacing =>
         Layout switch
@@ -61,16 +62,22 @@ public abstract partial class RecyclingScrollRect : ScrollView
     public bool HasFirstItem => totalCount >= 0 && itemTypeStart <= 0;
     public bool HasLastItem => totalCount >= 0 && itemTypeEnd >= totalCount;
 
+    /// <summary>The direction of the lines, which stays when a screen switches scrolling off.</summary>
+    public bool IsUpright => direction == RecyclingScrollRectDirection.Vertical;
+
     private LayoutGroup Layout => field ??= Content.Get<LayoutGroup>()!;
-    private float ViewLength => Along(Node.Size);
-    private float StartPadding => Vertical ? Layout.Padding.Top : Layout.Padding.Left;
-    private float EndPadding => Vertical ? Layout.Padding.Bottom : Layout.Padding.Right;
+    internal float ViewLength => Along(Node.Size);
+    private float StartPadding => IsUpright ? Layout.Padding.Top : Layout.Padding.Left;
+    private float EndPadding => IsUpright ? Layout.Padding.Bottom : Layout.Padding.Right;
 
     /// <summary>How much of the content lies before the view.</summary>
     private float Before => GetDimension(Content.AnchoredPosition);
 
     /// <summary>How much of the content lies beyond the view.</summary>
     private float Beyond => Along(Content.Size) - Before - ViewLength;
+
+    /// <summary>How far the content is pulled beyond an end.</summary>
+    internal float Overshoot => EdgeOffset(default).Length();
 
     /// <summary>Hands drags across this list's direction to the nearest scroll view around it.</summary>
     public void SetParentManual() => HandsOverTo = Node.Parent?.GetInParents<ScrollView>();
@@ -108,12 +115,12 @@ public abstract partial class RecyclingScrollRect : ScrollView
         return Math.Abs(allowed - wanted) < 0.01f ? default : GetVector(allowed - wanted);
     }
 
-    private float Along(Vector2 vector) => vector[(int)direction];
+    private float Along(Vector2 vector) => IsUpright ? vector.Y : vector.X;
 
     /// <summary>A content position as a distance scrolled, and back.</summary>
-    private float GetDimension(Vector2 position) => Vertical ? position.Y : -position.X;
+    internal float GetDimension(Vector2 position) => IsUpright ? position.Y : -position.X;
 
-    private Vector2 GetVector(float distance) => Vertical ? new(0, distance) : new(-distance, 0);
+    private Vector2 GetVector(float distance) => IsUpright ? new(0, distance) : new(-distance, 0);
 
     private int LinesOf(int items) => (int)Math.Ceiling(items / (double)contentConstraintCount);
 }
