@@ -26,7 +26,7 @@ public abstract class SlidingPopup : Base
 
     protected override void OnFrame()
     {
-        if (Runtime.Input.BackPressed && iGameUI.IsFrontPopup(default, Node) && Runtime.Input.TakeBack())
+        if (TakeBackKey())
             OnClickClose();
     }
 

@@ -50,7 +50,7 @@ public sealed class UI_Popup_Event : Base
 
     protected override void OnFrame()
     {
-        if (Runtime.Input.BackPressed && iGameUI.IsFrontPopup(default, Node) && Runtime.Input.TakeBack())
+        if (TakeBackKey())
             ShowNext();
     }
 

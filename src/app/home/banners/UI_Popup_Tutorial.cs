@@ -35,7 +35,7 @@ public sealed partial class UI_Popup_Tutorial : Base
 
     protected override void OnFrame()
     {
-        if (type == eType.BrightKeld && Runtime.Input.TakeBack())
+        if (type == eType.BrightKeld && TakeBackKey())
             iGameUI.DestroyUI(this);
     }
 

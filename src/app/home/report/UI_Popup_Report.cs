@@ -46,11 +46,7 @@ public sealed partial class UI_Popup_Report : Base
     // The sheet counts as an open popup, so its state leaves the back key alone.
     protected override void OnFrame()
     {
-        if (
-            Runtime.Input.BackPressed
-            && iGameUI.IsFrontPopup((int)UIHeader.EName.UI_Popup_Report, Node)
-            && Runtime.Input.TakeBack()
-        )
+        if (TakeBackKey())
             topBar.onClose?.Invoke();
     }
 

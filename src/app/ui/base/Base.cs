@@ -48,5 +48,9 @@ public abstract partial class Base : Component, IDisposable
             iGame?.GetWorld<IWorldFunction>()?.MovePushNotificationState();
     }
 
+    /// <summary>For a popup: claims this frame's press of the back key, unless another popup stands in front.</summary>
+    protected bool TakeBackKey() =>
+        Runtime.Input.BackPressed && iGameUI.IsFrontPopup(default, Node) && Runtime.Input.TakeBack();
+
     protected virtual void Dispose(bool disposing) => disposedValue = true;
 }

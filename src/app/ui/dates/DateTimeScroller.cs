@@ -76,10 +76,10 @@ public sealed partial class DateTimeScroller : Component
         txtConfirmBtn1.Text = txtConfirmBtn2.Text = TxtMgr.Get("Btn_Select");
     }
 
-    // The back key closes the sheet, not the page under it.
+    // The back key closes the sheet, not the page under it; a popup over the sheet comes first.
     protected override void OnFrame()
     {
-        if (Runtime.Input.TakeBack())
+        if (Node.GetInParents<IGameUI>()?.IsAnyPopupActive() != true && Runtime.Input.TakeBack())
             SetActive(false);
     }
 

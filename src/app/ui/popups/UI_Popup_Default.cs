@@ -84,7 +84,7 @@ public abstract partial class UI_Popup_Default : Base
 
     protected override void OnFrame()
     {
-        if (!Runtime.Input.BackPressed || !iGameUI.IsFrontPopup(default, Node) || !Runtime.Input.TakeBack())
+        if (!TakeBackKey())
             return;
         ePopupResult? result = buttonType switch
         {

@@ -73,7 +73,7 @@ public sealed class UI_Popup_Webview : UI_Webview
 
     protected override void OnFrame()
     {
-        if (!Runtime.Input.TakeBack())
+        if (!TakeBackKey())
             return;
         iGameUI.HideLoadingUI();
         Dispose();
