@@ -24,6 +24,8 @@ public sealed class RecordingFacilities : ISystemBrowser, IAnalytics, IUserRepor
     public void LogEvent(string name, IEnumerable<(string Name, object Value)> parameters) =>
         Events.Add((name, parameters.ToDictionary()));
 
+    public Task InitializeAsync(string environment) => Task.CompletedTask;
+
     public Task<bool> SendAsync(UserReport report)
     {
         Reports.Enqueue(report);

@@ -179,9 +179,12 @@ public sealed class StartupJourneys
     {
         using var content = new TempFolder();
         var shipped = new Platform.Device().ContentFolder;
-        Directory.CreateDirectory(content["pack"]);
+        Directory.CreateDirectory(content[AssetManager.PackFolder]);
         File.Copy(Path.Combine(shipped, "resources.bundle"), content["resources.bundle"]);
-        File.Copy(Path.Combine(shipped, "pack", "v1.0.0"), content["pack/v1.0.0"]);
+        File.Copy(
+            Path.Combine(shipped, AssetManager.PackFolder, "v1.0.0"),
+            content[AssetManager.PackFolder + "/v1.0.0"]
+        );
 
         using var app = AppDriver.AtHome(new() { Device = device => device with { ContentFolder = content.Path } });
 

@@ -33,7 +33,8 @@ public static class Packer
             [BuiltIn + ".bundle"] = Bundle.Write(groups[BuiltIn].Append(builtInMap)),
         };
         foreach (var (name, bytes) in set)
-            files[$"pack/{name}"] = files[$"storage/assets/android/v{Version}/{AssetVersion}/{name}"] = bytes;
+            files[$"ResourcesAssetBundle/{name}"] = files[$"storage/assets/android/v{Version}/{AssetVersion}/{name}"] =
+                bytes;
         foreach (var (path, bytes) in ForLocalServices(content))
             files[path] = bytes;
         return files;

@@ -7,6 +7,14 @@ public sealed class FileUserReports(string folder) : IUserReports
 {
     private const int MostKept = 20;
 
+    private volatile string environment = "";
+
+    public Task InitializeAsync(string environment)
+    {
+        this.environment = environment;
+        return Task.CompletedTask;
+    }
+
     public Task<bool> SendAsync(UserReport report)
     {
         try
@@ -17,6 +25,7 @@ public sealed class FileUserReports(string folder) : IUserReports
                 JsonSerializer.SerializeToUtf8Bytes(
                     new
                     {
+                        Environment = environment,
                         report.Summary,
                         report.Dimensions,
                         report.Fields,

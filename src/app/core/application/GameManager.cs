@@ -45,6 +45,7 @@ public partial class GameManager : Component, IGame, IGameWorld
         InflowRoute = Utilities.LoadPrefs(InflowPreference) ?? "none";
         PushAnalyticsAgent.Initialize(OnDynamicLink);
         world ??= new World(this);
+        InitializeUserReport();
     }
 
     protected override void OnStart()

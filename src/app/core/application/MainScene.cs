@@ -49,6 +49,7 @@ public sealed class MainScene
     private static void Build()
     {
         var runtime = Runtime.Current;
+        runtime.Scene.Name = "Scene_Main";
         // Above the canvas: any widget finds it among its parents, and it ends before the pieces that its states hold.
         var host = new Node(nameof(GameManager), runtime.Scene);
         var manager = runtime.Local<Shell>().Create();

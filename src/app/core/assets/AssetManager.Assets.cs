@@ -31,16 +31,34 @@ public sealed partial class AssetManager : SingletonBase<AssetManager>
         return null;
     }
 
-    /// <summary>Calls <paramref name="complete"/> once, on a later frame, with the asset or null.</summary>
-    public void LoadAssetAsync<T>(string assetName, Action<T?> complete)
-        where T : class => StartRoutine(LoadAssetAsyncImpl(assetName, complete));
+    /// <summary>With <paramref name="instantiate"/>, a new copy of a template that stands nowhere yet.</summary>
+    /// <param name="position">In place of the template's own, as is <paramref name="rotation"/>.</param>
+    public T? LoadAsset<T>(string assetName, bool instantiate, Vector2? position = null, float? rotation = null)
+        where T : class
+    {
+        if (!instantiate)
+            return LoadAsset<T>(assetName);
 
-    public IEnumerator LoadAssetAsyncImpl<T>(string assetName, Action<T?> complete)
+        var made = LoadAsset<T>(assetName, parent: null);
+        if ((made as Node ?? (made as Component)?.Node) is { } copy)
+            (copy.LocalPosition, copy.Rotation) = (position ?? copy.LocalPosition, rotation ?? copy.Rotation);
+        return made;
+    }
+
+    /// <summary>Calls <paramref name="complete"/> once, on a later frame, with the asset or null.</summary>
+    public void LoadAssetAsync<T>(string assetName, Action<T?> complete, bool instantiate = false)
+        where T : class => StartRoutine(LoadAssetAsyncImpl(assetName, complete, instantiate));
+
+    public IEnumerator LoadAssetAsyncImpl<T>(string assetName, Action<T?> complete, bool instantiate = false)
         where T : class
     {
         yield return null;
-        complete(Load<T>(assetName, DefaultBundle));
+        complete(instantiate ? LoadAsset<T>(assetName, parent: null) : Load<T>(assetName, DefaultBundle));
     }
+
+    /// <summary>An asset of one particular bundle, whatever the name maps say. A missing one is not logged.</summary>
+    public T? LoadFromBundle<T>(string bundleName, string assetName)
+        where T : class => assetBundles.TryGetValue(bundleName, out var bundle) ? Take<T>(bundle, assetName) : null;
 
     /// <summary>A built-in asset by its path, of which only the last part counts. A missing one is not logged.</summary>
     public T? LoadResource<T>(string path)

@@ -5,7 +5,7 @@ namespace MorrowGate;
 // Which bundles there are, on the storage and in the shipped pack, and which of them must be downloaded.
 public sealed partial class AssetManager
 {
-    private const string PackFolder = "pack";
+    public const string PackFolder = "ResourcesAssetBundle";
 
     private readonly BundleTable assetBundleInfo = [];
     private readonly BundleTable assetBundleInfo_assetPack = [];

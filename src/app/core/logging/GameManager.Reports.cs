@@ -5,9 +5,11 @@ namespace MorrowGate;
 // The queue of user reports, sent one at a time. One whose sending fails is gone.
 public partial class GameManager : IGameUGS
 {
+    private const string ServiceEnvironment = "production";
     private const float LargestScreenshot = 1024;
 
     private readonly Queue<UserReportData> userReports = new();
+    private bool isInitialized_UGS;
     private bool isSubmitting_Report;
 
     public void AddUserReport(
@@ -36,10 +38,24 @@ public partial class GameManager : IGameUGS
             );
     }
 
+    // Nobody waits for the service, and a failure to start it shows only in the sendings that then fail.
+    private void InitializeUserReport()
+    {
+        var service = Facilities.Current.Reports;
+        Runtime.Await(
+            async () =>
+            {
+                await service.InitializeAsync(ServiceEnvironment);
+                return true;
+            },
+            _ => isInitialized_UGS = true
+        );
+    }
+
     // Driven by the frame and not by a routine, so that the report of a fatal error survives Stop.
     private void Update_UGS()
     {
-        if (!isSubmitting_Report && userReports.TryDequeue(out var queued))
+        if (isInitialized_UGS && !isSubmitting_Report && userReports.TryDequeue(out var queued))
             SubmitUserReport(queued);
     }
 

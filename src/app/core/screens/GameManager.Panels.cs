@@ -13,7 +13,8 @@ public partial class GameManager
 
     private float androidNavigationBarHeight;
 
-    public Node CanvasRectTransform => Scene.Canvas;
+    public Canvas uiCanvas => Scene.Canvas;
+    public Node CanvasRectTransform => uiCanvas;
     public Node PageRectTransform => pagePanel;
     public Node TopRectTransform => topPanel;
 
@@ -40,7 +41,7 @@ public partial class GameManager
     public void HideLoadingUI() => Scene.Loading.Hide();
 
     public void SetCanvasAspectRatio() =>
-        Scene.Canvas.Match = Runtime.ScreenSize.X / Runtime.ScreenSize.Y > WidestPhone ? 1 : 0;
+        uiCanvas.Match = Runtime.ScreenSize.X / Runtime.ScreenSize.Y > WidestPhone ? 1 : 0;
 
     public void ApplyBottomOffset(bool isActive)
     {
@@ -58,7 +59,7 @@ public partial class GameManager
         if (displayHeight < 1)
             Debug.LogErrorFormat("invalid nativeH!:{0}", displayHeight);
         else
-            androidNavigationBarHeight = Scene.Canvas.ReferenceSize.Y * navigationBarHeight / displayHeight;
+            androidNavigationBarHeight = uiCanvas.ReferenceSize.Y * navigationBarHeight / displayHeight;
     }
 
     private Node? PanelOf(EName? marker) =>

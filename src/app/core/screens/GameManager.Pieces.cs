@@ -5,7 +5,6 @@ namespace MorrowGate;
 // The screen manager's pieces: one live copy of each catalogue member, made from its template on first request.
 public partial class GameManager : IGameUI
 {
-    protected readonly Dictionary<EName, Template> dicPool = [];
     private readonly Dictionary<EName, Node?> dicContents = [];
     private readonly Dictionary<EName, Node?> dicPopup = [];
     private readonly Dictionary<EName, Node?> dicPage = [];
@@ -22,9 +21,7 @@ public partial class GameManager : IGameUI
     {
         if (GetUILoaded(number) is { } live)
             return live;
-        var template =
-            dicPool.GetValueOrDefault(number) ?? AssetManager.Instance.LoadAsset<Template>(UIName.ToString(number));
-        var copy = LoadUI(number, template);
+        var copy = GetUIFromPool(number) is { } template ? CreateUI(number, template, storeInDic: true) : null;
         if (copy is not null)
             CurPage = copy.Get<UI.Base>();
         return copy;
@@ -41,17 +38,13 @@ public partial class GameManager : IGameUI
 
     public void GetUIAsync(EName number, Action<Node?> onComplete)
     {
-        if (GetUILoaded(number) is not null || dicPool.ContainsKey(number))
-            Deliver(dicPool.GetValueOrDefault(number));
+        if (GetUILoaded(number) is { } live)
+            Deliver(live);
         else
-            AssetManager.Instance.LoadAssetAsync<Template>(UIName.ToString(number), Deliver);
+            LoadUIAsync(number, Deliver, storeInDic: true);
 
-        void Deliver(Template? template)
+        void Deliver(Node? copy)
         {
-            if (IsDestroyed)
-                return;
-            // Someone else may have had the copy made while the template was on its way.
-            var copy = GetUILoaded(number) ?? LoadUI(number, template);
             onComplete(copy);
             if (copy is not null)
                 CurPage = copy.Get<UI.Base>();
@@ -164,33 +157,6 @@ public partial class GameManager : IGameUI
         if (piece is null)
             Debug.LogErrorFormat("Failed UIManager.GetUI<{0}>", typeof(T).Name);
         return piece;
-    }
-
-    private Node? LoadUI(EName name, Template? template)
-    {
-        if (template is null)
-        {
-            Debug.LogErrorFormat("loadUI Error, LoadAsset Fail {0}", name);
-            return null;
-        }
-        dicPool.TryAdd(name, template);
-        return CreateUI(name, template);
-    }
-
-    private Node? CreateUI(EName name, Template template)
-    {
-        if (PanelOf(UIHeader.PanelOf(name)) is not { } panel)
-        {
-            Debug.LogErrorFormat("Can't find valid panel:{0}", name);
-            return null;
-        }
-        var copy = template.Instantiate(panel);
-        copy.Name = UIName.ToString(name);
-        MapOf(name)[name] = copy;
-        copy.Get<UI.Base>()?.InitAfterCreation(this);
-        copy.SetActive(false);
-        ArrangePanels();
-        return copy;
     }
 
     private void UnloadUI(EName name)

@@ -3,8 +3,26 @@ namespace MorrowGate;
 // Pictures by name, and the marks of the top three ranks.
 public partial class GameManager
 {
-    public Sprite? GetSprite(string? spriteName) =>
-        spriteName.IsNullOrEmpty() ? null : AssetManager.Instance.LoadAsset<Sprite>(spriteName);
+    private UISettings? uiSettings;
+
+    /// <summary>Empty until the bundles are loaded.</summary>
+    public IReadOnlyList<SpriteAtlas> SpriteAtlas
+    {
+        get
+        {
+            if (uiSettings is null && AssetManager.Instance.IsExistAsset(nameof(UISettings)))
+                uiSettings = AssetManager.Instance.LoadAsset<UISettings>(nameof(UISettings)) ?? new();
+            return uiSettings?.spriteAtlas ?? [];
+        }
+    }
+
+    public Sprite? GetSprite(string? spriteName)
+    {
+        if (spriteName.IsNullOrEmpty())
+            return null;
+        return SpriteAtlas.Select(atlas => atlas.GetSprite(spriteName)).FirstOrDefault(sprite => sprite is not null)
+            ?? AssetManager.Instance.LoadAsset<Sprite>(spriteName);
+    }
 
     public Texture? GetTexture(string? textureName) =>
         textureName.IsNullOrEmpty() ? null : AssetManager.Instance.LoadAsset<Texture>(textureName);

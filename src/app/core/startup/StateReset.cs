@@ -29,6 +29,7 @@ public sealed class StateReset : StartupState
 
     private void ReleaseAll()
     {
+        Runtime.Current.Scene.Name = "Scene_Reset";
         HttpConnector.UnInitialize();
         TxtMgr.Clear();
         AssetInfo.Instance.Unload();

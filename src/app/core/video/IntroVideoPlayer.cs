@@ -7,7 +7,12 @@ public sealed class IntroVideoPlayer(KestrinVideoPlayer[] videoPlayers) : Compon
 
     public TweenPosition tweenPos => Node.GetOrAdd<TweenPosition>();
 
-    public void Play() => Array.ForEach(videoPlayers, player => player.Play());
+    public void Play()
+    {
+        SetActive(true);
+        isPaused = false;
+        Array.ForEach(videoPlayers, player => player.Play());
+    }
 
     public void Stop() => Array.ForEach(videoPlayers, player => player.Stop());
 

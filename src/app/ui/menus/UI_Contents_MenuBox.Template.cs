@@ -13,6 +13,13 @@ public sealed partial class UI_Contents_MenuBox
         obj2Buttons = null!,
         obj3Buttons = null!;
 
+    private Label text1st_Of1 => btn1st_Of1.Label;
+    private Label text1st_Of2 => btn1st_Of2.Label;
+    private Label text2nd_Of2 => btn2nd_Of2.Label;
+    private Label text1st_Of3 => btn1st_Of3.Label;
+    private Label text2nd_Of3 => btn2nd_Of3.Label;
+    private Label text3rd_Of3 => btn3rd_Of3.Label;
+
     protected override void Build() =>
         this.AsColumn(
                 obj1Button = Column(btn1st_Of1 = LinkButton()),

@@ -43,22 +43,18 @@ public sealed partial class UI_Contents_MenuBox : Component
         Set_2Button_Text(buttonName1st, buttonName2nd, buttonName3rd);
     }
 
-    public void Set_1Button_Text(string buttonName) => btn1st_Of1.Label.Text = buttonName;
+    public void Set_1Button_Text(string buttonName) => text1st_Of1.Text = buttonName;
 
-    public void Set_2Button_1st_Text(string buttonName1st) => btn1st_Of2.Label.Text = buttonName1st;
+    public void Set_2Button_1st_Text(string buttonName1st) => text1st_Of2.Text = buttonName1st;
 
-    public void Set_2Button_2st_Text(string buttonName2nd) => btn2nd_Of2.Label.Text = buttonName2nd;
+    public void Set_2Button_2st_Text(string buttonName2nd) => text2nd_Of2.Text = buttonName2nd;
 
     public void Set_2Button_Text(string buttonName1st, string buttonName2nd) =>
-        (btn1st_Of2.Label.Text, btn2nd_Of2.Label.Text) = (buttonName1st, buttonName2nd);
+        (text1st_Of2.Text, text2nd_Of2.Text) = (buttonName1st, buttonName2nd);
 
     /// <summary>Despite its name, this form labels the three-button group.</summary>
     public void Set_2Button_Text(string buttonName1st, string buttonName2nd, string buttonName3rd) =>
-        (btn1st_Of3.Label.Text, btn2nd_Of3.Label.Text, btn3rd_Of3.Label.Text) = (
-            buttonName1st,
-            buttonName2nd,
-            buttonName3rd
-        );
+        (text1st_Of3.Text, text2nd_Of3.Text, text3rd_Of3.Text) = (buttonName1st, buttonName2nd, buttonName3rd);
 
     protected override void OnFrame()
     {

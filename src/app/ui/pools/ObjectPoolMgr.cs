@@ -16,8 +16,9 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
     public SpritePool? Pictures { get; private set; }
 
     /// <summary>Makes the pool of a path, and has it fill itself with <paramref name="count"/> copies.</summary>
-    public Routine Create<T>(string path, int count = 0)
-        where T : AbstractPoolUnit => StartRoutine(JobCreate<T>(path, count));
+    /// <param name="skipSetScale">Leaves the copies the scale that their template gives them.</param>
+    public Routine Create<T>(string path, int count = 0, bool skipSetScale = false)
+        where T : AbstractPoolUnit => StartRoutine(JobCreate<T>(path, count, skipSetScale));
 
     /// <summary>Rents a copy of the template or the picture at the address; null when there is none to be had.</summary>
     public void RentAsync<T>(string path, Action<T?> onResult)
@@ -85,6 +86,15 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
 
     private static bool Is<T, TKind>() => typeof(T) == typeof(TKind);
 
+    private static Template Straightened(Template template, bool skipSetScale) =>
+        template.Then(copy =>
+            (copy.AnchoredPosition, copy.Rotation, copy.Scale) = (
+                Vector2.Zero,
+                0,
+                skipSetScale ? copy.Scale : Vector2.One
+            )
+        );
+
     private static void Deliver<TUnit, T>(Observable<TUnit> rent, Action<T?> onResult)
         where T : class =>
         rent.Subscribe(
@@ -96,7 +106,7 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
             }
         );
 
-    private IEnumerator JobCreate<T>(string path, int count)
+    private IEnumerator JobCreate<T>(string path, int count, bool skipSetScale)
     {
         if (path.IsNullOrEmpty())
             yield break;
@@ -109,7 +119,7 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
         yield return AssetManager.Instance.LoadAssetAsyncImpl<Template>(path, loaded => template = loaded);
         if (template is null || templatePools.ContainsKey(path))
             yield break;
-        var pool = templatePools[path] = new TemplatePool(Node, template, path);
+        var pool = templatePools[path] = new TemplatePool(Node, Straightened(template, skipSetScale), path);
         pool.PreloadAsync(count, PreloadThreshold).Subscribe();
     }
 
@@ -117,7 +127,7 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
         where T : class
     {
         if (!templatePools.ContainsKey(path))
-            yield return JobCreate<PoolTemplateUnit>(path, count: 0);
+            yield return JobCreate<PoolTemplateUnit>(path, count: 0, skipSetScale: false);
         if (templatePools.TryGetValue(path, out var pool))
             Deliver(pool.RentAsync(), onResult);
         else

@@ -8,6 +8,9 @@ public sealed class Template(string name, bool isBuiltIn, Action<Node> fill)
     /// <summary>A built-in template can be shown before any bundle is loaded.</summary>
     public bool IsBuiltIn => isBuiltIn;
 
+    /// <summary>The same template with a last step added to the making of each copy.</summary>
+    public Template Then(Action<Node> finish) => new(name, isBuiltIn, fill + finish);
+
     /// <summary>A new copy. Its components come alive together, once the whole tree stands under the parent.</summary>
     public Node Instantiate(Node? parent)
     {
