@@ -19,7 +19,8 @@ public sealed class StudioTests
     [Fact]
     public void ARecordKeepsItsStoredFormAndIsOrderedInTheReadersLanguage()
     {
-        const string Stored = """{"styleStringKey":"AIimage_Style_1","genderKey":2,"weight_point":3,"face":[{"table_id":12,"weight":0},{"table_id":3109,"weight":2}],"hair":[],"cloth":[],"misc":[]}""";
+        const string Stored =
+            """{"styleStringKey":"AIimage_Style_1","genderKey":2,"weight_point":3,"face":[{"table_id":12,"weight":0},{"table_id":3109,"weight":2}],"hair":[],"cloth":[],"misc":[]}""";
         using var app = AppDriver.AtHome(new AppOptions { Language = "ja" });
 
         var record = WireJson.Read<AIimageSaveStructure>(Stored)!;
@@ -37,7 +38,10 @@ public sealed class StudioTests
 
         var clothes = OptionTables.For("AIimage_Style_9", gender: 1)[2];
 
-        Assert.Equal([("AIimage_cloth_type_1", false), ("AIimage_cloth_type_0", true)], clothes.Select(group => (group.Key, group.Value.Count > 0)));
+        Assert.Equal(
+            [("AIimage_cloth_type_1", false), ("AIimage_cloth_type_0", true)],
+            clothes.Select(group => (group.Key, group.Value.Count > 0))
+        );
         Assert.Contains(app.Log.Lines, line => line.Contains("AIimage_Style_9 is not managed!"));
     }
 

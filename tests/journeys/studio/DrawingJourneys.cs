@@ -94,7 +94,6 @@ public sealed class DrawingJourneys
 
         app.Tap(app.FindText("50"));
         app.Tap("Poupup_Btn_Buy");
-        app.Back();
         app.WaitForState<StateAIimageMaking>();
         app.Draw();
 

@@ -24,7 +24,9 @@ public sealed class OptionEditorJourneys
         using var app = AppDriver.SignedIn(new AppOptions { Language = language }).EnterStudio();
         foreach (var (style, gender) in new[] { (1, 1), (1, 2), (2, 1), (2, 2), (3, 1), (3, 2) })
         {
-            app.Open<StateAIimageMaking>(new AIimageMakingStateParam { styleStringKey = $"AIimage_Style_{style}", gender_key = gender });
+            app.Open<StateAIimageMaking>(
+                new AIimageMakingStateParam { styleStringKey = $"AIimage_Style_{style}", gender_key = gender }
+            );
             List<long> shown = [];
             for (var tab = Face; tab <= Extras; tab++)
             {
@@ -32,12 +34,18 @@ public sealed class OptionEditorJourneys
                 shown.AddRange(app.All<Abstract_UI_ContentsUnit_Making>().Select(cell => cell.Data!.key));
                 Assert.All(
                     app.All<UI_ContentsUnit_Image_Radio>(),
-                    cell => Assert.Contains(app.All<Image>(cell), image => image.Sprite?.Name == $"ai_option_{cell.Data!.key}")
+                    cell =>
+                        Assert.Contains(
+                            app.All<Image>(cell),
+                            image => image.Sprite?.Name == $"ai_option_{cell.Data!.key}"
+                        )
                 );
             }
 
             string[] styles = [app.Text("AIimage_Style_0"), app.Text($"AIimage_Style_{style}")];
-            var offered = DataManager.Instance.AIimageData.Values.Where(option => styles.Contains(option.style) && (option.i_gender == 0 || option.i_gender == gender));
+            var offered = DataManager.Instance.AIimageData.Values.Where(option =>
+                styles.Contains(option.style) && (option.i_gender == 0 || option.i_gender == gender)
+            );
             Assert.Equal(offered.Select(option => option.key).Order(), shown.Order());
             app.Game.CloseCurrent();
             app.Settle();

@@ -51,7 +51,13 @@ internal static class OptionSteps
     public static (int Key, int Weight)[] Chosen(this AppDriver app) => app.Editor().ToRecord().Entries();
 
     public static (int Key, int Weight)[] Entries(this AIimageSaveStructure record) =>
-        [.. record.face.Concat(record.hair).Concat(record.cloth).Concat(record.misc).Select(entry => (entry.table_id, entry.weight))];
+        [
+            .. record
+                .face.Concat(record.hair)
+                .Concat(record.cloth)
+                .Concat(record.misc)
+                .Select(entry => (entry.table_id, entry.weight)),
+        ];
 
     /// <summary>Presses the make button and confirms.</summary>
     public static void Draw(this AppDriver app)
@@ -61,16 +67,26 @@ internal static class OptionSteps
     }
 
     public static List<Drawing_Req> Orders(this AppDriver app) =>
-        [.. app.Wire.Sent("divor/drawing").Where(sent => sent.Method == HttpMethod.Post).Select(sent => WireJson.Read<Drawing_Req>(sent.Body)!)];
+        [
+            .. app
+                .Wire.Sent("divor/drawing")
+                .Where(sent => sent.Method == HttpMethod.Post)
+                .Select(sent => WireJson.Read<Drawing_Req>(sent.Body)!),
+        ];
 
     public static AIimageSaveStructure StoredOptions(this AppDriver app, int task_id) =>
-        WireJson.Read<AIimageSaveStructure>((string?)app.Backend().Ok("divor/promptlist", new { task_id })["prompt"]!["property"])!;
+        WireJson.Read<AIimageSaveStructure>(
+            (string?)app.Backend().Ok("divor/promptlist", new { task_id })["prompt"]!["property"]
+        )!;
 
     /// <summary>Waits until the result screen shows all its pictures, and gives their addresses.</summary>
     public static List<string> WaitForPictures(this AppDriver app)
     {
         app.WaitForState<StateAIimageResult>();
-        app.WaitUntil(() => app.All<UI_ContentsUnit_AIimage>().Count(cell => cell.Texture is not null) == 4, what: "four pictures");
+        app.WaitUntil(
+            () => app.All<UI_ContentsUnit_AIimage>().Count(cell => cell.Texture is not null) == 4,
+            what: "four pictures"
+        );
         return app.All<UI_ContentsUnit_AIimage>().ConvertAll(cell => cell.URL);
     }
 }

@@ -46,7 +46,7 @@ internal static class OptionPictures
         category switch
         {
             "face" => "395 400 410 410",
-            "cloth" => "320 730 560 560",
+            "cloth" => "345 770 510 510",
             _ => "120 90 960 960",
         };
 

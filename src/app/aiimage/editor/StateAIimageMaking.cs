@@ -31,8 +31,8 @@ public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
 
     protected override void OnReturn(AbstractGameStateParam? param)
     {
-        // Shop screens close with the same bit, and must not turn a first drawing into a retry.
-        if (param?.Has(FROM_CHILD_STATE) == true && iGameState.CurrentStateId == EGameState.AIimageResult)
+        // The result screen's change of settings.
+        if (param?.Has(FROM_CHILD_STATE) == true)
             SetMode(isEditing: true);
     }
 

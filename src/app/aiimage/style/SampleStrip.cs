@@ -3,7 +3,7 @@ namespace MorrowGate.UI;
 /// <summary>Sample portraits that drift to the left without end: three panels, of which the one that has left rejoins at the back.</summary>
 public sealed class SampleStrip : Component
 {
-    private const float PictureWidth = 195;
+    private const float PictureWidth = 225;
     private const float PanelWidth = 2 * (PictureWidth + Theme.Gap);
 
     /// <summary>Canvas units a second.</summary>

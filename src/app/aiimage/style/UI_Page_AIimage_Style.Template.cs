@@ -2,7 +2,7 @@ namespace MorrowGate.UI;
 
 public sealed partial class UI_Page_AIimage_Style
 {
-    private const float CardHeight = 172;
+    private const float CardHeight = 182;
     private const float RingWidth = 3;
 
     public UI_Contents_MainMenuBar topBar = null!;
