@@ -64,6 +64,14 @@ public sealed class StartupJourneys
         OfferNewBundle(second, "../../extra");
         second.WaitForHome();
         Assert.Empty(second.Wire.Sent("/extra"));
+
+        File.WriteAllBytes(Directory.GetFiles(Utilities.PathForDocumentsFile("bundles"))[0], bundle[..^1]);
+        using var third = second.QuitAndStartAgain();
+        OfferNewBundle(third, "../../extra");
+        third.Wire.Fail("/extra", Fault.Answer(bundle), times: 2);
+        third.WaitForText("Popup_Download_Assets_Title");
+        third.Tap("popup_yes");
+        third.WaitForHome();
     }
 
     [Theory]
@@ -177,16 +185,11 @@ public sealed class StartupJourneys
     [Fact]
     public void ADamagedShippedBundleIsFetchedFromTheStorage()
     {
-        using var content = new TempFolder();
-        var shipped = new Platform.Device().ContentFolder;
-        Directory.CreateDirectory(content[AssetManager.PackFolder]);
-        File.Copy(Path.Combine(shipped, "resources.bundle"), content["resources.bundle"]);
-        File.Copy(
-            Path.Combine(shipped, AssetManager.PackFolder, "v1.0.0"),
-            content[AssetManager.PackFolder + "/v1.0.0"]
-        );
+        using var content = new ContentCopy();
+        File.WriteAllBytes(content.InPack("tables"), [1, 2, 3]);
+        File.Delete(content.InPack("strings"));
 
-        using var app = AppDriver.AtHome(new() { Device = device => device with { ContentFolder = content.Path } });
+        using var app = AppDriver.AtHome(new() { Device = content.Install });
 
         Assert.NotEmpty(DataManager.Instance.PartsData);
     }

@@ -44,11 +44,17 @@ public sealed partial class AssetManager
         yield return null;
     }
 
-    /// <summary>Reads the storage's manifest, then the pack's.</summary>
+    /// <summary>Reads the storage's manifest, then the pack's. With neither no screen could be shown, so the user is asked.</summary>
     public IEnumerator LoadAssetBundleInfo(IGameUI iUI)
     {
-        yield return JobDownloadAssetBundleInfo($"{DOWNLOAD_URL}/{ManifestName}", iUI);
-        LoadPackManifest();
+        while (true)
+        {
+            yield return JobDownloadAssetBundleInfo($"{DOWNLOAD_URL}/{ManifestName}", iUI);
+            LoadPackManifest();
+            if (assetBundleInfo.Count + assetBundleInfo_assetPack.Count > 0)
+                yield break;
+            yield return RetryQuestion.Ask(iUI);
+        }
     }
 
     /// <summary>Takes the manifest that lies loose among the shipped files as the pack's.</summary>

@@ -1,0 +1,169 @@
+using System.Text.Json;
+using MorrowGate.GameState;
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Journeys;
+
+/// <summary>Whatever has happened to a file on this machine, the start-up ends on the hub or in a question.</summary>
+public sealed class DamagedFileJourneys : IDisposable
+{
+    private const string Manifest = "/1/v1.0.0";
+    private const string Names = "AssetBundleList.txt";
+
+    private readonly ContentCopy content = new();
+
+    public enum Damage
+    {
+        Cut,
+        Emptied,
+        Garbled,
+    }
+
+    public static TheoryData<string, string, Damage> Assets()
+    {
+        TheoryData<string, string, Damage> cases = [];
+        foreach (var damage in Enum.GetValues<Damage>())
+        {
+            cases.Add("tables", "parts_data", damage);
+            cases.Add("strings", "Strings-en", damage);
+        }
+        cases.Add("tables", "package_data", Damage.Garbled);
+        cases.Add("tables", "package_item_data", Damage.Cut);
+        cases.Add("tables", "photo_card_data", Damage.Cut);
+        cases.Add("settings", "UISettings", Damage.Cut);
+        cases.Add("settings", "AdUnitSettings", Damage.Garbled);
+        return cases;
+    }
+
+    public void Dispose() => content.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Assets))]
+    public void ADamagedAssetIsLoggedAndDoneWithout(string bundle, string asset, Damage damage)
+    {
+        content.Rewrite(bundle, asset, bytes => Apply(damage, bytes));
+        using var app = Start();
+        app.Wire.Fail(Manifest, Fault.NotFound);
+
+        app.WaitForHome().SignIn();
+        app.Game.GetSprite("icon_book");
+        app.Open<StateShop>();
+        app.Back();
+        app.Open<StateAvatarList>();
+
+        Assert.Contains(app.Log.Lines, line => line.Contains(asset));
+    }
+
+    [Fact]
+    public void TheEditorOpensWithWhatIsLeftOfThePartsTable()
+    {
+        content.Rewrite("tables", "parts_data", bytes => bytes[..200]);
+        using var app = Start();
+        app.Wire.Fail(Manifest, Fault.NotFound);
+        app.WaitForHome().SignIn();
+
+        app.StartAvatar();
+
+        Assert.InRange(DataManager.Instance.PartsData.Count, 1, 5);
+        Assert.Equal(EGameState.AvatarMaking, app.Game.CurrentStateId);
+    }
+
+    [Fact]
+    public void WithoutTheBundlesNamesHereOrOnTheStorageOnlyBuiltInAssetsAreFound()
+    {
+        Spoil(content.InPack(Names), Damage.Cut);
+        using var app = Start();
+        app.Wire.Fail(Names, Fault.NotFound);
+
+        app.WaitForHome();
+
+        Assert.Empty(DataManager.Instance.PartsData);
+        Assert.Contains(app.Log.Lines, line => line.Contains("A list of asset names is damaged"));
+    }
+
+    [Fact]
+    public void WithoutAManifestHereOrOnTheStorageTheUserIsAskedToTryAgain()
+    {
+        Spoil(content.Manifest, Damage.Cut);
+        using var app = Start();
+        app.Wire.Fail(Manifest, Fault.NotFound, times: 2);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            app.WaitForText("Network_Timeout");
+            app.Tap("Retry");
+}
+app.WaitForText("Popup_Download_Assets_Title");
+app.Tap("popup_yes");
+        app.WaitForHome();
+
+        Assert.Equal("Home", app.Text("Tab_Home"));
+    }
+
+    [Fact]
+    public void DamagedBuiltInResourcesCostOnlyTheirOwnPicturesAndTexts()
+    {
+        Spoil(content.Resources, Damage.Garbled);
+
+        using var app = Start().WaitForHome();
+
+        Assert.True(app.Shows("Tab_Home"));
+        Assert.Contains(app.Log.Lines, line => line.Contains("ResourceList"));
+    }
+
+    [Theory]
+    [InlineData(Damage.Cut)]
+    [InlineData(Damage.Garbled)]
+    public void DamagedPreferencesAreSetAsideAndTheUserStartsSignedOut(Damage damage)
+    {
+        using var installation = new Installation();
+        AppDriver.SignedIn(new() { Installation = installation }).Dispose();
+        var file = PreferencesOf(installation);
+        var damaged = Spoil(file, damage);
+
+        using var app = AppDriver.AtHome(new() { Installation = installation });
+
+        Assert.False(app.User.HasToken);
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("{\"broken")]
+    [InlineData("null")]
+    [InlineData("-7")]
+    [InlineData(null)]
+    public void NonsenseInEveryPreferenceGivesTheDefaults(string? nonsense)
+    {
+        using var installation = new Installation();
+        AppDriver.SignedIn(new() { Installation = installation }).Dispose();
+        var file = PreferencesOf(installation);
+        var keys = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file))!.Keys;
+        string[] unset = [StateInit.LanguagePreference, GameManager.NavigationBarPreference, "_qx_from_"];
+        File.WriteAllText(file, JsonSerializer.Serialize(keys.Union(unset).ToDictionary(key => key, _ => nonsense)));
+
+        using var app = AppDriver.AtHome(new() { Installation = installation });
+
+        Assert.False(app.User.HasToken);
+        Assert.True(app.IsShowing<UI_Page_Main>());
+    }
+
+    private static string PreferencesOf(Installation installation) =>
+        Path.Combine(installation.Device(new AppOptions().DeviceName).DataFolder, "preferences.json");
+
+    private static byte[] Spoil(string file, Damage damage)
+    {
+        var damaged = Apply(damage, File.ReadAllBytes(file));
+        File.WriteAllBytes(file, damaged);
+        return damaged;
+    }
+
+    private static byte[] Apply(Damage damage, byte[] bytes) =>
+        damage switch
+        {
+            Damage.Cut => bytes[..(bytes.Length / 2)],
+            Damage.Emptied => [],
+            _ => [.. bytes[..12], .. bytes[12..].Select(value => (byte)(value * 31 + 7))],
+        };
+
+    private AppDriver Start() => new(new() { Device = content.Install });
+}
