@@ -126,6 +126,134 @@ public sealed class RecyclingListTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGridStartsOnAWholeLineAndCompletesItsLastOneWhenRowsAreAdded(bool upright)
+    {
+        list.Node.Destroy();
+        var grid = (upright ? Kit.RecyclingList<NumberCell>() : Kit.RecyclingStrip<NumberCell>()).Sized(300, 300);
+        var scroll = grid.RecyclingScrollRect;
+        scroll.Content.Get<LayoutGroup>()!.Remove();
+        scroll.Content.Add(
+            new GridLayout
+            {
+                Columns = 3,
+                Rows = upright ? 0 : 3,
+                CellSize = new(100),
+            }
+        );
+        grid.Node.SetParent(stage.Canvas);
+
+        grid.SetRows(Rows(Enumerable.Range(0, 8)));
+        grid.AddData(Rows(Enumerable.Range(8, 292)));
+        stage.Step();
+        Assert.Equal(Enumerable.Range(0, 9), grid.LiveCells<NumberCell>().Select(cell => cell.Number));
+
+        scroll.RefillCells(7);
+        Assert.Equal(6, scroll.itemTypeStart);
+        scroll.normalizedPosition = Vector2.One;
+        stage.Step();
+        var last = grid.LiveCells<NumberCell>().Last();
+        Assert.Equal(
+            (299, grid.Node.WorldRect.Center + new Vector2(100, -100)),
+            (last.Number, last.Node.WorldRect.Center)
+        );
+        Assert.Equal(upright ? Vector2.UnitY : Vector2.UnitX, scroll.normalizedPosition);
+        Assert.Empty(stage.Log.Lines);
+    }
+
+    [Fact]
+    public void AReversedListStartsAtItsLastRowAndAnEndlessOneHasNoStart()
+    {
+        Scroll.reverseDirection = true;
+        Fill(50);
+        Assert.Equal(51 * RowHeight - 350, Scrolled, 0.1f);
+
+        (Scroll.reverseDirection, Scroll.totalCount) = (false, -1);
+        Scroll.RefillCells();
+        stage.Drag(list, new(0, -200));
+        stage.Pass(1);
+        Assert.InRange(Scrolled, -260, -215);
+    }
+
+    [Fact]
+    public void InsertingShowsTheNewRowsAndAddingKeepsThePositionAndTheFixedObject()
+    {
+        Fill(50);
+        var watcher = header.Add<ReturnWatcher>();
+        stage.Drag(list, new(0, 40));
+        var scrolled = Scrolled;
+
+        list.AddData(Rows([51]));
+        Assert.Equal(1, list.InsertData([.. Rows([99])], row => row.data is 1));
+        Assert.Equal(-1, list.InsertData([.. Rows([98])], row => row.data is 0));
+        Assert.Equal([1, 99, 2], list.LiveCells<NumberCell>().Take(3).Select(cell => cell.Number));
+        Assert.Equal((scrolled, 0), (Scrolled, watcher.Returns));
+
+        list.InsertData([.. Rows([71, 72, 73])], 5, isFocusLast: true);
+        Assert.Equal((7, 73), (Scroll.itemTypeStart, list.LiveCells<NumberCell>().First().Number));
+        Assert.Equal(1, watcher.Returns);
+    }
+
+    [Fact]
+    public void AFixedObjectCanJoinAndLeaveAListThatIsShowing()
+    {
+        Fill(50);
+        var notice = new Node("Notice").Tall(RowHeight);
+
+        list.InsertPrecedeCell(notice, 0);
+        list.InsertData(new CellDataContainer(), 0);
+        Assert.Equal([notice, header], Scroll.Cells.Take(2));
+
+        Assert.True(list.RemovePrecedeCell(notice));
+        list.Remove(0);
+        Assert.Equal((header, true, false), (Scroll.Cells[0], header.ActiveSelf, notice.ActiveSelf));
+        Assert.Equal(1, Scroll.Cells[1].Get<NumberCell>()!.Number);
+    }
+
+    [Fact]
+    public void SpareCellsCanBeHandedToAnotherList()
+    {
+        Fill(50);
+        list.Clear();
+        List<Node> spare = [];
+        var other = Kit.RecyclingList<NumberCell>().Sized(300, 250);
+        other.Node.SetParent(stage.Canvas);
+        other.onAddItem = _ => Assert.Fail("A spare cell was not used.");
+
+        list.CacheAllObjects(ref spare);
+        other.SetCachedObjects(ref spare);
+        list.Node.Destroy();
+        other.SetRows(Rows([7, 8, 9]));
+
+        Assert.Equal([7, 8, 9], other.LiveCells<NumberCell>().Select(cell => cell.Number));
+    }
+
+    [Theory]
+    [InlineData(ScrollbarVisibility.Permanent, true, false)]
+    [InlineData(ScrollbarVisibility.AutoHide, false, false)]
+    [InlineData(ScrollbarVisibility.AutoHideAndExpandViewport, false, true)]
+    public void TheScrollbarShowsAfterAJumpMovesTheListAndHidesWhenAllIsStill(
+        ScrollbarVisibility visibility,
+        bool stays,
+        bool takesRoom
+    )
+    {
+        Fill(100);
+        var bar = list.Node.GetInChildren<ListScrollbar>().Single();
+        bar.Visibility = visibility;
+
+        Scroll.verticalNormalizedPosition = 0.1f;
+        stage.Pass(2.9f);
+        Assert.Equal((true, takesRoom), (bar.IsShown, Scroll.Cells[0].Width < 300));
+        stage.Drag(bar, new(0, -160));
+        Assert.InRange(Scroll.verticalNormalizedPosition, 0.5f, 0.65f);
+
+        stage.Pass(3.2f);
+        Assert.Equal((stays, 300), (bar.IsShown, Scroll.Cells[0].Width));
+    }
+
     private static IEnumerable<CellDataContainer> Rows(IEnumerable<int> numbers) =>
         numbers.Select(number => new CellDataContainer { data = number });
 
@@ -146,6 +274,13 @@ public sealed class RecyclingListTests : IDisposable
             list.LiveCells<NumberCell>(),
             cell => Assert.Equal(view.Top + Scrolled - cell.Number * RowHeight, cell.Node.WorldRect.Top, 0.2f)
         );
+    }
+
+    private sealed class ReturnWatcher : Component, IScrollCellReceiver
+    {
+        public int Returns { get; private set; }
+
+        public void ScrollCellReturn() => Returns++;
     }
 
     private sealed class NumberCell : LoopCellBase

@@ -27,6 +27,10 @@ public abstract partial class RecyclingScrollRect
         Content.SettleLayout();
         SkipUnseenLines();
 
+        // Rows added to a grid first fill the gap in its last line, which makes the content no longer.
+        if (live.Count % contentConstraintCount != 0 && !HasLastItem)
+            NewItemAtEnd();
+
         var beyond = live.Count > 0 ? Beyond : StartPadding + EndPadding - contentSpacing - Before - ViewLength;
         while (live.Count > 0 && beyond > threshold + EndPadding && beyond - LineSize(live.Count - 1) > EndPadding)
             beyond -= DeleteItemAtEnd();
