@@ -92,9 +92,9 @@ public sealed class DamagedFileJourneys : IDisposable
         {
             app.WaitForText("Network_Timeout");
             app.Tap("Retry");
-}
-app.WaitForText("Popup_Download_Assets_Title");
-app.Tap("popup_yes");
+        }
+        app.WaitForText("Popup_Download_Assets_Title");
+        app.Tap("popup_yes");
         app.WaitForHome();
 
         Assert.Equal("Home", app.Text("Tab_Home"));

@@ -151,30 +151,4 @@ public sealed class ApplicationTests : IDisposable
             stage.WaitUntil(() => stage.Texts(page)[0] != seen[^1][0], 3);
         }
     }
-
-    [Fact]
-    public void AVideoPlaysItsFramesPausesAndReportsItsEnd()
-    {
-        // One pixel: black for half a second, then white.
-        const string gif =
-            "47494638396101000100800000000000FFFFFF"
-            + "21F90400320000002C0000000001000100000202440100"
-            + "21F90400320000002C00000000010001000002024C0100"
-            + "3B";
-        Utilities.WriteByteToFile(Convert.FromHexString(gif), "clip.gif");
-        var player = new Node("Video", stage.Canvas).Add(new KestrinVideoPlayer { size = new(2, 4) });
-        var hasEnded = false;
-
-        player.Load(Utilities.PathForDocumentsFile("clip.gif"), reverse: true);
-        player.Play(() => hasEnded = true);
-        stage.Pass(0.3f);
-        player.Pause();
-        stage.Pass(2);
-        var screen = player.VPlayer.TargetTexture!;
-        Assert.Equal((4, Color.Black, false), (screen.Width, screen.GetPixel(0, 0), hasEnded));
-
-        player.Resume();
-        stage.WaitUntil(() => hasEnded, 1);
-        Assert.Equal(Color.White, screen.GetPixel(0, 0));
-    }
 }

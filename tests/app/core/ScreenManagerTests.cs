@@ -116,6 +116,18 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Null(Game.GetUILoaded<UI_Top_FadeInOut>());
     }
 
+    [Fact]
+    public void TheDebugOverlayShowsItsFiguresUntilItIsClosed()
+    {
+        var overlay = Game.ShowUI<UI_Top_Debug>()!;
+        stage.Step();
+        Assert.Matches(@"^60 FPS RM: [\d,.]+MB,AM: [\d,.]+MB,URM: [\d,.]+MB$", string.Join(' ', stage.Texts(overlay)));
+
+        stage.Click(stage.All<Button>(overlay).Single());
+
+        Assert.True(overlay.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(700, "Popup_Not_Enough_Coin")]
     [InlineData(1060, "Popup_Not_Enough_Energy")]
