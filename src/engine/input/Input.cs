@@ -8,6 +8,7 @@ public sealed class Input
 {
     private readonly Runtime runtime;
     private readonly Queue<Action> events = new();
+    private readonly HashSet<Key> freshKeys = [];
 
     internal Input(Runtime runtime)
     {
@@ -43,6 +44,9 @@ public sealed class Input
         return pressed;
     }
 
+    /// <summary>Whether a key went down in this frame and the focused field had no use for it.</summary>
+    public bool WentDown(Key key) => freshKeys.Contains(key);
+
     public void MovePointer(Vector2 pixel) => events.Enqueue(() => Pointer.Move(ToWorld(pixel)));
 
     public void PressPointer(Vector2 pixel, bool shift = false) =>
@@ -60,6 +64,8 @@ public sealed class Input
         events.Enqueue(() =>
         {
             var used = Focus?.OnKey(press) ?? false;
+            if (!used && !press.IsRepeat)
+                freshKeys.Add(press.Key);
             BackPressed |= !used && press is { Key: Key.Escape, IsRepeat: false };
         });
 
@@ -76,6 +82,7 @@ public sealed class Input
     internal void Dispatch()
     {
         BackPressed = false;
+        freshKeys.Clear();
         if (Focus is Component { IsLive: false })
             runtime.Guard(this, static input => input.Focus = null);
         while (events.TryDequeue(out var handle))

@@ -14,8 +14,11 @@ public enum Key
     Down,
     Home,
     End,
+    PageUp,
+    PageDown,
     A,
     C,
+    Q,
     V,
     X,
 }

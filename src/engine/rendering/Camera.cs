@@ -32,6 +32,13 @@ public sealed class Camera : Component
         set => Adjust(ref field, value);
     } = Color.White;
 
+    /// <summary>When set, <see cref="Picture"/> is rendered at this many pixels, on the background, and then scaled.</summary>
+    public (int Width, int Height)? TargetSize
+    {
+        get;
+        set => Adjust(ref field, value);
+    }
+
     /// <summary>Width over height of <see cref="Picture"/> where it was last shown.</summary>
     public float Aspect { get; set; } = 1;
 
@@ -48,16 +55,7 @@ public sealed class Camera : Component
     /// <summary>Renders the view into a new texture, which the caller owns.</summary>
     public Texture Capture(int width, int height, bool transparent)
     {
-        var texture = Texture.Paint(
-            width,
-            height,
-            transparent,
-            canvas =>
-            {
-                canvas.Clear(transparent ? SKColors.Transparent : Background.WithAlpha(1).ToSkia());
-                Render(canvas, SKRect.Create(width, height));
-            }
-        );
+        var texture = Paint(width, height, transparent);
         Runtime.Rasters.Trim();
         return texture;
     }
@@ -86,6 +84,18 @@ public sealed class Camera : Component
             painter.DrawRaster(request, place, opacity);
         painter.PaintTree(canvas, subject, toPixels);
     }
+
+    private Texture Paint(int width, int height, bool transparent) =>
+        Texture.Paint(
+            width,
+            height,
+            transparent,
+            canvas =>
+            {
+                canvas.Clear(transparent ? SKColors.Transparent : Background.WithAlpha(1).ToSkia());
+                Render(canvas, SKRect.Create(width, height));
+            }
+        );
 
     private static IEnumerable<SpriteLayer> ShownLayers(Node node) =>
         node
@@ -126,7 +136,13 @@ public sealed class Camera : Component
         public override void Draw(SKCanvas canvas, SKRect box)
         {
             camera.Aspect = box.Width / box.Height;
-            camera.Render(canvas, box);
+            if (camera.TargetSize is var (width, height))
+            {
+                using var target = camera.Paint(width, height, transparent: false);
+                target.Draw(canvas, box);
+            }
+            else
+                camera.Render(canvas, box);
         }
     }
 }

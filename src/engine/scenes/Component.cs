@@ -32,6 +32,8 @@ public abstract partial class Component : IHasNode
 
     public bool IsDestroyed { get; private set; }
 
+    protected bool IsAttached => node is not null;
+
     internal bool IsListed { get; set; }
 
     /// <summary>Lets a component stand wherever its node is wanted.</summary>

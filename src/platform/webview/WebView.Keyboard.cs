@@ -20,6 +20,8 @@ public sealed partial class WebView : IKeyboardHandler
         [Key.Right] = ("ArrowRight", 39),
         [Key.Down] = ("ArrowDown", 40),
         [Key.Home] = ("Home", 36),
+        [Key.PageUp] = ("PageUp", 33),
+        [Key.PageDown] = ("PageDown", 34),
         [Key.End] = ("End", 35),
     };
 

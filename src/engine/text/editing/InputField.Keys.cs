@@ -45,6 +45,10 @@ public partial class InputField : IKeyboardHandler
             case Key.Up or Key.Down:
                 MoveByLine(press.Key == Key.Down ? 1 : -1, press.Shift);
                 break;
+            case Key.PageUp or Key.PageDown:
+                var linesInView = Math.Max(1, (int)(Viewport.Height / (TextLabel.FontSize * TextLine.HeightFactor)));
+                MoveByLine(press.Key == Key.PageDown ? linesInView : -linesInView, press.Shift);
+                break;
             case Key.Home or Key.End:
                 MoveToEdge(forwards: press.Key == Key.End, press);
                 break;

@@ -1,0 +1,4 @@
+namespace MorrowGate.UI;
+
+/// <summary>The context of a paged view whose cells share nothing.</summary>
+public sealed class NullContext;
