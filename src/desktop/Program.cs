@@ -14,7 +14,7 @@ try
     if (commandLine.ServicesOnly)
         ServicesOnly.Run(settings);
     else
-        WindowedApp.Run(settings);
+        WindowedApp.Run(settings, commandLine.Scene);
     return 0;
 }
 catch (StartupException refusal)

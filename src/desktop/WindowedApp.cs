@@ -6,7 +6,7 @@ namespace MorrowGate.Desktop;
 /// <summary>The usual run: the application in its window, with the local services beside it.</summary>
 internal static class WindowedApp
 {
-    public static void Run(Settings settings)
+    public static void Run(Settings settings, Func<GameManager>? scene)
     {
         DesktopWindow.StartVideo();
         using var log = new LogFile(settings.Device.DataFolder);
@@ -19,7 +19,10 @@ internal static class WindowedApp
         using var signals = new StopSignals(() => runtime.Post(runtime.Quit));
         SoftKeyboard.Current.SimulatedHeight = settings.Window.KeyboardHeight;
 
-        var connection = runtime.Await(() => backend.Ready, ready => StartApplication(runtime, settings.Device, ready));
+        var connection = runtime.Await(
+            () => backend.Ready,
+            ready => StartApplication(runtime, settings.Device, scene, ready)
+        );
         using var hubWatch = runtime
             .Messages.Receive<GameState.StateChangedMessage>()
             .Where(message => message.state == GameState.EGameState.Main)
@@ -30,10 +33,20 @@ internal static class WindowedApp
             throw new StartupException(failure.Message);
     }
 
-    private static void StartApplication(Runtime runtime, Device device, Pending<AppSettings> connection)
+    private static void StartApplication(
+        Runtime runtime,
+        Device device,
+        Func<GameManager>? scene,
+        Pending<AppSettings> connection
+    )
     {
         if (connection is { Error: null, Value: { } app })
-            MorrowGateApp.Start(runtime, Facilities.ForDesktop(device, app.DownloadUrl + "push/", runtime.Log), app);
+            MorrowGateApp.Start(
+                runtime,
+                Facilities.ForDesktop(device, app.DownloadUrl + "push/", runtime.Log),
+                app,
+                scene
+            );
         else
             runtime.Quit();
     }

@@ -8,6 +8,7 @@ internal sealed record CommandLine
 
           --data DIR        keep everything the program writes, the gallery included, under DIR
           --link ADDRESS    start as if opened through this link
+          --scene NAME      start a developer scene in place of the application
           --set KEY=VALUE   override a setting of appsettings.json, such as Window:Height=700
           --services        run only the local services, without a window, and print their address
           --port N          the local services' port; by default a free one
@@ -18,6 +19,9 @@ internal sealed record CommandLine
     public bool ServicesOnly { get; private init; }
     public string? DataFolder { get; private init; }
     public Uri? Link { get; private init; }
+
+    /// <summary>Makes the application object of the developer scene that was asked for.</summary>
+    public Func<GameManager>? Scene { get; private init; }
 
     /// <summary>Zero for any free port.</summary>
     public int? Port { get; private init; }
@@ -37,6 +41,7 @@ internal sealed record CommandLine
                 "--services" => line with { ServicesOnly = true },
                 "--data" => line with { DataFolder = Path.GetFullPath(ValueOf(option)) },
                 "--link" => line with { Link = ToLink(ValueOf(option)) },
+                "--scene" => line with { Scene = ToScene(ValueOf(option)) },
                 "--port" => line with { Port = ToPort(ValueOf(option)) },
                 "--set" => line with { Settings = [.. line.Settings, ToSetting(ValueOf(option))] },
                 _ => throw Misuse($"unknown option {option}"),
@@ -52,6 +57,10 @@ internal sealed record CommandLine
 
     private static Uri ToLink(string value) =>
         Uri.TryCreate(value, UriKind.Absolute, out var link) ? link : throw Misuse("--link needs a whole address");
+
+    private static Func<GameManager> ToScene(string name) =>
+        DeveloperScenes.ByName.GetValueOrDefault(name)
+        ?? throw Misuse($"no scene is called {name}; the scenes are {string.Join(", ", DeveloperScenes.ByName.Keys)}");
 
     private static int ToPort(string value) =>
         ushort.TryParse(value, out var port) ? port : throw Misuse("--port needs a number from 0 to 65535");

@@ -54,7 +54,7 @@ public sealed class Pointer
         };
         (IsDown, pressTime, hit) = (true, runtime.Clock.Time, NodeUnderPointer());
 
-        if (runtime.Input.Focus is Component focused && hit?.IsWithin(focused.Node) != true)
+        if (runtime.Input.Focus is { KeepsFocus: false } and Component focused && hit?.IsWithin(focused.Node) != true)
             runtime.Input.Focus = null;
         for (var node = hit; node is not null; node = node.Parent)
             HitTest.Send<IDragHandler>(node, state, static (handler, pointer) => handler.OnPotentialDrag(pointer));

@@ -21,13 +21,18 @@ public sealed class SnappingScroller : Component, IDragHandler, IWheelHandler
 
     /// <summary>In a loop, the shorter way round.</summary>
     public void ScrollTo(int index, float seconds, Ease ease) =>
-        Glide(Loops && TotalCount > 0 ? index + MathF.Round((position - index) / TotalCount) * TotalCount : index, seconds, ease);
+        Glide(
+            Loops && TotalCount > 0 ? index + MathF.Round((position - index) / TotalCount) * TotalCount : index,
+            seconds,
+            ease
+        );
 
     bool IDragHandler.WantsDrag(PointerEvent pointer) => pointer.IsSideways;
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => StopAllRoutines();
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => MoveTo(Bounded(position - pointer.Delta.X / (Node.Width * ItemShare)));
+    void IDragHandler.OnDrag(PointerEvent pointer) =>
+        MoveTo(Bounded(position - pointer.Delta.X / (Node.Width * ItemShare)));
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => Glide(position, SnapSeconds, Ease.Out);
 

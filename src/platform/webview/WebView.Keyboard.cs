@@ -3,7 +3,7 @@ using System.Numerics;
 namespace MorrowGate.Platform;
 
 // Keys, typed text and the input method. The clipboard is the window's, which the browser knows nothing of.
-public sealed partial class WebView : IKeyboardHandler
+public partial class WebView : IKeyboardHandler
 {
     private const int ShiftModifier = 8;
 

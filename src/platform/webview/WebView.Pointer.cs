@@ -3,7 +3,7 @@ using System.Numerics;
 namespace MorrowGate.Platform;
 
 // The mouse acts as a finger does: a click taps, and a drag scrolls rather than selects.
-public sealed partial class WebView : IPressHandler, IDragHandler, IWheelHandler, IHoverHandler
+public partial class WebView : IPressHandler, IDragHandler, IWheelHandler, IHoverHandler
 {
     private const string MouseEvent = "Input.dispatchMouseEvent";
     private const float WheelStep = 80;

@@ -7,7 +7,7 @@ namespace MorrowGate.Platform;
 /// A web page in front of everything on the canvas, placed by its margins from the screen's edges. A headless
 /// browser lays it out, one CSS pixel to a canvas unit, and sends its pictures. No call waits for the browser.
 /// </summary>
-public sealed partial class WebView : Image, IPageListener
+public partial class WebView : Image, IPageListener
 {
     /// <summary>The object through which a page's scripts reach <see cref="Message"/>: <c>MorrowGate.call(text)</c>.</summary>
     public const string Bridge = "MorrowGate";
@@ -43,7 +43,7 @@ public sealed partial class WebView : Image, IPageListener
     }
 
     /// <summary>A hidden page goes on running.</summary>
-    public bool IsVisible
+    public virtual bool IsVisible
     {
         get => !Node.IgnoresPointer;
         set
@@ -59,7 +59,7 @@ public sealed partial class WebView : Image, IPageListener
     /// <summary>How far the page is scrolled, in CSS pixels.</summary>
     public Vector2 Scroll { get; private set; }
 
-    private bool HasBrowser => Status is not (WebViewStatus.NoBrowser or WebViewStatus.Stopped);
+    protected virtual bool HasBrowser => Status is not (WebViewStatus.NoBrowser or WebViewStatus.Stopped);
 
     private float PixelDensity => Runtime.Canvas?.ScaleFactor ?? 1;
 
@@ -71,7 +71,7 @@ public sealed partial class WebView : Image, IPageListener
     }
 
     /// <summary>Loads an http or https address; any other counts as unreachable.</summary>
-    public void Load(string? url)
+    public virtual void Load(string? url)
     {
         FitViewport();
         if (IsWebAddress(url))
@@ -127,7 +127,8 @@ public sealed partial class WebView : Image, IPageListener
         Node.IgnoresLayout = true;
         Node.Stretch();
         page = new BrowserPage(Runtime, this);
-        page.Open(BrowserPath, UserAgent, PixelDensity);
+        if (HasBrowser)
+            page.Open(BrowserPath, UserAgent, PixelDensity);
     }
 
     protected override void OnFrame()

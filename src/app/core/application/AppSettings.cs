@@ -42,6 +42,8 @@ public sealed record AppSettings
 
     public string DivorKey { get; init; } = "";
 
+    public DeveloperSettings Developer { get; init; } = new();
+
     // A record would print its keys.
     public override string ToString() => $"{ProductName} {Version}";
 }

@@ -35,7 +35,7 @@ public sealed partial class StateLogo
 
     private void TryLogin(Action<bool> onComplete) => iUser.Login(iUser.User.nickName, code => onComplete(code == 0));
 
-    private static void ChooseBackend(AppConfig.ServerInfo servers)
+    internal static void ChooseBackend(AppConfig.ServerInfo servers)
     {
         (TARGE, var address) = servers.server switch
         {

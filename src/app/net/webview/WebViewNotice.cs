@@ -3,6 +3,8 @@ namespace MorrowGate.UI;
 /// <summary>Stands in a web view while it has no page, and says why.</summary>
 internal sealed class WebViewNotice(WebView view) : Component
 {
+    private const float RoomForPicture = 300;
+
     private Label sentence = null!;
     private Node notice = null!;
 
@@ -12,6 +14,8 @@ internal sealed class WebViewNotice(WebView view) : Component
         this.AsLayers(notice).Covering();
         view.StatusChanged += Show;
     }
+
+    protected override void OnResize() => notice.Children[0].SetActive(Node.Height >= RoomForPicture);
 
     private void Show(WebViewStatus status)
     {

@@ -13,7 +13,10 @@ public sealed class PixelPerfectCamera : Component
         if (Node.Get<Camera>() is not { } camera)
             return;
         var (width, height) = camera.TargetSize ?? ((int)Runtime.ScreenSize.X, (int)Runtime.ScreenSize.Y);
-        var zoom = Math.Max(1, Math.Min(Times(height, referenceResolution.Height), Times(width, referenceResolution.Width)));
+        var zoom = Math.Max(
+            1,
+            Math.Min(Times(height, referenceResolution.Height), Times(width, referenceResolution.Width))
+        );
         camera.HalfHeight = height * 0.5f / (zoom * assetsPixelsPerUnit);
 
         static int Times(int side, int reference) => reference == 0 ? 0 : side / reference;

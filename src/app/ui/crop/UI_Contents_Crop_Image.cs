@@ -34,7 +34,12 @@ public sealed class UI_Contents_Crop_Image(Texture source, Image textCropImage, 
         var (left, top) = ((int)corner.X, source.Height - (int)corner.Y - height);
 
         cut?.Dispose();
-        cut = Texture.Paint(width, height, source.HasAlpha, canvas => canvas.DrawImage(source.Pixels, -left, -top, SKSamplingOptions.Default));
+        cut = Texture.Paint(
+            width,
+            height,
+            source.HasAlpha,
+            canvas => canvas.DrawImage(source.Pixels, -left, -top, SKSamplingOptions.Default)
+        );
         textCropImage.Sized(box.Width, box.Height).Sprite = cut;
     }
 

@@ -1,7 +1,10 @@
 namespace MorrowGate.ListDemo;
 
 /// <summary>The least that feeds the recycling scroll rect on its node: cells that get their index and no row.</summary>
-public sealed class InfinityScroll(Func<Node> cellTemplate) : Component, RecyclingScrollTemplateSource, RecyclingScrollDataSource
+public sealed class InfinityScroll(Func<Node> cellTemplate)
+    : Component,
+        RecyclingScrollTemplateSource,
+        RecyclingScrollDataSource
 {
     private const float JumpSpeed = 999999;
 

@@ -16,7 +16,11 @@ public sealed class UI_Contents_WritingButton : Component
         onClickCreateWorld;
 
     public void SetContents(Action? onClickWriteChapter, Action? onClickCreateBook, Action? onClickCreateWorld) =>
-        (this.onClickWriteChapter, this.onClickCreateBook, this.onClickCreateWorld) = (onClickWriteChapter, onClickCreateBook, onClickCreateWorld);
+        (this.onClickWriteChapter, this.onClickCreateBook, this.onClickCreateWorld) = (
+            onClickWriteChapter,
+            onClickCreateBook,
+            onClickCreateWorld
+        );
 
     public void ActiveButtons(bool active)
     {
@@ -38,7 +42,10 @@ public sealed class UI_Contents_WritingButton : Component
             btnCreateBook = PillButton("Writing_Book"),
             btnCreateWorld = PillButton("Writing_World"),
         ];
-        tweens = [.. actions.Select((action, index) => Rising(action.Pinned(Alignment.BottomRight, Theme.Margin), index + 1))];
+        tweens =
+        [
+            .. actions.Select((action, index) => Rising(action.Pinned(Alignment.BottomRight, Theme.Margin), index + 1)),
+        ];
         this.Covering()
             .Holding(
                 btnBackground = BareButton(Box(Theme.Scrim).Covering()),

@@ -87,6 +87,7 @@ public static class Templates
         yield return Bundled<UI_Popup_Edit_Email>();
 
         // Developer screens
+        yield return Bundled<UI_Page_PX_Test>();
     }
 
     private static Template BuiltIn<T>()

@@ -29,7 +29,10 @@ public sealed partial class RichText : Label, IPressHandler
     void IPressHandler.OnClick(PointerEvent pointer)
     {
         var point = Node.ToLocal(pointer.PressPosition);
-        if (m_HrefInfos.Find(link => RangeRects(link.startIndex, link.endIndex).Exists(box => box.Contains(point))) is not { } hit)
+        if (
+            m_HrefInfos.Find(link => RangeRects(link.startIndex, link.endIndex).Exists(box => box.Contains(point)))
+            is not { } hit
+        )
             return;
         m_OnHrefClick.OnNext(hit.name);
         Debug.LogError(hit.name);
@@ -86,11 +89,15 @@ public sealed partial class RichText : Label, IPressHandler
         imagePositions.Add(quad.Index);
 
         var name = quad.Groups[1].Value.Split('#').ElementAtOrDefault(1) ?? "";
-        image.Node.SizeDelta = new(float.TryParse(quad.Groups[2].Value, CultureInfo.InvariantCulture, out var size) ? size : FontSize);
+        image.Node.SizeDelta = new(
+            float.TryParse(quad.Groups[2].Value, CultureInfo.InvariantCulture, out var size) ? size : FontSize
+        );
         image.SetActive(true);
         if (name.StartsWith("gif", StringComparison.Ordinal))
         {
-            var frames = Enumerable.Range(0, AnimationFrames).Select(frame => SpriteNamed(string.Format("{0}_{1}", name.Split('_')[0], frame)));
+            var frames = Enumerable
+                .Range(0, AnimationFrames)
+                .Select(frame => SpriteNamed(string.Format("{0}_{1}", name.Split('_')[0], frame)));
             ImageAnimation.Begin(image, [.. frames], ImageAnimation.DefaultGap, autoNativeSize: false);
             return;
         }

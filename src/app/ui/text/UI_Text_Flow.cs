@@ -29,8 +29,8 @@ public sealed class UI_Text_Flow : Base
 
     private IEnumerator JobFlow()
     {
-        // The frame gets its width from the layout, which follows this frame's routines.
-        yield return null;
+        // The widths are those of the last text until the layout has run.
+        yield return Wait.EndOfFrame;
         yield return Wait.Until(() => rtProductName.Width > 0);
         if (rtProductName.Width <= Node.Width)
             yield break;

@@ -34,6 +34,9 @@ public partial class InputField : Component
 
     public bool ReadOnly { get; set; }
 
+    /// <summary>Goes on editing when something else is pressed, such as a bar of formatting buttons.</summary>
+    public bool KeepsFocus { get; set; }
+
     /// <summary>Decides which typed or pasted characters are taken.</summary>
     public Func<string, bool>? AcceptsCharacter { get; set; }
 

@@ -81,7 +81,12 @@ public abstract class PagedScrollView<TItemData, TContext> : Component
         var cell =
             node.Get<PagedScrollCell<TItemData, TContext>>()
             ?? throw new InvalidOperationException(
-                string.Format("PagedScrollCell<{0}, {1}> component not found in {2}.", typeof(TItemData).Name, typeof(TContext).Name, node.Name)
+                string.Format(
+                    "PagedScrollCell<{0}, {1}> component not found in {2}.",
+                    typeof(TItemData).Name,
+                    typeof(TContext).Name,
+                    node.Name
+                )
             );
         node.SetParent(cellContainer);
         cell.SetContext(Context);

@@ -1,0 +1,98 @@
+namespace MorrowGate;
+
+// The long press, and the drag that scrolls or, after a long press, extends the selection.
+public sealed partial class RichInputField
+{
+    private const float LongPressSeconds = 2;
+    private const float ScrollStep = 0.1f;
+
+    private static readonly char[] WordBreaks = [' ', '\n'];
+
+    /// <summary>Gets the place, in the world, of a long press that has selected a word.</summary>
+    public Action<Vector2>? OnSelectWordBlock;
+
+    /// <summary>Multiplies the lines that a drag scrolls by.</summary>
+    public float scrollSensitivity = 1;
+
+    private bool isPointerDown;
+    private bool isLongPress;
+    private double pointerDownTime;
+    private PointerEvent currentEventData;
+
+    public override void OnPress(PointerEvent pointer)
+    {
+        SetLogText("InputField - OnPointerDown");
+        (currentEventData, pointerDownTime, isPointerDown, isLongPress) = (pointer, Runtime.Clock.Time, true, false);
+        base.OnPress(pointer);
+        if (!pointer.Shift)
+            SetLogText("OnPointerDown Called");
+        SetLogText(
+            pointer.ClickCount > 1
+                ? "OnPointerDown Called isDoubleClick"
+                : string.Format(
+                    "OnPointerDown Called isNotDoubleClick : {0} - {1}+{2}",
+                    CaretPosition + Composition.Length,
+                    CaretPosition,
+                    Composition.Length
+                )
+        );
+        m_LongtabOption?.SetActive(false);
+    }
+
+    public override void OnClick(PointerEvent pointer)
+    {
+        SetLogText("InputField - OnPointerClick");
+        isPointerDown = isLongPress = false;
+        Activate();
+        LogSelection();
+    }
+
+    /// <summary>A single line has nothing to scroll, and leaves the drag to what is around it.</summary>
+    public override bool WantsDrag(PointerEvent pointer) => Multiline || isLongPress;
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        if (isLongPress)
+        {
+            if (TextLabel.CharacterAt(pointer.Position) >= 0)
+                Select(SelectionAnchor, TextLabel.CaretNear(pointer.Position));
+            return;
+        }
+        isPointerDown = false;
+        // The text follows the finger, which is the opposite of what the wheel does.
+        OnWheel(pointer with { Delta = new(0, -Math.Sign(pointer.Delta.Y) * ScrollStep * scrollSensitivity) });
+    }
+
+    public override void OnEndDrag(PointerEvent pointer) => SetLogText("InputField - OnEndDrag");
+
+    public override bool OnWheel(PointerEvent pointer)
+    {
+        SetLogText("OnScroll");
+        return base.OnWheel(pointer);
+    }
+
+    protected override void OnFrame()
+    {
+        isPointerDown &= Runtime.Input.Pointer.IsDown;
+        if (!isPointerDown || isLongPress || Runtime.Clock.Time - pointerDownTime < LongPressSeconds)
+            return;
+        SetLogText("LongPressed!!");
+        isLongPress = true;
+        SetSelectWordBlock();
+        LogSelection();
+    }
+
+    private void SetSelectWordBlock()
+    {
+        var press = currentEventData.Position;
+        var under = TextLabel.CharacterAt(press) is >= 0 and var hit ? hit : TextLabel.CaretNear(press);
+        under = Math.Min(under, Text.Length);
+        SetLogText("SetSelectWordBlock Called");
+        var end = Text.IndexOfAny(WordBreaks, under);
+        Select(Text[..under].LastIndexOfAny(WordBreaks) + 1, end > 0 ? end : Text.Length);
+        SetLogText("setSelection SetSelectWrodBlock");
+        OnSelectWordBlock?.Invoke(press);
+    }
+
+    private void LogSelection() => SetLogText("Selected String : " + GetSelectedString());
+}

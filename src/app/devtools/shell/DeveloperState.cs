@@ -1,0 +1,27 @@
+namespace MorrowGate.GameState;
+
+/// <summary>A state that works from its Init on objects of its scene. Those stay in place beneath whatever is pushed over it.</summary>
+public abstract class DeveloperState : AbstractGameState
+{
+    public override IEnumerator OnLoad(IGame iGame) =>
+        throw new NotImplementedException($"{GetType().Name} is entered by a synchronous change.");
+
+    public override void Resume() { }
+
+    public override IEnumerator OnResume()
+    {
+        yield break;
+    }
+
+    protected static T FindInScene<T>()
+        where T : Component => Runtime.Current.Scene.GetInChildren<T>().First();
+
+    /// <summary>What an avatar needs: the configuration, the tables and the palettes.</summary>
+    protected IEnumerator JobLoadAvatarData()
+    {
+        AssetInfo.Instance.Initialize(iGame);
+        yield return AssetInfo.Instance.Load(iUI);
+        DataManager.Instance.LoadAllData();
+        iGame.GetWorld<IWorldData>().LoadColorPreset();
+    }
+}

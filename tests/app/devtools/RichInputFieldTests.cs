@@ -1,0 +1,72 @@
+using MorrowGate.Engine;
+
+namespace MorrowGate.Tests.DevTools;
+
+/// <summary>The rich field in its keyboard scene.</summary>
+public sealed class RichInputFieldTests : IDisposable
+{
+    private readonly AppDriver app = SceneSteps.Start("keyboard");
+
+    private RichInputField Field => app.Page<RichInputField>();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void OnlyALongStillPressSelectsAWordAndATagButtonThenWrapsIt()
+    {
+        Field.Text = "one two three";
+        var two = PointAt(5);
+        Hold(two, 1.9f);
+        Assert.False(Field.HasSelection);
+
+        app.Press(two);
+        app.MoveTo(two + new Vector2(0, 20));
+        app.Pass(2.1f);
+        app.Release(two);
+        Assert.False(Field.HasSelection);
+
+        Hold(two, 2.05f);
+        Assert.Equal("4-7 : two", Field.GetSelectedString());
+        app.Screenshot("devtools/keyboard-selected");
+        app.Tap("Dev_Bold");
+        Assert.Equal(("one <B>two</B> three", "one two three"), (Field.Text, Field.TextLabel.PlainText));
+
+        Hold(PointAt(Field.Text.Length - 2), 2.05f);
+        Assert.Equal("three", Field.SelectedText);
+        Assert.Equal(13, Field.logText!.Text.Split('\n').Length);
+    }
+
+    [Fact]
+    public void PairsThatADeletionLeavesEmptyAreRemovedFromTheInsideOut()
+    {
+        app.TypeInto(Field, "abcd");
+        Field.CaretPosition = 2;
+        app.Tap("Dev_Bold");
+        app.Tap("Dev_Italic");
+        app.Type("xy");
+        app.PressKey(Key.Backspace);
+        Assert.Equal("ab<B><i>x</i></B>cd", Field.Text);
+        app.PressKey(Key.Backspace);
+        Assert.Equal(("abcd", 2), (Field.Text, Field.CaretPosition));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void TheOptionBarIsKeptOnTheScreen(int side)
+    {
+        var bar = Field.m_LongtabOption!;
+        Field.SetLongTabOption(new(side * 210, 0));
+        Assert.Equal(10, side > 0 ? 390 - bar.WorldRect.Right : bar.WorldRect.Left, tolerance: 0.01f);
+    }
+
+    private Vector2 PointAt(int index) =>
+        Field.TextLabel.Node.ToWorld(Field.TextLabel.RangeRects(index, index + 1)[0].Center);
+
+    private void Hold(Vector2 point, float seconds)
+    {
+        app.Press(point);
+        app.Pass(seconds);
+        app.Release(point);
+    }
+}
