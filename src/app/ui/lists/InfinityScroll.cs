@@ -34,7 +34,7 @@ public sealed class InfinityScroll(Func<Node> cellTemplate)
         const string mark = "_Poped";
         if (!cell.Name.EndsWith(mark, StringComparison.Ordinal))
             cell.Name += mark;
-        cell.Get<LoopCellBase>()?.ToDefault();
+        IScrollCellReceiver.Notify(cell);
         cell.SetActive(false);
         cell.SetParent(Node);
         pool.Push(cell);
