@@ -11,6 +11,7 @@ Benchmark[] all =
     new HubBenchmark(),
     new EditorBenchmark(),
     new ProgramBenchmark(),
+    new MemoryGrowthBenchmark(),
 ];
 
 Benchmark[] chosen = [.. all.Where(IsAskedFor)];
@@ -21,7 +22,14 @@ if (chosen.Length == 0)
 }
 
 foreach (Benchmark benchmark in chosen)
-    benchmark.Run();
+{
+    if (benchmark.NeedsOwnProcess && chosen.Length > 1)
+        System
+            .Diagnostics.Process.Start("dotnet", [typeof(Benchmark).Assembly.Location, NameOf(benchmark)])
+            .WaitForExit();
+    else
+        benchmark.Run();
+}
 return 0;
 
 bool IsAskedFor(Benchmark benchmark) =>

@@ -5,6 +5,9 @@ namespace MorrowGate.Benchmarks;
 /// <summary>A group of measurements. Each one is printed as a line of <c>name: value</c>.</summary>
 internal abstract class Benchmark
 {
+    /// <summary>True for a measurement of memory, which whatever ran before in the process would spoil.</summary>
+    public virtual bool NeedsOwnProcess => false;
+
     public abstract void Run();
 
     protected static void Report(string name, double value, string unit = "") =>

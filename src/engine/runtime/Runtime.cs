@@ -13,6 +13,7 @@ public sealed partial class Runtime : IDisposable
 
     static Runtime()
     {
+        PixelMemory.ReturnFreedBlocksToTheSystem();
         SKGraphics.Init();
         AmbientStreams.Install();
     }

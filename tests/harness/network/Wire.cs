@@ -15,6 +15,9 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
     private readonly List<Rule> rules = [];
     private TaskCompletionSource? gate;
 
+    /// <summary>Cleared for a long run, whose memory the record would fill.</summary>
+    public bool Records { get; set; } = true;
+
     /// <summary>The requests so far whose path holds a text, oldest first.</summary>
     public List<SentRequest> Sent(string pathPart = "") => [.. sent.Where(request => request.Matches(pathPart))];
 
@@ -66,7 +69,8 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
             Accept = $"{request.Headers.Accept}",
             ContentType = request.Content?.Headers.ContentType?.MediaType,
         };
-        sent.Enqueue(record);
+        if (Records)
+            sent.Enqueue(record);
         return await (TakeFault(record)?.Apply(Send) ?? Send());
 
         Task<HttpResponseMessage> Send() => base.SendAsync(request, cancellationToken);
