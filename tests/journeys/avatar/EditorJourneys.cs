@@ -87,6 +87,39 @@ public sealed class EditorJourneys : IDisposable
     }
 
     [Fact]
+    public void APaidBackgroundDroppedAtTheCheckoutGivesWayToTheFirstOne()
+    {
+        app.StartAvatar();
+        var before = Document;
+        app.Wear(ePartsType.background, part => part.PayType == ePayType.Pay);
+        app.TapNamed("btnPaidCount");
+
+        app.TapNamed("btnDelete");
+
+        Assert.True(app.Shows("Msg_No_Paid_Item"));
+        app.Back();
+        Assert.Equal(before, Document);
+        Assert.True(app.Shows("Item_Param_Count_2", 0));
+    }
+
+    [Fact]
+    public void AStoredPartThatIsNotUnlockedIsTakenOffBeforeSaving()
+    {
+        app.StartAvatar();
+        app.OpenTab(ePartsType.hair_front);
+        var part = app.FindPart(part => part.PayType == ePayType.FreeForAd).Data;
+        app.Avatar.ChangeParts(part.key, useSnapshot: false);
+        part.isPaid_Mod = false;
+
+        app.Tap("Save");
+        app.Tap("Alert_Equiped_Ad_Parts_Btn_0");
+
+        Assert.Empty(app.Wire.Sent("charactepartsupdate"));
+        Assert.False(app.Avatar.IsEquip(part.key));
+        app.SaveAndGoHome();
+    }
+
+    [Fact]
     public void TheBadgeShowsTheSaving()
     {
         app.StartAvatar();

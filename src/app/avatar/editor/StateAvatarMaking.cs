@@ -5,7 +5,6 @@ public sealed partial class StateAvatarMaking : PageState<UI_Page_Avatar_Making>
 {
     private const int StyleMissing = -3;
 
-    private readonly CareTaker undoCareTaker = new();
     private Avatar2D avatar2d = null!;
     private int avatar_key;
     private int style_key;
@@ -64,7 +63,7 @@ public sealed partial class StateAvatarMaking : PageState<UI_Page_Avatar_Making>
         (avatar_key, style_key) = (param.avatar_key, param.style_key);
         var stored = param.parts_datas is null ? null : AvatarDocument.Read(param.parts_datas);
         iUI.HideLoadingUI();
-        if (AvatarStage.Build(iGame, avatar_key, style_key, stored, undoCareTaker) is not { } avatar)
+        if (AvatarStage.Build(iGame, avatar_key, style_key, stored, undoSink: this) is not { } avatar)
         {
             iUI.Alert("Error_Not_Exist_Avatar");
             ErrorWhenLoad = StyleMissing;
@@ -73,7 +72,7 @@ public sealed partial class StateAvatarMaking : PageState<UI_Page_Avatar_Making>
 
         avatar2d = avatar;
         iGame.MainCamera.Enabled = true;
-        Page.Init(avatar, undoCareTaker, undoCareTaker);
+        Page.Init(avatar, careTaker: this, snapshot: this);
         Page.SetAvatarTexture(iGame.MainCamera.Picture);
         Page.SetFirstData(avatar_key, style_key, param.show_yn, param.block_type);
         iGame.Track("qx_enter_making_state");

@@ -12,7 +12,7 @@ public sealed class RatioPicker(RatioPicker.Look chosen, RatioPicker.Look other)
 
     public int selectedRatio { get; private set; } = -1;
 
-    public void Choose(int index)
+    public void OnClickCaptureRatio(int index)
     {
         selectedRatio = index;
         foreach (var (place, choice) in choices.Index())
@@ -35,7 +35,7 @@ public sealed class RatioPicker(RatioPicker.Look chosen, RatioPicker.Look other)
                 .Aligned(Alignment.Center)
                 .Tall(Height)
                 .Grows();
-            Pressable(face, Theme.ButtonRadius).WhenClicked(() => Choose(place));
+            Pressable(face, Theme.ButtonRadius).WhenClicked(() => OnClickCaptureRatio(place));
             choices.Add((face, shape, name));
         }
         this.AsRow([.. choices.Select(choice => choice.Face)]);

@@ -5,8 +5,10 @@ public sealed class UI_Page_Avatar_Download : Base
 {
     private const float PictureHeight = 300;
 
-    private static readonly RatioPicker.Look Chosen = new(Box: Theme.AccentTint, Ink: Theme.Accent);
-    private static readonly RatioPicker.Look Other = new(Box: Color.FromRgb(0xEFEFEF), Ink: Color.FromRgb(0xC3C3C3));
+    private static readonly Color COLOR_BOX_DEFAULT = Color.FromRgb(0xEFEFEF);
+    private static readonly Color COLOR_BOX_SELECTED = Theme.AccentTint;
+    private static readonly Color COLOR_FONT_DEFAULT = Color.FromRgb(0xC3C3C3);
+    private static readonly Color COLOR_FONT_SELECTED = Theme.Accent;
 
     private Image imgAvatar = null!;
     private RatioPicker ratios = null!;
@@ -29,7 +31,7 @@ public sealed class UI_Page_Avatar_Download : Base
     public void SetData(Texture texture, bool hasTransparentBg)
     {
         (imgAvatar.Sprite, this.hasTransparentBg) = (texture, hasTransparentBg);
-        ratios.Choose(0);
+        ratios.OnClickCaptureRatio(0);
     }
 
     protected override void Build() =>
@@ -39,7 +41,7 @@ public sealed class UI_Page_Avatar_Download : Base
                     imgAvatar = Thumbnail(Theme.PopupRadius)
                         .Sized(PictureHeight * Theme.Portrait, PictureHeight)
                         .Outlined(Theme.Hairline),
-                    ratios = new Node(nameof(RatioPicker)).Add(new RatioPicker(Chosen, Other)),
+                    ratios = new Node(nameof(RatioPicker)).Add(new RatioPicker(new(COLOR_BOX_SELECTED, COLOR_FONT_SELECTED), new(COLOR_BOX_DEFAULT, COLOR_FONT_DEFAULT))),
                     btnPolicy = LinkCard("icon_info", "Img_Download_Policy_Title", "Img_Download_Policy_Desc"),
                     unitBKShortcut = Piece<UI_ContentsUnit_Brightkeld_Banner>()
                 )

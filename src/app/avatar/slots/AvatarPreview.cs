@@ -21,7 +21,7 @@ public sealed class AvatarPreview : Component
     {
         slot = shown;
         picture.Show(shown.img_url);
-        ratios.Choose(0);
+        ratios.OnClickCaptureRatio(0);
         SetActive(true);
         foreach (var tween in entrance)
         {

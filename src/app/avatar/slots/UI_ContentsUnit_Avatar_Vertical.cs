@@ -29,6 +29,53 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
             ShowSlot(SlotData);
     }
 
+    /// <summary>Highlights a style.</summary>
+    public void SetSelected(bool isSelected)
+    {
+        objStyleHeader.Filled(isSelected ? COLOR_STYLE_BG_SELECTED : COLOR_STYLE_BG_DEFAULT, Theme.ButtonRadius);
+        picture.Image.Outlined(isSelected ? COLOR_STYLE_BG_SELECTED : COLOR_STYLE_BG_DEFAULT, isSelected ? 3 : 0);
+        txtStyleTitle.Color = isSelected ? COLOR_STYLE_TITLE_SELECTED : COLOR_STYLE_TITLE_DEFAULT;
+    }
+
+    /// <summary>The name shows as it was typed; an avatar without one invites the user to give it one.</summary>
+    public void SetAvatarName(string name) =>
+        (txtName.Text, txtName.Color) = name.Length > 0 ? (name, Color.Black) : (TxtMgr.Get("Make_Avatar_Name"), COLOR_AVATAR_TITLE_NONE);
+
+    public void SetLike(bool isLike, int count) => btnLike.Set(isLike, count);
+
+    public void SetToPublic(bool isPublic) => btnPublic.Icon.Sprite = SpriteNamed(isPublic ? "icon_unlock" : "icon_lock");
+
+    public void SetToBlock(bool isBlocked) => btnPublic.Icon.Color = isBlocked ? ConstDefine.COLOR_BLOCKED : Color.White;
+
+    public void SetSelectedWithCheckBox(bool isTicked)
+    {
+        SlotData?.isSelected_Mod = isTicked;
+        objTickOn.SetActive(isTicked);
+    }
+
+    public void SetEmpty()
+    {
+        SlotData?.slotType_Mod = SlotType.Empty;
+        picture.Clear();
+        ShowOnly(objEmpty);
+    }
+
+    /// <summary>In delete mode an avatar has a tick box in place of its buttons, and any other slot is hidden.</summary>
+    public void SetSelectMode(bool isOn)
+    {
+        if (SlotData is not { } slot)
+            return;
+        var isAvatar = slot.slotType_Mod == SlotType.None;
+        SetActive(isAvatar || !isOn);
+        if (!isAvatar)
+            return;
+        if (isOn)
+            ShowOnly(btnEditName, btnSelect);
+        else
+            ShowOnly(btnEditName, btnLike, btnPublic, slot.parts_cnt > 0 ? btnEdit : objEmpty);
+        SetSelectedWithCheckBox(isOn && slot.isSelected_Mod);
+    }
+
     protected override void OnCreate()
     {
         btnMain.WhenClicked(() => onClick?.Invoke(this));
@@ -49,28 +96,19 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
         SetSelected(style.isSelected);
     }
 
-    private void SetSelected(bool isSelected)
-    {
-        objStyleHeader.Filled(isSelected ? COLOR_STYLE_BG_SELECTED : COLOR_STYLE_BG_DEFAULT, Theme.ButtonRadius);
-        picture.Image.Outlined(isSelected ? COLOR_STYLE_BG_SELECTED : COLOR_STYLE_BG_DEFAULT, isSelected ? 3 : 0);
-        txtStyleTitle.Color = isSelected ? COLOR_STYLE_TITLE_SELECTED : COLOR_STYLE_TITLE_DEFAULT;
-    }
-
     private void ShowSlot(AvatarSlotStructure slot)
     {
-        var isAvatar = slot.slotType_Mod == SlotType.None;
-        picture.Show(isAvatar ? slot.img_url : null);
-        SetActive(isAvatar || !slot.isSelectMode_Mod);
         switch (slot.slotType_Mod)
         {
             case SlotType.None:
                 ShowAvatar(slot);
                 break;
             case SlotType.Empty:
-                ShowOnly(objEmpty);
+                SetEmpty();
                 break;
             case SlotType.AdSlot or SlotType.Add:
                 var isAd = slot.slotType_Mod == SlotType.AdSlot;
+                picture.Clear();
                 ShowOnly(objAddSlot);
                 txtAddSlot.Text = TxtMgr.Get(isAd ? "Add_Ad_Slot" : "Add_Slot");
                 (imgAddSlot.Sprite, imgAddSlot.Color) = isAd
@@ -81,22 +119,16 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
                 Debug.LogError($"[{slot.slotType_Mod}] is not managed!");
                 break;
         }
+        SetSelectMode(slot.isSelectMode_Mod);
     }
 
     private void ShowAvatar(AvatarSlotStructure slot)
     {
-        if (slot.isSelectMode_Mod)
-            ShowOnly(btnEditName, btnSelect);
-        else
-            ShowOnly(btnEditName, btnLike, btnPublic, slot.parts_cnt > 0 ? btnEdit : objEmpty);
-
-        var hasName = slot.character_nm.Length > 0;
-        txtName.Text = hasName ? slot.character_nm : TxtMgr.Get("Make_Avatar_Name");
-        txtName.Color = hasName ? Color.Black : COLOR_AVATAR_TITLE_NONE;
-        btnLike.Set(slot.like_status == 1, slot.like_cnt);
-        btnPublic.Icon.Sprite = SpriteNamed(slot.show_yn == 1 ? "icon_unlock" : "icon_lock");
-        btnPublic.Icon.Color = slot.block_type != 0 ? ConstDefine.COLOR_BLOCKED : Color.White;
-        objTickOn.SetActive(slot.isSelected_Mod);
+        picture.Show(slot.img_url);
+        SetAvatarName(slot.character_nm);
+        SetLike(slot.like_status == 1, slot.like_cnt);
+        SetToPublic(slot.show_yn == 1);
+        SetToBlock(slot.block_type != 0);
     }
 
     private void ShowOnly(params Node[] shown)

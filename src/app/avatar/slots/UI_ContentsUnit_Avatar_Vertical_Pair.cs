@@ -11,6 +11,9 @@ public sealed class UI_ContentsUnit_Avatar_Vertical_Pair : LoopCellBase
         Array.ForEach(Units, unit => unit.Init(ui));
     }
 
+    /// <summary>Highlights the given card, if it is in this row, and no other.</summary>
+    public void SetSelected(UI_ContentsUnit_Avatar_Vertical card) => Array.ForEach(Units, unit => unit.SetSelected(unit == card));
+
     public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI)
     {
         if (data is not CellDataPair pair)

@@ -54,7 +54,8 @@ public sealed class UI_Page_Drawing_Style : Base
     private void OnClickScrollUnit(UI_ContentsUnit_Avatar_Vertical card)
     {
         Array.ForEach(styles, style => style.isSelected = style == card.StyleData);
-        scrollView.Refresh();
+        foreach (var row in scrollView.LiveCells<UI_ContentsUnit_Avatar_Vertical_Pair>())
+            row.SetSelected(card);
     }
 
     private void OnClickNext()

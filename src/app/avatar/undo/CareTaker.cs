@@ -1,8 +1,11 @@
 namespace MorrowGate.Memento;
 
 /// <summary>The two stacks of records. A new edit leaves the redo stack as it is.</summary>
-public sealed class CareTaker : ISnapshot, ICareTaker, IDisposable
+public sealed class CareTaker : ISnapshot, IDisposable
 {
+    public Action<int>? onChangeUndoCount,
+        onChangeRedoCount;
+
     private readonly Stack<Snapshot> undoStack = new();
     private readonly Stack<Snapshot> redoStack = new();
     private readonly IDisposable disposables;
@@ -11,14 +14,11 @@ public sealed class CareTaker : ISnapshot, ICareTaker, IDisposable
         disposables = Disposable.Combine(
             Observable
                 .EveryValueChanged(undoStack, stack => stack.Count)
-                .Subscribe(count => OnChangedUndoCount?.Invoke(count)),
+                .Subscribe(count => onChangeUndoCount?.Invoke(count)),
             Observable
                 .EveryValueChanged(redoStack, stack => stack.Count)
-                .Subscribe(count => OnChangedRedoCount?.Invoke(count))
+                .Subscribe(count => onChangeRedoCount?.Invoke(count))
         );
-
-    public Action<int>? OnChangedUndoCount { private get; set; }
-    public Action<int>? OnChangedRedoCount { private get; set; }
 
     public void TakeSnapshot_Undo(
         Avatar2D avatar2d,
