@@ -80,8 +80,7 @@ public sealed class FeedJourneys : IDisposable
         for (var turn = 0; turn < 60; turn++)
         {
             seen.UnionWith(app.All<Card>().Select(card => card.Data!));
-            // A failed page is asked for again when the list next moves, so the wheel also turns back now and then.
-            app.Wheel(Middle, turn % 5 == 0 ? 1 : -4);
+            app.Wheel(Middle, -4);
         }
         return seen;
     }

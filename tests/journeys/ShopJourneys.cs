@@ -205,7 +205,7 @@ public sealed class ShopJourneys
         app.Tap("Pay_History");
 
         for (var turn = 0; turn < 24; turn++)
-            app.Wheel(new(195, 300), turn % 6 == 5 ? 2 : -20);
+            app.Wheel(new(195, 300), -20);
 
         Assert.Equal(["1", "2", "2"], app.Wire.Sent("usehistory").Select(request => request["page"]));
         Assert.Equal(purchases, app.Page<InfinityScrollView>().Datas.Count);

@@ -8,6 +8,7 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
     private readonly Subject<Vector2> moved = new();
     private readonly Subject<Unit> dragStarted = new();
     private readonly Subject<Unit> dragEnded = new();
+    private readonly Subject<Unit> wheelBlocked = new();
     private ScrollView? handedOver;
     private Vector2 dragStart;
     private Vector2 contentAtDragStart;
@@ -34,6 +35,9 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
 
     /// <summary>The content's anchored position, after every frame in which it changed.</summary>
     public Observable<Vector2> Moved => moved;
+
+    /// <summary>The wheel was turned against an end, so nothing moved.</summary>
+    public Observable<Unit> WheelBlocked => wheelBlocked;
 
     public Observable<Unit> DragStarted => dragStarted;
     public Observable<Unit> DragEnded => dragEnded;
@@ -117,7 +121,10 @@ public partial class ScrollView : Component, IDragHandler, IWheelHandler
         var wanted = wheelLeft + notches * Axes * WheelNotch * WheelSensitivity;
         var allowed = wanted + EdgeOffset(wanted);
         if (IsDragging || Vector2.Dot(allowed - wheelLeft, notches) <= 0.01f)
+        {
+            wheelBlocked.OnNext(default);
             return false;
+        }
         (Velocity, wheelLeft) = (default, allowed);
         return true;
     }
