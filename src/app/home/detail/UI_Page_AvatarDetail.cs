@@ -49,7 +49,7 @@ public sealed partial class UI_Page_AvatarDetail : Base
         var isMine = iUser.IsMyself(data.qx_user.qx_user_key);
         topBar
             .SetType(isMine ? eType.Type_TitleAndBackBtn : eType.Type_AvatarDetail)
-            .SetTitle(TxtMgr.Get(character_nm.HasVaue() ? character_nm : "No_Name"));
+            .SetTitle(character_nm.HasVaue() ? character_nm : TxtMgr.Get("No_Name"));
         unitAvatar.SetMainTexture(param.texture);
         unitAvatar.SetMyself(isMine);
         txtNickName.Text = data.qx_user.nick_nm;

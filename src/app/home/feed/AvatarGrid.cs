@@ -50,6 +50,13 @@ public sealed class AvatarGrid
             list.SetRows([]);
     }
 
+    /// <summary>Lets a card open its avatar and take likes, also one that stands outside the list.</summary>
+    public void Wire(AvatarCard card)
+    {
+        card.onClick = iGame.OpenDetail;
+        card.onClickLike = clicked => iGame.Like(clicked, OnLiked);
+    }
+
     private void RequestPage(int page, Action<IReadOnlyList<AvatarSlotStructure>?> deliver)
     {
         // Whoever loads the first page has more to wait for, and sees to the overlay.
@@ -88,14 +95,7 @@ public sealed class AvatarGrid
             list.AddData(CellDataPair.Of(avatars));
     }
 
-    private void OnAddScrollUnit(Node cell)
-    {
-        foreach (var card in cell.Get<UI_ContentsUnit_Avatar_Vertical_New_Pair>()!.Cards)
-        {
-            card.onClick = iGame.OpenDetail;
-            card.onClickLike = clicked => iGame.Like(clicked, OnLiked);
-        }
-    }
+    private void OnAddScrollUnit(Node cell) => Array.ForEach(cell.Get<UI_ContentsUnit_Avatar_Vertical_New_Pair>()!.Cards, Wire);
 
     private void OnLiked(AvatarSlotStructure row)
     {

@@ -11,6 +11,9 @@ public sealed class StateRank : PageState<UI_Page_Rank>
     {
         if (message is ReloadMessage { target: eMessageTarget.Rank })
             reload = iGame.SurrogateMono.StartRoutine(Reload());
+        // A like on the detail screen, or another user's hearts: a stale heart would do the opposite of what it shows.
+        else if (message is AvatarChangedMessage or CommonMessage && iGameState.CurrentState != this)
+            needReload = true;
     }
 
     protected override void Wire() => Page.TopBar.onClickBack = Back;

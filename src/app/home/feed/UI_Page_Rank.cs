@@ -5,6 +5,9 @@ public sealed class UI_Page_Rank : Base
 {
     private InfinityScrollView scrollView = null!;
     private ScrollTopChecker topChecker = null!;
+
+    /// <summary>A card of its own for the first place. It stays hidden, since the list begins with that place.</summary>
+    private UI_ContentsUnit_Avatar_Vertical_New unitRank1 = null!;
     private Node objEmpty = null!;
     private AvatarGrid grid = null!;
 
@@ -14,6 +17,8 @@ public sealed class UI_Page_Rank : Base
     {
         base.InitAfterCreation(ui);
         grid = new AvatarGrid(iGame, scrollView, HttpConnector.Instance.ReqAvatarRank, isRanking: true);
+        unitRank1.InitAfterCreation(ui);
+        grid.Wire(unitRank1);
         topChecker.Reloads(iGame, EGameState.Rank, eMessageTarget.Rank);
         TopBar.onClickTop = ScrollToTop;
     }
@@ -38,6 +43,7 @@ public sealed class UI_Page_Rank : Base
         scrollView = RecyclingList<UI_ContentsUnit_Avatar_Vertical_New_Pair>(guide).Spaced(0);
         this.AsPage(
             TopBar = Kit.TopBar("Rank_Title"),
+            unitRank1 = Piece<UI_ContentsUnit_Avatar_Vertical_New>().Hidden(),
             Layers(
                     topChecker = PullToRefresh(scrollView),
                     objEmpty = EmptyNotice("empty_feed", Body("Rank_Empty")),

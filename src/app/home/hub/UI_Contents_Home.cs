@@ -11,17 +11,18 @@ public sealed class UI_Contents_Home : Component
     private UI_ContentsUnit_Brightkeld_Banner unitBKShortcut = null!;
     private UI_Contents_Footer footer = null!;
     private Button btnCreateAvatar = null!;
+    private IGameState iGameState = null!;
 
     public UI_Contents_Main_Banner Banner { get; private set; } = null!;
     public UI_ContentsUnit_Avatar_List AvatarList { get; private set; } = null!;
 
     public void Initialize(IGame iGame)
     {
-        var states = (IGameState)iGame;
+        iGameState = (IGameState)iGame;
         Banner.Initialize(iGame);
         AvatarList.Init(iGame, TxtMgr.Get("Avatar_List_Title"));
-        AvatarList.onClickSeeMore = () => states.Push<StateAvatarList>();
-        AvatarList.onClickScrollUnit = _ => states.Push<StateAvatarList>();
+        AvatarList.onClickSeeMore = () => iGameState.Push<StateAvatarList>();
+        AvatarList.onClickScrollUnit = OnClickAvatarListUnit;
         unitBKShortcut.Init((IGameUI)iGame, TxtMgr.Get("Brightkeld_Banner_Desc"));
         footer.InitContents(scrollRect);
         topChecker.Reloads(iGame, EGameState.Main, eMessageTarget.Main_Home);
@@ -39,6 +40,9 @@ public sealed class UI_Contents_Home : Component
     }
 
     public void CompleteReload() => topChecker.SetCompleted();
+
+    /// <summary>Any avatar leads to the list of them all.</summary>
+    public void OnClickAvatarListUnit(AvatarCard card) => iGameState.Push<StateAvatarList>();
 
     protected override void Build()
     {

@@ -27,8 +27,8 @@ public sealed partial class UI_Page_Main : Base
         bottomBar.onClickTab = OnClickTab;
         contentsHome.onClickMakeAvatar = OnClickMakeAvatar;
         topBar.onClickAlarm = OnClickAlarm;
-        topBar.onClickSettings = () => iGameState.Push<StateSetting>();
-        topBar.onClickStore = () => iGameState.Push<StateShop>();
+        topBar.onClickSettings = OnClickSettings;
+        topBar.onClickStore = OnClickShop;
     }
 
     public override void Show()
@@ -91,6 +91,10 @@ public sealed partial class UI_Page_Main : Base
         if (iGame.RequireSignIn())
             iGameState.Push<StateNotification>();
     }
+
+    private void OnClickSettings() => iGameState.Push<StateSetting>();
+
+    private void OnClickShop() => iGameState.Push<StateShop>();
 
     private void OnClickMakeAvatar()
     {

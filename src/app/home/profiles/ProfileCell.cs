@@ -1,6 +1,6 @@
 namespace MorrowGate.UI;
 
-/// <summary>A portrait, a name, a level and a few words, above a row of buttons. It leads a list and is never recycled.</summary>
+/// <summary>A portrait, a name, a grade and a few words, above whatever a profile offers. It leads a list and is never recycled.</summary>
 public abstract class ProfileCell : LoopCellBase
 {
     private const float PortraitSide = 64;
@@ -9,6 +9,7 @@ public abstract class ProfileCell : LoopCellBase
     private Image imgProfile = null!;
 
     public Label txtNickName { get; private set; } = null!;
+    public Image imgGrade { get; private set; } = null!;
     public Label txtLevel { get; private set; } = null!;
     public Label txtDescription { get; private set; } = null!;
 
@@ -23,32 +24,24 @@ public abstract class ProfileCell : LoopCellBase
 
     public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI) { }
 
-    protected static Node ActionButton(string key, Action onClick) =>
-        SoftPillButton(key).With(button => button.WhenClicked(onClick));
-
-    protected abstract Node[] BuildActions();
+    /// <summary>What stands under the portrait.</summary>
+    protected abstract Node[] BuildDetails();
 
     protected override void Build()
     {
         isLoopCell = false;
         imgProfile = Picture().With(image => (image.Fit, image.CornerRadius) = (ImageFit.Cover, Theme.Round));
         objDefaultProfile = Icon("icon_person", PortraitSide / 2).Tinted(Theme.Accent);
-        this.AsColumn(
-                Row(
-                        Layers(objDefaultProfile, imgProfile)
-                            .Sized(PortraitSide, PortraitSide)
-                            .Filled(Theme.AccentTint, Theme.Round),
-                        Column(
-                                txtNickName = Heading().OneLine(),
-                                txtLevel = Tiny(),
-                                txtDescription = Caption().Lines(2)
-                            )
-                            .Grows()
+        var head = Row(
+                Layers(objDefaultProfile, imgProfile).Sized(PortraitSide, PortraitSide).Filled(Theme.AccentTint, Theme.Round),
+                Column(
+                        txtNickName = Heading().OneLine(),
+                        Row(imgGrade = Icon("icon_star", Theme.SmallIconSize).Tinted(Theme.Coin), txtLevel = Tiny()).Spaced(Theme.SmallGap),
+                        txtDescription = Caption().Lines(2)
                     )
-                    .Spaced(Theme.CardPadding),
-                Row(BuildActions())
+                    .Grows()
             )
-            .Spaced(Theme.Gap)
-            .Padded(Theme.Margin, Theme.Gap);
+            .Spaced(Theme.CardPadding);
+        this.AsColumn([head, .. BuildDetails()]).Spaced(Theme.Gap).Padded(Theme.Margin, Theme.Gap);
     }
 }

@@ -1,7 +1,10 @@
 namespace MorrowGate.UI.MyInfo;
 
-/// <summary>The head of a profile list for the user's own profile. No screen shows it yet.</summary>
-public sealed class UI_Contents_My_Info : ProfileCell
+/// <summary>
+/// The head of a profile list for the user's own profile. No screen shows it yet, and the backend has no levels, missions,
+/// equipment, supporters or restrictions for those buttons to lead to.
+/// </summary>
+public sealed partial class UI_Contents_My_Info : ProfileCell
 {
     public Action? onClickEdit;
 
@@ -19,10 +22,11 @@ public sealed class UI_Contents_My_Info : ProfileCell
         objDefaultProfile.SetActive(iUser.User.profileUrl.IsNullOrEmpty());
     }
 
-    protected override Node[] BuildActions() =>
-        [
-            ActionButton("Profile_Edit", () => onClickEdit?.Invoke()),
-            ActionButton("Profile_Balance", () => iGame.RequireSignIn()),
-            ActionButton("Profile_Inquiry", () => Facilities.Current.Browser.Open(AppSettings.Current.InquiryUrl)),
-        ];
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        btnEdit.WhenClicked(() => onClickEdit?.Invoke());
+        btnBalance.WhenClicked(() => iGame.RequireSignIn());
+        btnInquiry.WhenClicked(() => Facilities.Current.Browser.Open(AppSettings.Current.InquiryUrl));
+    }
 }

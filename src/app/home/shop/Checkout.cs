@@ -1,6 +1,6 @@
 namespace MorrowGate;
 
-/// <summary>The one purchase of a screen that closes once it has sold something. It charges once, however often it is asked.</summary>
+/// <summary>One purchase for coins, behind the loading overlay. It charges once, however often it is asked.</summary>
 public sealed class Checkout(IGame game)
 {
     private readonly IWorldUser iUser = game.GetWorld<IWorldUser>();

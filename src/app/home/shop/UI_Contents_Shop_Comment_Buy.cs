@@ -6,7 +6,9 @@ public sealed class UI_Contents_Shop_Comment_Buy : Base
     /// <summary>Hears the chosen item's key, its price and its period in words.</summary>
     public Action<int, int, string>? onSelect;
 
-    private WebPicture imgUser = null!;
+    private Node objPreviewBg = null!;
+    private WebPicture imgPreviewBg = null!,
+        imgUser = null!;
     private Label txtUser = null!,
         txtDesc = null!;
     private UnitList<sOption> options = null!;
@@ -30,6 +32,7 @@ public sealed class UI_Contents_Shop_Comment_Buy : Base
             if (offer.item_key != key)
                 continue;
             (selectedIndex, selectedPrice) = (index, offer.coin);
+            Preview(offer);
             onSelect?.Invoke(key, offer.coin, PeriodOf(offer));
         }
     }
@@ -39,16 +42,25 @@ public sealed class UI_Contents_Shop_Comment_Buy : Base
         var objOptions = Column().Spaced(Theme.Gap);
         options = new(objOptions, option => option.onClick = cell => OnClickOption(cell.Data.item_key));
         this.AsColumn(
-                Card(
-                    Row(
+                objPreviewBg = Row(
+                        imgPreviewBg = WebPicture().Covering().Hidden(),
                         imgUser = WebPicture(Theme.Round).Sized(Theme.Target, Theme.Target),
                         txtUser = Body().Bolded().OneLine().Grows()
                     )
-                ),
+                    .Padded(Theme.CardPadding)
+                    .Filled(Theme.Surface, Theme.CardRadius),
                 txtDesc = Caption(),
                 objOptions
             )
             .Spaced(Theme.Gap);
+    }
+
+    /// <summary>A decoration is a picture behind the name, or a plain colour.</summary>
+    private void Preview(SubItemStructure offer)
+    {
+        imgPreviewBg.SetActive(!offer.img_url.IsNullOrEmpty());
+        imgPreviewBg.Show(offer.img_url);
+        objPreviewBg.Filled(Color.TryParse(offer.colour, out var colour) ? colour : Theme.Surface, Theme.CardRadius);
     }
 
     private static string PeriodOf(SubItemStructure offer) => TxtMgr.Get("Item_Period", offer.period);

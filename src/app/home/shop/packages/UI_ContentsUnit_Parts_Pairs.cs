@@ -7,6 +7,8 @@ public sealed class UI_ContentsUnit_Parts_Pairs : Component
 
     public void SetData(List<SubItemStructure> items) => Fill(items, (cell, item) => cell.SetData(item));
 
+    public void SetData(PartsCellData row) => Fill(row.datas, (cell, part) => cell.SetData(part));
+
     public void SetClickEvent(Action<UI_ContentsUnit_Parts> onClick) =>
         Array.ForEach(Units, cell => cell.onClick = onClick);
 
