@@ -25,6 +25,11 @@ public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
         param.cmd &= ~FROM_CHILD_STATE;
         Page.IsRemoveInstantSave = param.senderState?.GameState == EGameState.AIimageStyle;
         Page.SetData(param.styleStringKey, param.gender_key);
+        var tables = OptionTables.For(param.styleStringKey, param.gender_key);
+        Page.SetFaceData(tables[UI_Page_AIimage_Making.INDEX_FACE]);
+        Page.SetHairData(tables[UI_Page_AIimage_Making.INDEX_HAIR]);
+        Page.SetClothData(tables[UI_Page_AIimage_Making.INDEX_CLOTH]);
+        Page.SetMiscData(tables[UI_Page_AIimage_Making.INDEX_MISC]);
         Page.Load(param.savedData);
         Page.Focus1stTab();
     }

@@ -1,12 +1,14 @@
+using OptionTable = System.Collections.Generic.OrderedDictionary<string, System.Collections.Generic.List<MorrowGate.AIimageData>>;
+
 namespace MorrowGate.UI;
 
 /// <summary>Four tabs of portrait options, with random choice, reset and the expert mode that weights them.</summary>
 public sealed partial class UI_Page_AIimage_Making : Base
 {
-    private const int INDEX_FACE = 0;
-    private const int INDEX_HAIR = 1;
-    private const int INDEX_CLOTH = 2;
-    private const int INDEX_MISC = 3;
+    public const int INDEX_FACE = 0;
+    public const int INDEX_HAIR = 1;
+    public const int INDEX_CLOTH = 2;
+    public const int INDEX_MISC = 3;
 
     private readonly ReactiveProperty<int> weightPoint = new(AIimageSaveStructure.MaxWeight);
 
@@ -46,16 +48,15 @@ public sealed partial class UI_Page_AIimage_Making : Base
         btnMake.WhenClicked(OnClickMake);
     }
 
-    /// <summary>Builds the tabs for a style and a gender. Once for a page, since the widgets leave the pool.</summary>
-    public void SetData(string styleStringKey, int genderKey)
-    {
-        (this.styleStringKey, this.genderKey) = (styleStringKey, genderKey);
-        foreach (var (tab, table) in OptionTables.For(styleStringKey, genderKey).Index())
-        {
-            foreach (var group in table.Values.Where(group => group.Count > 0))
-                AddGroup(tab, group);
-        }
-    }
+    public void SetData(string styleStringKey, int genderKey) => (this.styleStringKey, this.genderKey) = (styleStringKey, genderKey);
+
+    public void SetFaceData(OptionTable table) => BuildTab(INDEX_FACE, table);
+
+    public void SetHairData(OptionTable table) => BuildTab(INDEX_HAIR, table);
+
+    public void SetClothData(OptionTable table) => BuildTab(INDEX_CLOTH, table);
+
+    public void SetMiscData(OptionTable table) => BuildTab(INDEX_MISC, table);
 
     public void Focus1stTab() => tabBar.ForceClickTab(INDEX_FACE);
 
@@ -89,6 +90,13 @@ public sealed partial class UI_Page_AIimage_Making : Base
         SetExpertMode(false);
         foreach (var component in Components)
             component.SetRandom();
+    }
+
+    // Once for each tab of a page, since the widgets leave the pool.
+    private void BuildTab(int tab, OptionTable table)
+    {
+        foreach (var group in table.Values.Where(group => group.Count > 0))
+            AddGroup(tab, group);
     }
 
     private void AddGroup(int tab, List<AIimageData> group)

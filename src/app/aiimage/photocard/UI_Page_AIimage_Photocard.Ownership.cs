@@ -39,20 +39,15 @@ public sealed partial class UI_Page_AIimage_Photocard
     }
 
     private void BuyPhotocard(PhotoCardData data, Action onComplete) =>
-        HttpConnector.Instance.ReqShopBuyItem(
+        new Checkout(iGame).Buy(
             data.item_key,
-            ack =>
+            _ =>
             {
-                if (ack.result.err != ResultCode.Success)
-                {
-                    iGame.HandleCommonError(ack.result.err);
-                    return;
-                }
-                iUser.Coin = ack.coin;
                 iGameUI.Toast("포토카드 구매 완료!", UI_Toast_Message.eIconType.Congratulation);
                 onComplete();
                 iGame.TrackStudio("photocard_item_buy", ("item_key", data.item_key));
-            }
+            },
+            iGame.HandleCommonError
         );
 
     // By now the user may have left, or be trying on another frame.

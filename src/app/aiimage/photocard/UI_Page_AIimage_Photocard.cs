@@ -5,7 +5,6 @@ public sealed partial class UI_Page_AIimage_Photocard : Base
 {
     private const long DefaultFrameKey = 1;
 
-    private IWorldUser iUser = null!;
     private UI_Contents_PhotoCard? photoCard;
     private int task_id;
     private Texture? texture;
@@ -19,7 +18,6 @@ public sealed partial class UI_Page_AIimage_Photocard : Base
     public override void InitAfterCreation(IGameUI ui)
     {
         base.InitAfterCreation(ui);
-        iUser = iGame.GetWorld<IWorldUser>();
         contentsTextInput.Init(ui);
     }
 
