@@ -22,7 +22,21 @@ public sealed class SparePieceTests : IDisposable
         panel.SetData(
             new() { nickName = "Mina" },
             "",
-            [new SubItemStructure { item_key = 7, coin = 100, period = 7 }, new() { item_key = 8, coin = 300, period = 30, colour = "#ff0000" }]
+            [
+                new SubItemStructure
+                {
+                    item_key = 7,
+                    coin = 100,
+                    period = 7,
+                },
+                new()
+                {
+                    item_key = 8,
+                    coin = 300,
+                    period = 30,
+                    colour = "#ff0000",
+                },
+            ]
         );
         app.Step();
 

@@ -1,4 +1,7 @@
-using OptionTable = System.Collections.Generic.OrderedDictionary<string, System.Collections.Generic.List<MorrowGate.AIimageData>>;
+using OptionTable = System.Collections.Generic.OrderedDictionary<
+    string,
+    System.Collections.Generic.List<MorrowGate.AIimageData>
+>;
 
 namespace MorrowGate.UI;
 
@@ -48,7 +51,8 @@ public sealed partial class UI_Page_AIimage_Making : Base
         btnMake.WhenClicked(OnClickMake);
     }
 
-    public void SetData(string styleStringKey, int genderKey) => (this.styleStringKey, this.genderKey) = (styleStringKey, genderKey);
+    public void SetData(string styleStringKey, int genderKey) =>
+        (this.styleStringKey, this.genderKey) = (styleStringKey, genderKey);
 
     public void SetFaceData(OptionTable table) => BuildTab(INDEX_FACE, table);
 

@@ -41,7 +41,12 @@ public sealed class UI_Page_Avatar_Download : Base
                     imgAvatar = Thumbnail(Theme.PopupRadius)
                         .Sized(PictureHeight * Theme.Portrait, PictureHeight)
                         .Outlined(Theme.Hairline),
-                    ratios = new Node(nameof(RatioPicker)).Add(new RatioPicker(new(COLOR_BOX_SELECTED, COLOR_FONT_SELECTED), new(COLOR_BOX_DEFAULT, COLOR_FONT_DEFAULT))),
+                    ratios = new Node(nameof(RatioPicker)).Add(
+                        new RatioPicker(
+                            new(COLOR_BOX_SELECTED, COLOR_FONT_SELECTED),
+                            new(COLOR_BOX_DEFAULT, COLOR_FONT_DEFAULT)
+                        )
+                    ),
                     btnPolicy = LinkCard("icon_info", "Img_Download_Policy_Title", "Img_Download_Policy_Desc"),
                     unitBKShortcut = Piece<UI_ContentsUnit_Brightkeld_Banner>()
                 )

@@ -39,13 +39,16 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
 
     /// <summary>The name shows as it was typed; an avatar without one invites the user to give it one.</summary>
     public void SetAvatarName(string name) =>
-        (txtName.Text, txtName.Color) = name.Length > 0 ? (name, Color.Black) : (TxtMgr.Get("Make_Avatar_Name"), COLOR_AVATAR_TITLE_NONE);
+        (txtName.Text, txtName.Color) =
+            name.Length > 0 ? (name, Color.Black) : (TxtMgr.Get("Make_Avatar_Name"), COLOR_AVATAR_TITLE_NONE);
 
     public void SetLike(bool isLike, int count) => btnLike.Set(isLike, count);
 
-    public void SetToPublic(bool isPublic) => btnPublic.Icon.Sprite = SpriteNamed(isPublic ? "icon_unlock" : "icon_lock");
+    public void SetToPublic(bool isPublic) =>
+        btnPublic.Icon.Sprite = SpriteNamed(isPublic ? "icon_unlock" : "icon_lock");
 
-    public void SetToBlock(bool isBlocked) => btnPublic.Icon.Color = isBlocked ? ConstDefine.COLOR_BLOCKED : Color.White;
+    public void SetToBlock(bool isBlocked) =>
+        btnPublic.Icon.Color = isBlocked ? ConstDefine.COLOR_BLOCKED : Color.White;
 
     public void SetSelectedWithCheckBox(bool isTicked)
     {

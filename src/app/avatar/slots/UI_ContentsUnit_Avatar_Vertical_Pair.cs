@@ -12,7 +12,8 @@ public sealed class UI_ContentsUnit_Avatar_Vertical_Pair : LoopCellBase
     }
 
     /// <summary>Highlights the given card, if it is in this row, and no other.</summary>
-    public void SetSelected(UI_ContentsUnit_Avatar_Vertical card) => Array.ForEach(Units, unit => unit.SetSelected(unit == card));
+    public void SetSelected(UI_ContentsUnit_Avatar_Vertical card) =>
+        Array.ForEach(Units, unit => unit.SetSelected(unit == card));
 
     public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI)
     {

@@ -95,7 +95,8 @@ public sealed class AvatarGrid
             list.AddData(CellDataPair.Of(avatars));
     }
 
-    private void OnAddScrollUnit(Node cell) => Array.ForEach(cell.Get<UI_ContentsUnit_Avatar_Vertical_New_Pair>()!.Cards, Wire);
+    private void OnAddScrollUnit(Node cell) =>
+        Array.ForEach(cell.Get<UI_ContentsUnit_Avatar_Vertical_New_Pair>()!.Cards, Wire);
 
     private void OnLiked(AvatarSlotStructure row)
     {

@@ -33,10 +33,13 @@ public abstract class ProfileCell : LoopCellBase
         imgProfile = Picture().With(image => (image.Fit, image.CornerRadius) = (ImageFit.Cover, Theme.Round));
         objDefaultProfile = Icon("icon_person", PortraitSide / 2).Tinted(Theme.Accent);
         var head = Row(
-                Layers(objDefaultProfile, imgProfile).Sized(PortraitSide, PortraitSide).Filled(Theme.AccentTint, Theme.Round),
+                Layers(objDefaultProfile, imgProfile)
+                    .Sized(PortraitSide, PortraitSide)
+                    .Filled(Theme.AccentTint, Theme.Round),
                 Column(
                         txtNickName = Heading().OneLine(),
-                        Row(imgGrade = Icon("icon_star", Theme.SmallIconSize).Tinted(Theme.Coin), txtLevel = Tiny()).Spaced(Theme.SmallGap),
+                        Row(imgGrade = Icon("icon_star", Theme.SmallIconSize).Tinted(Theme.Coin), txtLevel = Tiny())
+                            .Spaced(Theme.SmallGap),
                         txtDescription = Caption().Lines(2)
                     )
                     .Grows()

@@ -23,7 +23,9 @@ public sealed partial class UI_Contents_My_Info
     protected override Node[] BuildDetails() =>
         [
             Row(
-                btnLevelSlider = BareButton(Column(ProgressBar(out sliderExp), textExp = Tiny()).Spaced(Theme.SmallGap).Grows()),
+                btnLevelSlider = BareButton(
+                    Column(ProgressBar(out sliderExp), textExp = Tiny()).Spaced(Theme.SmallGap).Grows()
+                ),
                 btnLevelInfo = IconButton("icon_info")
             ),
             Grid(

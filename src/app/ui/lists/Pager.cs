@@ -29,7 +29,9 @@ public sealed class Pager<T>(
         owner = list;
         scroll.onEndItem += LoadNext;
         scroll
-            .Moved.AsUnitObservable().Merge(scroll.WheelBlocked).Where(_ => scroll.HasLastItem && list.Runtime.Clock.Time - failedAt > RetryPause)
+            .Moved.AsUnitObservable()
+            .Merge(scroll.WheelBlocked)
+            .Where(_ => scroll.HasLastItem && list.Runtime.Clock.Time - failedAt > RetryPause)
             .Subscribe(_ => LoadNext())
             .AddTo(list);
         return this;

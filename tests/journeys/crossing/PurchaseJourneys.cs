@@ -1,0 +1,158 @@
+using MorrowGate.GameState;
+using MorrowGate.Message;
+using MorrowGate.UI;
+using SlotCard = MorrowGate.UI.UI_ContentsUnit_Avatar_Vertical;
+
+namespace MorrowGate.Tests.Journeys;
+
+/// <summary>What is bought on one screen shows on the others.</summary>
+public sealed class PurchaseJourneys
+{
+    private const int Festival = 1002;
+    private const int SmallEnergyPack = 161;
+    private const string Buy = "Poupup_Btn_Buy";
+
+    [Fact]
+    public void APackageBoughtFromTheCheckoutIsOwnedInTheEditorAtOnceAndAfterARestart()
+    {
+        using var app = AppDriver.SignedIn();
+        app.StartAvatar("ALL");
+        var tables = DataManager.Instance;
+        var wanted = tables.PartsData[
+            tables.PackageItemData.Values.First(item => item.p_item_key == Festival).parts_key
+        ];
+        app.Wear(wanted.PartsType, part => part == wanted);
+        Assert.DoesNotContain(app.Text("Parts_Owned"), Marks(app));
+
+        app.TapNamed("btnPaidCount");
+        app.Tap("Shop_Shortcut_Title");
+        app.Tap("Package_Festival");
+        app.Tap(Buy);
+        app.Back();
+        Assert.True(app.Shows("Msg_No_Paid_Item"));
+        Assert.Contains("2,200", app.Texts(app.Page<UI_Page_Paid_Parts>()));
+        app.Back();
+        Assert.Equal([app.Text("Parts_Owned")], Marks(app));
+        app.SaveAndGoHome();
+
+        using var next = app.QuitAndStartAgain().WaitForHome();
+        next.StartAvatar("ALL");
+        next.OpenTab(wanted.PartsType);
+        Assert.Equal([next.Text("Parts_Owned")], Marks(next));
+
+        List<string> Marks(AppDriver run) => run.Texts(run.FindPart(part => part.key == wanted.key));
+    }
+
+    [Fact]
+    public void ABoughtSlotAppearsInTheListAndTakesAnAvatar()
+    {
+        using var app = AppDriver.SignedIn(
+            new()
+            {
+                Services = new() { ShowPromotion = false, StartingSlots = 1 },
+            }
+        );
+        app.StartAvatar();
+        app.SaveAndGoHome();
+        app.Tap("Btn_Make_Avatar");
+        app.Dismiss("Alert_Slot_Count_Desc");
+        Assert.Equal(0, EmptySlots());
+
+        app.Tap("Add_Slot");
+        app.Tap(Buy);
+
+        app.WaitForState<StateAvatarList>();
+        Assert.Equal(1, EmptySlots());
+        app.StartAvatar();
+        app.SaveAndGoHome();
+        Assert.Equal(2, app.All<UI_ContentsUnit_Avatar_Horizontal>().Count);
+
+        int EmptySlots() =>
+            app.All<SlotCard>().Count(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.Empty);
+    }
+
+    [Fact]
+    public void CoinsSpentOnAnotherDeviceAreFoundMissingByTheServer()
+    {
+        using var app = AppDriver.SignedIn(
+            new()
+            {
+                Services = new() { ShowPromotion = false, StartingCoins = 1000 },
+            }
+        );
+        for (var bought = 0; bought < 10; bought++)
+            app.Backend().Ok("item/buy", new { item_key = SmallEnergyPack });
+
+        app.StartAvatar();
+        var part = app.Wear(ePartsType.clothes, part => part.PayType == ePayType.Pay);
+        app.TapNamed("btnPaidCount");
+        app.Tap("Btn_Buy_And_Apply");
+        app.Dismiss("Popup_Not_Enough_Coin");
+        Assert.Single(app.Wire.Sent("item/buy/list"));
+        Assert.False(part.isPaid_Mod);
+        app.Tap("Btn_Charge_Coin");
+        LeaveCoinScreenFor<StatePaidParts>();
+
+        app.Open<StateBuyEnergy>(new BuyEnergyStateParam { item_category_key = 13 });
+        app.Tap(Buy);
+        LeaveCoinScreenFor<StateBuyEnergy>();
+
+        app.Tap(app.OpenResult()[0]);
+        app.Tap("Btn_AIimage_Photocard");
+        app.Tap("Photocard_Starlight");
+        app.Tap("Photocard_Locked");
+        app.Tap("구매하기");
+        LeaveCoinScreenFor<StateAIimagePhotoCard>();
+        Assert.True(app.Shows("Photocard_Locked"));
+
+        void LeaveCoinScreenFor<T>()
+            where T : AbstractGameState
+        {
+            app.WaitForState<StateShopCoins>();
+            Assert.False(app.Game.OnLoading);
+            app.Back();
+            app.WaitForState<T>();
+        }
+    }
+
+    [Fact]
+    public void AFrameCannotBeAskedForAgainWhileItIsBeingPaid()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Tap(app.OpenResult()[0]);
+        app.Tap("Btn_AIimage_Photocard");
+        app.Tap("Photocard_Starlight");
+        app.Tap("Photocard_Locked");
+
+        app.Wire.Hold("item/buy");
+        app.ClickText("구매하기");
+        app.Pass(1);
+        Assert.False(app.CanReach(app.FindText(app.Text("Photocard_Locked"))));
+        app.Wire.Mend();
+
+        app.WaitUntil(() => !app.Shows("Photocard_Locked"));
+    }
+
+    [Fact]
+    public void AReturningUserWhoLogsInFromTheShopFindsTheirPackageOwned()
+    {
+        using var app = AppDriver.AtHome();
+        new BackendClient(app.Installation.Services.Address)
+            .Register("Mina")
+            .Ok("item/buy", new { item_key = Festival });
+        app.TapNamed("btnStore");
+        app.Tap("Package_Festival");
+        app.Tap(Buy);
+        app.TypeInto(app.Page<TVInputField>(), "Mina");
+        app.Tap("Btn_Login_Guest");
+
+        app.Tap(Buy);
+        app.Dismiss("Error_Already_Purchased_Item");
+        app.Back();
+        app.Back();
+        app.TapNamed("btnStore");
+
+        Assert.True(app.Shows("Shop_Purchased_Item"));
+        Assert.Equal(2200, app.User.Coin);
+    }
+}
