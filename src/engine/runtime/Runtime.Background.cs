@@ -9,13 +9,16 @@ public sealed partial class Runtime
 
     private readonly MainThreadContext mainThread;
     private readonly ConcurrentQueue<Action> posted = new();
-    private readonly List<(Task Work, Action Deliver)> background = [];
+    private readonly List<(Task Work, Action Deliver, long DueFrame)> background = [];
 
     /// <summary>
     /// While set, each frame first waits for all work begun with <see cref="Await{T}"/>, so results arrive on the same
     /// frame and in the same order in every run. A test clears it to hold an answer back.
     /// </summary>
     public bool WaitsForBackground { get; set; }
+
+    /// <summary>For how many frames each new result is held back: a slow network that still repeats from a seed.</summary>
+    public Func<int>? BackgroundDelay { get; set; }
 
     public bool HasBackgroundWork => background.Count > 0 || !posted.IsEmpty;
 
@@ -30,7 +33,7 @@ public sealed partial class Runtime
     {
         var pending = new Pending<T>();
         var task = Task.Run(work);
-        background.Add((task, Deliver));
+        background.Add((task, Deliver, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
         return pending;
 
         void Deliver()
@@ -44,15 +47,26 @@ public sealed partial class Runtime
     public Pending<T> Compute<T>(Func<T> work, Action<Pending<T>>? done = null) =>
         Await(() => Task.FromResult(work()), done);
 
+    /// <summary>Blocks until the work begun so far is done. Its results still arrive with the frames.</summary>
+    public void WaitForBackground()
+    {
+        foreach (var (work, _, _) in background)
+        {
+            if (!work.IsCompleted)
+                Task.WaitAny([work], LongestBackgroundWait);
+        }
+    }
+
     private void DeliverBackgroundWork()
     {
+        if (WaitsForBackground)
+            WaitForBackground();
+
         // What a delivery itself starts or posts belongs to the next frame.
         for (int index = 0, left = background.Count; left > 0; left--)
         {
-            var (work, deliver) = background[index];
-            if (WaitsForBackground && !work.IsCompleted)
-                Task.WaitAny([work], LongestBackgroundWait);
-            if (work.IsCompleted)
+            var (work, deliver, dueFrame) = background[index];
+            if (work.IsCompleted && Clock.Frame >= dueFrame)
             {
                 background.RemoveAt(index);
                 Guard(deliver);
