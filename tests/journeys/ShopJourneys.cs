@@ -99,6 +99,22 @@ public sealed class ShopJourneys
     }
 
     [Theory]
+    [InlineData("Package_Festival", FestivalPrice)]
+    [InlineData("Item_Slot", 300)]
+    [InlineData("energy", 100)]
+    public void APurchaseWhoseAnswerIsLostSucceedsAndIsChargedOnce(string goods, int price)
+    {
+        using var app = InShop(3000);
+        Choose(app, goods);
+        app.Wire.Fail(BuyPath, Fault.LoseAnswer);
+
+        app.Tap(Buy);
+
+        Assert.Equal((2, EGameState.Shop), (Purchases(app).Count(), app.Game.CurrentStateId));
+        Assert.Equal((3000 - price, 3000 - price), (app.User.Coin, (int)app.Backend().UserInfo()["coin_user"]!));
+    }
+
+    [Theory]
     [InlineData("Package_Festival", FestivalPrice, true, EGameState.ShopPackage)]
     [InlineData("Item_Slot", 300, true, EGameState.ShopCoins)]
     [InlineData("energy", 100, false, EGameState.ShopCoins)]

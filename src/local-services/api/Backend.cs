@@ -10,6 +10,7 @@ namespace MorrowGate.LocalServices;
 internal sealed class Backend(Database database, Languages languages)
 {
     private readonly Dictionary<string, Operation> operations = [];
+    private readonly Receipts receipts = new();
 
     public void Add(string path, Access access, Func<Call, object?> answer, string method = "POST") =>
         operations.Add(path, new(access, answer, method));
@@ -39,13 +40,15 @@ internal sealed class Backend(Database database, Languages languages)
         JsonNode answer;
         try
         {
-            answer = database.Run(db => Answer(0, "", operation.Answer(Begin(db, http, fields, operation.Access))));
+            answer = database.Run(db => receipts.AnswerOnce(db, http.Request, () => CarryOut(db)));
         }
         catch (Refusal refusal)
         {
             answer = Answer((int)refusal.Code, refusal.Message, refusal.Members);
         }
         await http.SendJsonAsync(answer);
+
+        JsonNode CarryOut(Transaction db) => Answer(0, "", operation.Answer(Begin(db, http, fields, operation.Access)));
     }
 
     private Call Begin(Transaction db, HttpContext http, Fields fields, Access access)

@@ -104,6 +104,7 @@ public static class Transaction
         if (request.ContentType is { Length: > 0 } contentType)
             message.Content?.Headers.ContentType = new(contentType);
         message.Headers.TryAddWithoutValidation("Accept", request.Accept);
+        message.Headers.TryAddWithoutValidation("Idempotency-Key", request.IdempotencyKey);
     }
 
     private static void AddForms(HttpRequestMessage message, IHttp_Req request)

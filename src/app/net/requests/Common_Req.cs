@@ -9,6 +9,7 @@ public abstract class Common_Req(string api, string? token = null) : IHttp_Req
     public virtual string Accept => "application/json";
     public virtual string API => api;
     public virtual HttpMethod HttpType => HttpMethod.Post;
+    public string IdempotencyKey { get; } = Guid.NewGuid().ToString();
     public virtual int FailedCount { get; set; }
     public virtual byte[]? File => null;
 

@@ -12,6 +12,9 @@ public interface IHttp_Req
     string API { get; }
     HttpMethod HttpType { get; }
 
+    /// <summary>The same for every attempt, so that a backend can tell a repeat from a second order.</summary>
+    string IdempotencyKey { get; }
+
     /// <summary>How often it has failed on the way.</summary>
     int FailedCount { get; set; }
 
