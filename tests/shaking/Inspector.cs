@@ -1,0 +1,77 @@
+using MorrowGate.Engine;
+using MorrowGate.GameState;
+
+namespace MorrowGate.Tests.Shaking;
+
+/// <summary>What must hold whatever the user and the network have done, once both have left the application in peace.</summary>
+internal sealed class Inspector(AppDriver app)
+{
+    private const int MostStepsHome = 60;
+
+    /// <summary>Whatever a click would reach now.</summary>
+    public List<Node> Targets() =>
+        app.Runtime.Canvas is null
+            ? []
+            : [.. app.Canvas.Subtree().Where(node => node.ActiveInHierarchy && TakesClicks(node) && app.CanReach(node))];
+
+    public void Inspect()
+    {
+        Settle();
+        app.WaitUntil(() => Targets().Count > 0, what: "anything to click");
+        if (app.Game.IsAnyPopupActive())
+            return;
+        Assert.InRange(app.Game.PageRectTransform.Children.Count(page => page.ActiveSelf), 1, 2);
+        if (app.User.HasToken)
+            CheckCoins();
+    }
+
+    /// <summary>The back key, and agreeing to leave, must lead to the hub from anywhere.</summary>
+    public void FindWayHome()
+    {
+        for (var steps = 0; steps < MostStepsHome; steps++)
+        {
+            Settle();
+            if (app.Game.CurrentStateId == EGameState.Main && !app.Game.IsAnyPopupActive())
+                return;
+            // The back key would answer "stay" to a question that it has itself raised.
+            if (steps % 3 == 1 && app.All<UI.UI_Popup_Default>() is [.., var popup] && Buttons(popup) is [_, ..] buttons)
+                app.Click(buttons[steps / 3 % buttons.Count]);
+            else
+                app.Escape();
+            app.Pass(0.5f);
+        }
+        Assert.Fail($"No way home. On the screen: {string.Join(" | ", app.Texts())}");
+    }
+
+    private List<Node> Buttons(Node popup) => Targets().FindAll(node => node.IsWithin(popup));
+
+    private static bool TakesClicks(Node node) =>
+        node.Components.Any(part => part is IPressHandler and not (ScrollView or Control { Interactable: false }) && part.IsLive);
+
+    // A restart is over only when the start-up is.
+    private void Settle()
+    {
+        do
+        {
+            app.WaitUntil(() => !IsStartingUp, what: "the start-up to end");
+            app.Settle();
+        } while (IsStartingUp);
+    }
+
+    private bool IsStartingUp =>
+        !GameManager.IsAlive || app.Game.CurrentState is null or StartupState && !app.Game.IsAnyPopupActive();
+
+    private void CheckCoins()
+    {
+        var backend = app.Backend();
+        var balance = Sum("getcoinchargehistory") - Sum("getcoinchargeusehistory");
+        Assert.Equal((balance, balance), (app.User.Coin, (int)backend.UserInfo()["coin_user"]!));
+
+        int Sum(string history, int page = 1)
+        {
+            var list = backend.Ok(history, new { page, paginate = 100 })["historyList"]!;
+            var coins = list["data"]!.AsArray().Sum(line => (int)line!["coin"]!);
+            return page < (int)list["last_page"]! ? coins + Sum(history, page + 1) : coins;
+        }
+    }
+}
