@@ -6,7 +6,9 @@ namespace MorrowGate.Tests.Shaking;
 /// <summary>What must hold whatever the user and the network have done, once both have left the application in peace.</summary>
 internal sealed class Inspector(AppDriver app)
 {
-    private const int MostStepsHome = 60;
+    private const int MostStepsHome = 150;
+
+    private readonly Random random = new(1);
 
     /// <summary>Whatever a click would reach now.</summary>
     public List<Node> Targets() =>
@@ -33,9 +35,9 @@ internal sealed class Inspector(AppDriver app)
             Settle();
             if (app.Game.CurrentStateId == EGameState.Main && !app.Game.IsAnyPopupActive())
                 return;
-            // The back key would answer "stay" to a question that it has itself raised.
-            if (steps % 3 == 1 && app.All<UI.UI_Popup_Default>() is [.., var popup] && Buttons(popup) is [_, ..] buttons)
-                app.Click(buttons[steps / 3 % buttons.Count]);
+            // The back key does not close every popup, and answers "stay" to a question that it has itself raised.
+            if (PopupButtons() is [_, ..] buttons && random.Next(4) > 0)
+                app.Click(buttons[random.Next(buttons.Count)]);
             else
                 app.Escape();
             app.Pass(0.5f);
@@ -43,7 +45,7 @@ internal sealed class Inspector(AppDriver app)
         Assert.Fail($"No way home. On the screen: {string.Join(" | ", app.Texts())}");
     }
 
-    private List<Node> Buttons(Node popup) => Targets().FindAll(node => node.IsWithin(popup));
+    private List<Node> PopupButtons() => Targets().FindAll(node => node.IsWithin(app.Game.popupPanel));
 
     private static bool TakesClicks(Node node) =>
         node.Components.Any(part => part is IPressHandler and not (ScrollView or Control { Interactable: false }) && part.IsLive);
