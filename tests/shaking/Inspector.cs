@@ -11,10 +11,23 @@ internal sealed class Inspector(AppDriver app)
     private readonly Random random = new(1);
 
     /// <summary>Whatever a click would reach now.</summary>
-    public List<Node> Targets() =>
-        app.Runtime.Canvas is null
-            ? []
-            : [.. app.Canvas.Subtree().Where(node => node.ActiveInHierarchy && TakesClicks(node) && app.CanReach(node))];
+    public List<Node> Targets()
+    {
+        List<Node> targets = [];
+        if (app.Runtime.Canvas is { } canvas)
+            Search(canvas);
+        return targets;
+
+        void Search(Node node)
+        {
+            if (!node.ActiveSelf || node.IgnoresPointer)
+                return;
+            if (TakesClicks(node) && app.CanReach(node))
+                targets.Add(node);
+            for (var index = 0; index < node.Children.Count; index++)
+                Search(node.Children[index]);
+        }
+    }
 
     public void Inspect()
     {
