@@ -35,7 +35,7 @@ internal sealed class Inspector(AppDriver app)
         app.WaitUntil(() => Targets().Count > 0, what: "anything to click");
         if (app.Game.IsAnyPopupActive())
             return;
-        Assert.InRange(app.Game.PageRectTransform.Children.Count(page => page.ActiveSelf), 1, 2);
+        CheckPages();
         if (app.User.HasToken)
             CheckCoins();
     }
@@ -47,7 +47,11 @@ internal sealed class Inspector(AppDriver app)
         {
             Settle();
             if (app.Game.CurrentStateId == EGameState.Main && !app.Game.IsAnyPopupActive())
+            {
+                Assert.Single(app.Game.GetAllStates());
+                Assert.Single(app.Game.pagePanel.Children);
                 return;
+            }
             // The back key does not close every popup, and answers "stay" to a question that it has itself raised.
             if (PopupButtons() is [_, ..] buttons && random.Next(4) > 0)
                 app.Click(buttons[random.Next(buttons.Count)]);
@@ -61,7 +65,9 @@ internal sealed class Inspector(AppDriver app)
     private List<Node> PopupButtons() => Targets().FindAll(node => node.IsWithin(app.Game.popupPanel));
 
     private static bool TakesClicks(Node node) =>
-        node.Components.Any(part => part is IPressHandler and not (ScrollView or Control { Interactable: false }) && part.IsLive);
+        node.Components.Any(part =>
+            part is IPressHandler and not (ScrollView or Control { Interactable: false }) && part.IsLive
+        );
 
     // A restart is over only when the start-up is.
     private void Settle()
@@ -75,6 +81,15 @@ internal sealed class Inspector(AppDriver app)
 
     private bool IsStartingUp =>
         !GameManager.IsAlive || app.Game.CurrentState is null or StartupState && !app.Game.IsAnyPopupActive();
+
+    private void CheckPages()
+    {
+        var page = Assert.Single(app.Game.pagePanel.Children, page => page.ActiveSelf);
+        Assert.True(
+            Vector2.Distance(page.WorldRect.Center, app.Game.pagePanel.WorldRect.Center) < 1,
+            $"{page} is out of place."
+        );
+    }
 
     private void CheckCoins()
     {

@@ -142,7 +142,8 @@ internal sealed partial class Monkey
         SetOutage(fault, pathPart);
     }
 
-    private Vector2 AnyPoint() => app.Runtime.Input.ToWorld(app.Runtime.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle()));
+    private Vector2 AnyPoint() =>
+        app.Runtime.Input.ToWorld(app.Runtime.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle()));
 
     /// <summary>Of a few controls in reach, the one clicked least so far: curiosity leads deeper than chance.</summary>
     private (Vector2 Point, string Name) Aim()

@@ -9,7 +9,7 @@ namespace MorrowGate.Tests.Shaking;
 /// </summary>
 internal sealed partial class Monkey : IDisposable
 {
-    private const int EventsPerScreen = 250;
+    private const int EventsPerScreen = 200;
 
     private static readonly string[] Languages = ["en", "ko", "ja"];
 
@@ -33,6 +33,7 @@ internal sealed partial class Monkey : IDisposable
                 Services = new()
                 {
                     Clock = clock,
+                    SampleAvatars = Pick([0, 5, 48]),
                     ShowPromotion = OneIn(5),
                     StartingCoins = Pick([150, 3000, 20000]),
                     StartingEnergy = Pick([5, 100, 1000]),
@@ -86,9 +87,7 @@ internal sealed partial class Monkey : IDisposable
     private void Begin()
     {
         app.WaitForHome();
-        if (!OneIn(4))
-            app.SignIn();
-        if (seed % 2 == 0)
+        if (seed % 4 != 1)
             app.Runtime.BackgroundDelay = () => OneIn(4) ? random.Next(60) : random.Next(6);
     }
 
@@ -97,6 +96,8 @@ internal sealed partial class Monkey : IDisposable
     {
         Rest();
         inspector.FindWayHome();
+        if (!app.User.HasToken && !OneIn(3))
+            app.SignIn($"ape{Trace.Count}");
         Action[] forAnyone =
         [
             () => { },
@@ -107,6 +108,10 @@ internal sealed partial class Monkey : IDisposable
         Action[] forMembers =
         [
             () => app.Game.Push<StateAvatarList>(),
+            () => app.Game.Push<StateDrawingStyle>(new DrawingStyleStateParam()),
+            () => app.Game.Push<StateDrawingStyle>(new DrawingStyleStateParam()),
+            () => app.Game.Push<StateAIimageStyle>(),
+            () => app.Game.Push<StateAIimageStyle>(),
             () => app.Game.Push<StateWorldMailbox>(),
             () => app.Game.Push<StateBuyEnergy>(new BuyEnergyStateParam { item_category_key = 13 }),
             () => app.Game.Push<StateAIimageResult>(Journeys.StudioSteps.FinishedJob(app)),
@@ -149,7 +154,9 @@ internal sealed partial class Monkey : IDisposable
     /// <summary>Gives the services the run's own time.</summary>
     private sealed class RunClock : TimeProvider
     {
-        private readonly DateTimeOffset start = DateTimeOffset.FromUnixTimeSeconds(System.GetUtcNow().ToUnixTimeSeconds());
+        private readonly DateTimeOffset start = DateTimeOffset.FromUnixTimeSeconds(
+            System.GetUtcNow().ToUnixTimeSeconds()
+        );
 
         public Runtime? Runtime { get; set; }
 

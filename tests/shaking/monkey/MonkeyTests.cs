@@ -7,7 +7,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     public static TheoryData<int> Seeds()
     {
-        var ends = Array.ConvertAll((Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? "1-6").Split('-'), int.Parse);
+        var ends = Array.ConvertAll(
+            (Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? "1-6").Split('-'),
+            int.Parse
+        );
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
     }
 

@@ -28,7 +28,8 @@ public sealed class DrawingSweep(ITestOutputHelper output) : FaultSweep(output)
     // Whatever the screen said, a drawing is paid for once, and a paid one is in the mailbox.
     protected override void CheckAccount(BackendClient account, bool wasToldOfSuccess)
     {
-        var drawings = account.Ok("mailbox/list", new { page = 1, paginate = 10 })["mailbox"]!["data"]!.AsArray().Count;
+        var mailbox = account.Ok("mailbox/list", new { page = 1, paginate = 10 })["mailbox"]!["data"]!;
+        var drawings = mailbox.AsArray().Count(mail => (int)mail!["send_type"]! == 1);
         Assert.InRange(drawings, wasToldOfSuccess ? 1 : 0, 1);
         Assert.Equal(100 - 10 * drawings, (int)account.UserInfo()["energy"]!);
     }

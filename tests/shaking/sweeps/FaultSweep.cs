@@ -59,7 +59,7 @@ public abstract class FaultSweep(ITestOutputHelper output)
             if (!wasTold)
             {
                 Assert.True(wasSpoiled, "The journey fails by itself.");
-                Assert.True(Walk(app.User.HasToken ? app : app.SignIn(name + "again")), "A second try fails too.");
+                Assert.True(Walk(app.User.HasToken ? app : app.SignIn(name + "b")), "A second try fails too.");
             }
             return wasSpoiled;
         }

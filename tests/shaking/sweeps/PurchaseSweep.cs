@@ -35,7 +35,16 @@ public sealed class PurchaseSweep(ITestOutputHelper output) : FaultSweep(output)
     {
         var spent = (wasToldOfSlot ? SlotPrice : 0) + (wasToldOfSuccess ? PackagePrice : 0);
         var user = account.UserInfo();
-        Assert.Equal((3000 - spent, wasToldOfSlot ? 4 : 3), ((int)user["coin_user"]!, (int)user["qx_user"]!["slot_cnt"]!));
-        Assert.Equal(wasToldOfSuccess, account.Ok("item/buylist", new { item_type = "9" })["itemList"]!.AsArray().Count > 0);
+        Assert.Equal(
+            (3000 - spent, wasToldOfSlot ? 4 : 3),
+            (
+                (int)user["coin_user"]!,
+                (int)account.Ok("login", new { nick_nm = (string)user["nick_nm"]! })["qx_user"]!["slot_cnt"]!
+            )
+        );
+        Assert.Equal(
+            wasToldOfSuccess,
+            account.Ok("item/buylist", new { item_type = "9" })["itemList"]!.AsArray().Count > 0
+        );
     }
 }
