@@ -9,7 +9,6 @@ internal sealed class EditorialOperations(BuiltContent content)
         ("shop", Shortcut.Shop),
         ("festival", Shortcut.Shop),
         ("notice", Shortcut.Notice),
-        ("festival", Shortcut.Shop),
     ];
 
     public void AddTo(Backend backend)
