@@ -146,7 +146,6 @@ public sealed class AdvertisementTests
 
         app.Page<UI.UI_Contents_Home>().ShowAdsBanner(true);
         app.WaitForText("House_Ad_Title");
-        app.Wheel(app.Canvas.WorldRect.Center, -12);
         app.Screenshot("ads/native");
         app.Tap("House_Ad_Action");
 
