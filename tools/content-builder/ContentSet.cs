@@ -16,8 +16,8 @@ public sealed record ContentSet(
     {
         var tables = new DataTables(Path.Combine(folder, "tables"), problems);
         var art = new Artwork(Path.Combine(folder, "art"), problems);
-        tables.CheckAgainst(art);
         var strings = new StringTables(Path.Combine(folder, "strings"), problems);
+        tables.CheckAgainst(art, strings);
         return new(
             strings,
             tables,

@@ -25,6 +25,11 @@ public sealed record CsvRow(string File, int Line, IReadOnlyDictionary<string, s
         };
         using var parser = new CsvParser(new StreamReader(file), settings);
         var header = parser.Read() ? parser.Record! : [];
+        if (header.Distinct().Count() < header.Length)
+        {
+            problems.Add(file, 1, "two columns have the same heading");
+            return [];
+        }
         List<CsvRow> rows = [];
         while (parser.Read())
         {

@@ -12,6 +12,7 @@ public sealed class Artwork
     private static readonly SKRect PartArea = new(-260, -200, 1460, 1400);
 
     private readonly Dictionary<string, SvgSource> sources = [];
+    private readonly Dictionary<string, string> folders = [];
     private readonly Problems problems;
 
     public Artwork(string folder, Problems problems)
@@ -20,31 +21,27 @@ public sealed class Artwork
         foreach (var file in ContentSet.FilesIn(folder, "*.svg"))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            if (sources.TryGetValue(name, out var first))
-                problems.Add(file, 1, $"duplicate picture name, first at {first.File}");
-            else
+            if (folders.TryAdd(name, Path.GetRelativePath(folder, Path.GetDirectoryName(file)!).Replace('\\', '/')))
                 Attempt(file, () => sources[name] = new SvgSource(file));
+            else
+                problems.Add(file, 1, $"duplicate picture name, first in art/{folders[name]}");
         }
 
         var pictures = new ConcurrentDictionary<string, Picture>();
         var served = new ConcurrentDictionary<string, byte[]>();
-        Parallel.ForEach(
-            sources,
-            pair =>
-                Attempt(
-                    pair.Value.File,
-                    () =>
-                    {
-                        var place = Path.GetRelativePath(folder, Path.GetDirectoryName(pair.Value.File)!)
-                            .Replace('\\', '/');
-                        if (place == "storage")
-                            served[pair.Key] = Rasterize(pair.Value);
-                        else
-                            pictures[pair.Key] = Record(pair.Key, place, pair.Value);
-                    }
-                )
-        );
+        Parallel.ForEach(sources, pair => Attempt(pair.Value.File, () => Draw(pair.Key, pair.Value)));
         (Pictures, Served) = (pictures, served);
+
+        void Draw(string name, SvgSource source)
+        {
+            var isServed = folders[name] == "storage";
+            if (!SvgRules.Check(source, isServed, sources, problems))
+                return;
+            if (isServed)
+                served[name] = Rasterize(source);
+            else
+                pictures[name] = Record(name, folders[name], source);
+        }
     }
 
     /// <summary>What the application loads as sprites.</summary>
@@ -52,6 +49,9 @@ public sealed class Artwork
 
     /// <summary>The PNG files of art/storage, which the backend hands out by address.</summary>
     public IReadOnlyDictionary<string, byte[]> Served { get; }
+
+    /// <summary>Where a picture's file stands under art/, even if it is refused; null when there is none.</summary>
+    public string? FolderOf(string name) => folders.GetValueOrDefault(name);
 
     /// <summary>Records a drawing that has no file of its own. Its parts must exist.</summary>
     public Picture Compose(string name, SvgSource source) => Record(name, "composed", source);
@@ -90,8 +90,7 @@ public sealed class Artwork
         return texture.EncodePng();
     }
 
-    private SvgSource FindPart(string name) =>
-        sources.GetValueOrDefault(name) ?? throw new FormatException($"there is no part {name}");
+    private SvgSource FindPart(string name) => sources[name];
 
     // The SVG library throws all sorts of exceptions at bad input; each of them is the file's fault.
     private void Attempt(string file, Action read)
@@ -102,7 +101,7 @@ public sealed class Artwork
         }
         catch (Exception error)
         {
-            problems.Add(file, (error as XmlException)?.LineNumber ?? 1, "cannot read this SVG: " + error.Message);
+            problems.Add(file, Math.Max(1, (error as XmlException)?.LineNumber ?? 0), "cannot read this SVG: " + error.Message);
         }
     }
 }

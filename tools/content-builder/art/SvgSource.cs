@@ -35,6 +35,8 @@ public sealed partial class SvgSource
 
     public bool IsTintable => PaintsOf(root).Any(paint => paint.Value == Tintable);
 
+    public IEnumerable<XElement> Elements => root.DescendantsAndSelf();
+
     /// <summary>The drawing in one colour, with every group that names a part replaced by that part's drawing.</summary>
     public XElement Painted(string color, Func<string, SvgSource> findPart)
     {

@@ -105,7 +105,7 @@ public sealed class StudioOptions
             if (strings.TextOf(key, StringTables.Languages[0]) is null)
                 yield return $"there is no text {key}";
         }
-        foreach (var part in PartsOf(row).Where(part => !art.Pictures.ContainsKey(part)))
+        foreach (var part in PartsOf(row).Where(part => art.FolderOf(part) is null))
             yield return $"there is no picture {part}.svg";
         if (row.Number("ui_type") == ColorCell && !Color.TryParse(row["color"], out _))
             yield return "colours are written #rrggbb";

@@ -17,7 +17,7 @@ public sealed class DataTables
         foreach (var schema in TableSchema.All)
         {
             rows[schema.Name] = CsvRow.ReadAll(Path.Combine(folder, schema.Name + ".csv"), problems);
-            problems.RequireUnique(rows[schema.Name], row => row[schema.Fields.First().Name]);
+            problems.RequireUnique(rows[schema.Name], row => $"{row.Number("key")}");
             rows[schema.Name].ForEach(row => CheckNumbers(schema, row));
         }
     }
@@ -55,20 +55,28 @@ public sealed class DataTables
         );
 
     /// <summary>Refuses rows that point at something that is not there.</summary>
-    public void CheckAgainst(Artwork art)
+    public void CheckAgainst(Artwork art, StringTables strings)
     {
         foreach (var part in Parts)
         {
-            if (art.Pictures.GetValueOrDefault(part["img_name"]) is not { } picture)
-                problems.Add(part, $"there is no picture {part["img_name"]}.svg");
-            else if (HasMask(part) && picture.Mask is null)
+            RequirePicture(part, part["img_name"], "parts");
+            if (HasMask(part) && art.Pictures.GetValueOrDefault(part["img_name"]) is { Mask: null })
                 problems.Add(part, $"{part["img_name"]}.svg has no mask: nothing in it is drawn in currentColor");
         }
 
-        foreach (var frame in rows["photo_card_data"].Where(frame => !art.Pictures.ContainsKey(frame["ui_image"])))
-            problems.Add(frame, $"there is no picture {frame["ui_image"]}.svg");
+        foreach (var frame in rows["photo_card_data"])
+            RequirePicture(frame, frame["ui_image"], "frames");
+        foreach (var package in rows["package_data"])
+        {
+            RequirePicture(package, Path.GetFileNameWithoutExtension(package["img_url"]), "storage");
+            if (strings.TextOf(package["item_nm"], StringTables.Languages[0]) is null)
+                problems.Add(package, $"there is no text {package["item_nm"]}");
+        }
 
-        var itemKeys = Parts.Select(part => part.Number("item_key")).Where(key => key != 0).ToHashSet();
+        // One purchase must unlock one part.
+        var sold = Parts.Where(part => part.Number("item_key") != 0).ToList();
+        problems.RequireUnique(sold, part => $"item_key {part.Number("item_key")}");
+        var itemKeys = sold.Select(part => part.Number("item_key")).ToHashSet();
         var packages = rows["package_data"].Select(package => package.Number("key")).ToHashSet();
         foreach (var item in rows["package_item_data"])
         {
@@ -76,6 +84,14 @@ public sealed class DataTables
                 problems.Add(item, $"no part has the item_key {item["key"]}");
             if (!packages.Contains(item.Number("p_item_key")))
                 problems.Add(item, $"there is no package {item["p_item_key"]}");
+        }
+
+        void RequirePicture(CsvRow row, string name, string folder)
+        {
+            if (art.FolderOf(name) is not { } found)
+                problems.Add(row, $"there is no picture {name}.svg");
+            else if (!found.StartsWith(folder, StringComparison.Ordinal))
+                problems.Add(row, $"{name}.svg is not under art/{folder}");
         }
     }
 

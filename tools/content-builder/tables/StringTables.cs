@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace MorrowGate.ContentBuilder;
@@ -18,6 +19,8 @@ public sealed partial class StringTables
         {
             if (Languages.FirstOrDefault(language => string.IsNullOrWhiteSpace(row[language])) is { } missing)
                 problems.Add(row, $"{row["key"]} has no text in {missing}");
+            else if (Languages.FirstOrDefault(language => !CanBeFormatted(row[language])) is { } malformed)
+                problems.Add(row, $"{row["key"]} has a stray brace in {malformed}");
             else if (Languages.Select(language => PlaceholdersOf(row[language])).Distinct().Count() > 1)
                 problems.Add(row, $"the placeholders of {row["key"]} differ between languages");
         }
@@ -37,6 +40,19 @@ public sealed partial class StringTables
                 writer.Write(row[language]);
             }
         );
+    }
+
+    private static bool CanBeFormatted(string text)
+    {
+        try
+        {
+            _ = CompositeFormat.Parse(text);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
     }
 
     private static string PlaceholdersOf(string text) =>

@@ -1,7 +1,7 @@
 namespace MorrowGate.ContentBuilder;
 
 /// <summary>The columns of a binary table, in the order in which the application reads them.</summary>
-/// <param name="Columns">"name" is a 32-bit number, "name:long" a 64-bit one, "name:text" a text. The first is the key.</param>
+/// <param name="Columns">"name" is a 32-bit number, "name:long" a 64-bit one, "name:text" a text. The first is "key".</param>
 public sealed record TableSchema(string Name, string Columns)
 {
     public static readonly IReadOnlyList<TableSchema> All =
