@@ -61,7 +61,9 @@ public sealed class BuilderTests : IDisposable
         content.Add("strings/home.csv", "New,a,b,c");
         Assert.Empty(content.Build());
 
-        var isWritten = ContentSet.FilesIn(content.Built, "*").ToLookup(file => File.GetLastWriteTimeUtc(file) > longAgo, Path.GetFileName);
+        var isWritten = ContentSet
+            .FilesIn(content.Built, "*")
+            .ToLookup(file => File.GetLastWriteTimeUtc(file) > longAgo, Path.GetFileName);
         Assert.Equal(["strings", "v" + new AppSettings().Version], isWritten[true].Distinct());
         Assert.DoesNotContain("stale", isWritten[false]);
     }
@@ -69,7 +71,10 @@ public sealed class BuilderTests : IDisposable
     [Fact]
     public void ABundleWithAnyByteChangedOrCutOffIsRefusedWhole()
     {
-        var file = Bundle.Write([new("b", BundleEntry.Form.Bytes, "text"u8.ToArray()), new("a", BundleEntry.Form.Bytes, new byte[9])]);
+        var file = Bundle.Write([
+            new("b", BundleEntry.Form.Bytes, "text"u8.ToArray()),
+            new("a", BundleEntry.Form.Bytes, new byte[9]),
+        ]);
         Assert.Equal("text", Bundle.Open(file)!.Load<TextAsset>("b")!.Text);
 
         for (var index = 0; index < file.Length; index++)
@@ -86,15 +91,17 @@ public sealed class BuilderTests : IDisposable
         var manifest = BundleManifest.Write([("tables", ContentHash.Of([1])), ("strings", ContentHash.Of([2]))]);
         var body = manifest[..^ContentHash.Length];
 
-        Gen.Select(Gen.Int[0, body.Length - 1], Gen.Byte).Array[1, 6].Sample(
-            changes =>
-            {
-                byte[] garbled = [.. body];
-                foreach (var (index, value) in changes)
-                    garbled[index] = value;
-                BundleManifest.Read([.. garbled, .. ContentHash.Of(garbled).ToBytes()]);
-            },
-            iter: 20_000
-        );
+        Gen.Select(Gen.Int[0, body.Length - 1], Gen.Byte)
+            .Array[1, 6]
+            .Sample(
+                changes =>
+                {
+                    byte[] garbled = [.. body];
+                    foreach (var (index, value) in changes)
+                        garbled[index] = value;
+                    BundleManifest.Read([.. garbled, .. ContentHash.Of(garbled).ToBytes()]);
+                },
+                iter: 20_000
+            );
     }
 }

@@ -13,7 +13,12 @@ public sealed class CatalogueContentTests
     public void TheSameContentGivesTheSameBytes() =>
         Assert.All(
             Packer.Pack(Shipped),
-            file => Assert.True(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", file.Key)).SequenceEqual(file.Value), file.Key)
+            file =>
+                Assert.True(
+                    File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", file.Key))
+                        .SequenceEqual(file.Value),
+                    file.Key
+                )
         );
 
     [Theory]
@@ -26,7 +31,9 @@ public sealed class CatalogueContentTests
         Assert.Equal([1, 10, 11, 12, 13, 30, 31, 32, 50, 51, 300], figure.Select(part => part.Number("type")).Order());
         Assert.All(figure, part => Assert.Equal((style, 0), (part.Number("style_key"), part.Number("pay_type"))));
 
-        var offered = Shipped.Tables.Parts.Where(part => part.Number("style_key") == style).Select(part => (ePartsType)part.Number("type"));
+        var offered = Shipped
+            .Tables.Parts.Where(part => part.Number("style_key") == style)
+            .Select(part => (ePartsType)part.Number("type"));
         Assert.Equal([ePartsType.words_custom], Shipped.DrawOrder().Select(type => (ePartsType)type).Except(offered));
     }
 
@@ -50,12 +57,22 @@ public sealed class CatalogueContentTests
     [Theory]
     [InlineData("style", "AIimage_Style_", "style_key", 3)]
     [InlineData("gender", "AIimage_Gender_", "i_gender", 2)]
-    public void TheDrawingServiceKnowsEachStyleAndGenderByTheStudiosWords(string type, string prefix, string number, int count)
+    public void TheDrawingServiceKnowsEachStyleAndGenderByTheStudiosWords(
+        string type,
+        string prefix,
+        string number,
+        int count
+    )
     {
-        var subjects = CsvRow.ReadAll(Path.Combine(Source, "tables", "ai_subjects.csv"), new()).FindAll(row => row["type"] == type);
+        var subjects = CsvRow
+            .ReadAll(Path.Combine(Source, "tables", "ai_subjects.csv"), new())
+            .FindAll(row => row["type"] == type);
 
         Assert.Equal(Enumerable.Range(1, count), subjects.Select(row => (int)row.Number(number)));
         foreach (var language in StringTables.Languages)
-            Assert.All(subjects, row => Assert.Equal(Shipped.Strings.TextOf(prefix + row[number], language), row[language]));
+            Assert.All(
+                subjects,
+                row => Assert.Equal(Shipped.Strings.TextOf(prefix + row[number], language), row[language])
+            );
     }
 }

@@ -11,8 +11,14 @@ public sealed class SmallContent : IDisposable
     {
         Add("strings/embedded.csv", "key,ko,en,ja\nRetry,다시,Retry,再試行");
         Add("strings/home.csv", "key,ko,en,ja\nPackage_One,하나,One,ひとつ");
-        Add("tables/parts_data.csv", "key,type,style_key,item_key,color_type,img_name,pay_type,price,discount_price,status\n5,1,2,900,3,head,2,120,90,1");
-        Add("tables/package_data.csv", "key,item_nm,coin,original_coin,discount,img_url,create_order,status\n1001,Package_One,45,90,50,cover.png,7,1");
+        Add(
+            "tables/parts_data.csv",
+            "key,type,style_key,item_key,color_type,img_name,pay_type,price,discount_price,status\n5,1,2,900,3,head,2,120,90,1"
+        );
+        Add(
+            "tables/package_data.csv",
+            "key,item_nm,coin,original_coin,discount,img_url,create_order,status\n1001,Package_One,45,90,50,cover.png,7,1"
+        );
         Add("tables/package_item_data.csv", "key,p_item_key,status\n900,1001,1");
         Add("settings/palettes.csv", "palette,colorKey,color,uiColor,default\nSkin,1,#ffe2cf,#ffe2cf,1");
         Add("settings/Avatar2D.json", """{"partsOrderInfos":[]}""");
@@ -27,7 +33,8 @@ public sealed class SmallContent : IDisposable
     public void Add(string file, string lines)
     {
         if (file.EndsWith(".svg"))
-            lines = $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 120 120\" color=\"#ffe2cf\">\n{lines}\n</svg>";
+            lines =
+                $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 120 120\" color=\"#ffe2cf\">\n{lines}\n</svg>";
         var path = folder["source/" + file];
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.AppendAllText(path, lines + "\n");

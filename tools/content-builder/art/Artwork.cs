@@ -101,7 +101,11 @@ public sealed class Artwork
         }
         catch (Exception error)
         {
-            problems.Add(file, Math.Max(1, (error as XmlException)?.LineNumber ?? 0), "cannot read this SVG: " + error.Message);
+            problems.Add(
+                file,
+                Math.Max(1, (error as XmlException)?.LineNumber ?? 0),
+                "cannot read this SVG: " + error.Message
+            );
         }
     }
 }

@@ -12,7 +12,12 @@ public static class SvgRules
 
     /// <param name="isServed">It becomes a PNG, so its lettering needs no font where it is shown.</param>
     /// <returns>Whether the picture is sound.</returns>
-    public static bool Check(SvgSource source, bool isServed, IReadOnlyDictionary<string, SvgSource> all, Problems problems)
+    public static bool Check(
+        SvgSource source,
+        bool isServed,
+        IReadOnlyDictionary<string, SvgSource> all,
+        Problems problems
+    )
     {
         var isSound = true;
         foreach (var element in source.Elements)
