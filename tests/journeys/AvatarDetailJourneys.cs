@@ -91,7 +91,7 @@ public sealed class AvatarDetailJourneys
         Wear(app);
         OpenFromFeed(app);
         Assert.True(app.Shows("Recommend_Title"));
-        Assert.Equal([1007, 1006, 1005], Packages(app));
+        Assert.Equal([1008, 1007, 1006], Packages(app));
     }
 
     [Theory]

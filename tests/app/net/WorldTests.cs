@@ -89,6 +89,23 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void OverlappingSavesReportEachWornPartOnceForEachSave()
+    {
+        var avatar = AvatarStage.Build(app.Game, 1, 1, null, new Memento.CareTaker())!;
+        var actions = app.Game.GetWorld<IWorldFunction>();
+        app.Outside.Events.Clear();
+
+        actions.SendAnalyticsEvent_SaveParts(avatar);
+        app.Step(3);
+        actions.SendAnalyticsEvent_SaveParts(avatar);
+        app.Pass(1);
+
+        var worn = avatar.WornSlots.Select(slot => $"{slot.Data!.key}").ToList();
+        Assert.Equal([.. worn, .. worn], app.Outside.Events.Select(logged => logged.Parameters["parts_key"]));
+        Assert.Equal(["parts_type", "parts_key", "pay_type", "user", "qx_from"], app.Outside.Events[0].Parameters.Keys);
+    }
+
+    [Fact]
     public void TheDrawingServiceGetsJsonUnderItsBareKey()
     {
         app.Wire.Fail("/divor/", Fault.Answer("""{"id":123}"""), Wire.Always);
