@@ -30,13 +30,14 @@ public static partial class Utilities
         rt.SettleLayout();
     }
 
-    /// <summary>A square picture of a camera's view. The camera keeps the background colour.</summary>
+    /// <summary>A camera's view at its target size, or else square. The camera keeps the background colour.</summary>
     public static Texture Capture(Camera cam, string name, Color backgroundColor)
     {
         cam.Background = backgroundColor;
+        var (width, height) = cam.TargetSize ?? (CaptureSide, CaptureSide);
         var texture = Texture.Paint(
-            CaptureSide,
-            CaptureSide,
+            width,
+            height,
             hasAlpha: true,
             canvas =>
             {
