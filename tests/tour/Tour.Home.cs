@@ -1,0 +1,77 @@
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Tours;
+
+// The feed, the messages and the shop.
+internal sealed partial class Tour
+{
+    private void Community()
+    {
+        app = AppDriver.SignedIn(options, "Mina");
+        VisitNamed("btnAlarm", "notifications");
+        app.Tap("Tab_Feed");
+        Stop("feed");
+        Visit("See_More", "ranking");
+        app.Tap(app.All<UI_ContentsUnit_Avatar_Vertical_New>()[0]);
+        Stop("detail");
+        ScrollToEnd();
+        Stop("detail-packages");
+        app.TapNamed("btnMenu");
+        Stop("detail-menu");
+        app.Tap("Report_Popup_Button");
+        app.Tap("Report_2");
+        Stop("report");
+        app.Back();
+        app.Back();
+
+        app.Tap("Tab_My_Page");
+        Stop("my-page");
+        app.Tap("My_Page_Mailbox");
+        Stop("mailbox");
+        Visit("Mailbox_Status_00", "mailbox-receive");
+        app.Back();
+        app.Tap("My_Page_Coin_History");
+        Stop("coin-history");
+        app.Tap("Pay_History");
+        Stop("coin-history-empty");
+    }
+
+    private void Shopping()
+    {
+        app = AppDriver.SignedIn(options, "Mina");
+        app.TapNamed("btnStore");
+        Stop("shop");
+        app.Tap("Package_Festival");
+        Stop("shop-package");
+        app.Tap("Poupup_Btn_Buy");
+        app.Tap("Item_Slot");
+        app.Tap("Item_Slot_3");
+        Stop("shop-slots");
+        app.Tap("Poupup_Btn_Buy");
+        ScrollToEnd();
+        Stop("shop-end");
+        app.Back();
+
+        app.Tap("Tab_My_Page");
+        app.Tap("My_Page_Energy");
+        app.Tap(app.FindText("50"));
+        Stop("shop-energy");
+        app.Tap("Btn_Charge_Coin");
+        Stop("coins");
+        app.Tap("Page_Coin_History_Title");
+        app.Tap("Pay_History");
+        Stop("coin-history-spent");
+    }
+
+    private void Troubles()
+    {
+        app = AppDriver.SignedIn(options with { Services = new() { ShowPromotion = false, SampleAvatars = 0 } });
+        app.Tap("Tab_Feed");
+        Stop("feed-empty");
+        app.Wire.Fail("mainlist", Fault.Drop, times: 2);
+        app.ClickText(app.Text("Tab_Home"));
+        app.Click(app.Named("btnStore"));
+        app.WaitForText("Retry");
+        Stop("connection-lost");
+    }
+}
