@@ -1,3 +1,4 @@
+using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.UI;
 
@@ -9,6 +10,8 @@ internal sealed partial class Tour
     private void Arrival()
     {
         app = new(options with { ShowsTutorial = true, Services = new() });
+        app.WaitUntil(app.IsShowing<UI_Top_FadeInOut>);
+        Glimpse("start-fade");
         app.WaitForState<StateLogo>();
         Glimpse("start-logo");
         app.WaitForHome();
@@ -19,15 +22,16 @@ internal sealed partial class Tour
         }
         Stop("start-promotion");
         app.Tap("Event_Close");
+        WaitForBanner();
         Stop("home-signed-out");
         if (language == "ko")
         {
             app.Tap("Brightkeld_Banner_Desc");
             Stop("home-sibling");
-            app.Tap("Skip_Btn");
+            app.Tap("Tutorial_Next");
+            app.Tap("Brightkeld_Btn");
+            app.Back();
         }
-        app.Tap("Tab_My_Page");
-        Stop("my-page-signed-out");
         app.Back();
         Stop("home-quit");
     }
@@ -37,7 +41,7 @@ internal sealed partial class Tour
         app = AppDriver.AtHome(options);
         app.Tap("Login_Or_Register");
         Stop("login");
-        VisitWebPage("Btn_Login_Google", "login-provider");
+        VisitWebPage("Btn_Login_Apple", "login-provider");
         app.Tap("Btn_Login_Guest");
         Stop("sign-up");
         Visit("Placeholder_BirthDate", "sign-up-birth-date");
@@ -46,6 +50,7 @@ internal sealed partial class Tour
         app.Tap("Popup_confirm");
         Stop("sign-up-welcome");
         app.Tap("LikeIt");
+        WaitForBanner();
         Stop("home-newcomer");
     }
 
@@ -56,7 +61,7 @@ internal sealed partial class Tour
         Stop("settings");
         app.Tap("Setting_LoginInfo");
         Stop("settings-account");
-        Visit("Setting_DeleteAccount", "settings-account-delete");
+        Visit("Delete_Account_Popup_Yes", "settings-account-delete");
         app.Back();
         VisitWebPage("Auth", "settings-verification");
         Visit("Setting_PushNoti", "settings-notifications");
@@ -65,7 +70,7 @@ internal sealed partial class Tour
         foreach (var (key, name) in new[] { ("Setting_Notices", "notices"), ("Setting_FAQ", "questions") })
         {
             app.Tap(key);
-            app.Tap(app.All<FoldingCell>()[0]);
+            app.Tap(app.All<Button>(app.Page<ScrollView>())[0]);
             Stop($"settings-{name}");
             app.Back();
         }

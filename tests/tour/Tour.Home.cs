@@ -50,12 +50,6 @@ internal sealed partial class Tour
         app.Tap("Poupup_Btn_Buy");
         ScrollToEnd();
         Stop("shop-end");
-        app.Back();
-
-        app.Tap("Tab_My_Page");
-        app.Tap("My_Page_Energy");
-        app.Tap(app.FindText("50"));
-        Stop("shop-energy");
         app.Tap("Btn_Charge_Coin");
         Stop("coins");
         app.Tap("Page_Coin_History_Title");

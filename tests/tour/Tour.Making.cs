@@ -1,5 +1,5 @@
 using MorrowGate.Engine;
-using MorrowGate.Tests.Journeys;
+using MorrowGate.GameState;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Tours;
@@ -9,7 +9,9 @@ internal sealed partial class Tour
 {
     private void AvatarMaker()
     {
-        app = AppDriver.SignedIn(options, "Mina");
+        app = AppDriver.AtHome(options);
+        app.Tap("Btn_Make_Avatar");
+        app.SignUpAsGuest("Mina");
         app.Tap("Btn_Make_Avatar");
         app.Tap("Style_1");
         Stop("editor-style");
@@ -51,6 +53,7 @@ internal sealed partial class Tour
         app.WaitForHome();
         app.StartAvatar("Style_2");
         app.SaveAndGoHome();
+        WaitForBanner();
         Stop("home");
         app.Tap("See_More");
         app.TapNamed("btnEditName");
@@ -69,14 +72,70 @@ internal sealed partial class Tour
     private void Studio()
     {
         app = AppDriver.SignedIn(options, "Mina");
-        app.Tap(app.OpenResult()[1]);
+        app.Tap("Tab_AI_Studio");
+        Stop("studio");
+        app.Tap("Btn_AIimage_Start");
+        app.TapNamed("Style_1_1");
+        Stop("studio-style");
+        app.Tap("Btn_AIimage_Next");
+        foreach (var (index, tab) in app.Page<UI_Common_Tab_Bar>().onOfftabs.Index())
+        {
+            app.Tap(tab.btnTab);
+            Stop($"studio-options-{index + 1}");
+        }
+        app.Tap("AIimage_Expert_Mode");
+        app.Tap(app.All<UI_ContentsUnit_Selection>()[0]);
+        Stop("studio-emphasis");
+        app.Back();
+        app.Tap("Btn_ai_make");
+        Stop("studio-confirm");
+        app.Tap("Btn_ai_make");
+        app.WaitForState<StateAIimageResult>();
+        app.Tap(app.All<UI_ContentsUnit_AIimage>()[1]);
         Stop("studio-result");
         app.Tap("Btn_AIimage_Photocard");
         PhotoCards();
     }
 
+    private void Energy()
+    {
+        var slowAndPoor = new LocalServices.ServiceSettings
+        {
+            ShowPromotion = false,
+            StartingEnergy = 0,
+            DrawingTime = TimeSpan.FromHours(1),
+        };
+        app = AppDriver.SignedIn(options with { Services = slowAndPoor });
+        app.Tap("Tab_AI_Studio");
+        app.Tap("Btn_AIimage_Start");
+        app.Tap("Btn_AIimage_Next");
+        Draw();
+        Stop("studio-no-energy");
+        app.Tap("Popup_Not_Enough_Energy_Title");
+        app.Tap(app.FindText("50"));
+        Stop("shop-energy");
+        app.Tap("Poupup_Btn_Buy");
+        app.Back();
+        Draw();
+        Stop("studio-waiting");
+
+        void Draw()
+        {
+            app.Tap("Btn_ai_make");
+            app.Tap("Btn_ai_make");
+        }
+    }
+
     private void PhotoCards()
     {
+        app.Tap("Aa");
+        app.Type("Hello 안녕 こんにちは");
+        app.Tap(app.Page<UI_PhotoCard_Input_Text>().btnColor);
+        Stop("photo-card-text");
+        app.Tap("Btn_Photocard_Text_Done");
+        app.Tap(app.Page<UI_Contents_Overlay_Text>());
+        Stop("photo-card-text-selected");
+
         var strip = app.Page<InfinityScrollView>();
         foreach (var frame in DataManager.Instance.PhotoCardData.Values)
         {
@@ -85,13 +144,6 @@ internal sealed partial class Tour
             app.Tap(CellOf(frame)!);
             Stop($"photo-card-{frame.key}");
         }
-        app.Tap("Aa");
-        app.Type("Hello 안녕 こんにちは");
-        app.Tap(app.Page<UI_PhotoCard_Input_Text>().btnColor);
-        Stop("photo-card-text");
-        app.Tap("Btn_Photocard_Text_Done");
-        app.Tap(app.Page<UI_Contents_Overlay_Text>());
-        Stop("photo-card-text-selected");
 
         Component? CellOf(PhotoCardData frame) =>
             app.All<UI_ContentsUnit_Photocard>().Find(cell => cell.Data == frame && app.CanReach(cell));

@@ -22,7 +22,7 @@ internal sealed partial class Tour(string language)
 
     public void Walk()
     {
-        Action[] legs = [Arrival, Joining, AvatarMaker, Community, Shopping, Studio, Settings, Troubles, SparePieces];
+        Action[] legs = [Arrival, Joining, AvatarMaker, Community, Shopping, Studio, Energy, Settings, Troubles, SparePieces];
         foreach (var leg in legs)
         {
             try
@@ -41,6 +41,7 @@ internal sealed partial class Tour(string language)
     /// <summary>Lets the screen come to rest, and stops there.</summary>
     private void Stop(string name)
     {
+        app.Runtime.Input.LeavePointer();
         app.Pass(0.5f);
         for (var waited = 0; waited < LongestToast && app.Labels().Any(IsToast); waited++)
             app.Pass(1);
@@ -84,6 +85,15 @@ internal sealed partial class Tour(string language)
 
     private void WaitForWebPage() =>
         app.WaitUntil(() => app.Shows("Webview_No_Browser") || app.All<Platform.WebView>() is [.., { Sprite: not null }]);
+
+    /// <summary>Waits for the banners to have just rolled on, so that a picture does not catch them halfway.</summary>
+    private void WaitForBanner()
+    {
+        var banner = app.Page<UI_Contents_Main_Banner>();
+        var counter = app.Texts(banner);
+        app.WaitUntil(() => !app.Texts(banner).SequenceEqual(counter));
+        app.Pass(1);
+    }
 
     private void ScrollToEnd() => app.Wheel(app.Canvas.WorldRect.Center, -30);
 }
