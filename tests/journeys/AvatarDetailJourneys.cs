@@ -16,18 +16,14 @@ public sealed class AvatarDetailJourneys
         Services = new() { ShowPromotion = false, SampleAvatars = 4 },
     };
 
-    [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    public void AnAvatarOfTheFeedIsOpenedLikedAndReported(string language)
+    [Fact]
+    public void AnAvatarOfTheFeedIsOpenedLikedAndReported()
     {
-        using var app = AppDriver.SignedIn(FewAvatars with { Language = language });
+        using var app = AppDriver.SignedIn(FewAvatars);
         var avatar = OpenFromFeed(app);
 
         app.Tap(app.All<LikeButton>()[^1]);
         Assert.Equal([true, true], app.All<LikeButton>().Select(button => button.IsLiked));
-        Shoot("1-detail");
 
         OpenReport(app);
         ExpectRefusal("Report_Need_Desc");
@@ -40,7 +36,6 @@ public sealed class AvatarDetailJourneys
         }
         app.TypeInto(app.Page<TVInputField>(), " 이건 좀 아니에요");
         Assert.Contains("10/100", app.Texts());
-        Shoot("2-report");
         app.Tap(Report);
         app.Tap("popup_yes");
         Assert.True(app.Shows("Alert_Reported"));
@@ -62,12 +57,6 @@ public sealed class AvatarDetailJourneys
             app.Back();
             Assert.Equal(EGameState.Report, app.Game.CurrentStateId);
         }
-
-        void Shoot(string name)
-        {
-            Assert.DoesNotContain(app.Texts(), text => text.Contains('_'));
-            app.Screenshot($"detail/{language}-{name}");
-        }
     }
 
     [Fact]
@@ -81,7 +70,6 @@ public sealed class AvatarDetailJourneys
         app.Tap("Package_Festival");
         app.Tap("Poupup_Btn_Buy");
         Assert.True(app.Shows("Shop_Purchased_Item"));
-        app.Screenshot("detail/packages");
         app.Back();
         Wear(app, (1005, 1), (1003, 1), (1002, 3), (1004, 2));
         OpenFromFeed(app);

@@ -30,7 +30,6 @@ public sealed class FeedJourneys : IDisposable
         Assert.Equal(Avatars, seen.Count);
         Assert.Equal(["1", "2", "2", "3"], app.Wire.Sent("characte/authlist").Select(request => request["page"]));
         Assert.True(app.CanReach(app.FindText(app.Text("Title_New_Avatars"))));
-        app.Screenshot("hub/feed-end");
 
         app.Tap(app.Canvas.Find("btnToTop")!);
         app.WaitUntil(() => app.Shows("Rank_Title"), 5);

@@ -9,41 +9,26 @@ public sealed class HubJourneys
 {
     private static readonly AppOptions FirstRun = new() { ShowsTutorial = true, Services = new ServiceSettings() };
 
-    [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    public void AFirstRunShowsTheTutorialAndThePromotionAndThenEveryTab(string language)
+    [Fact]
+    public void AFirstRunShowsTheTutorialAndThePromotionAndThenEveryTab()
     {
-        using var app = AppDriver.AtHome(FirstRun with { Language = language });
+        using var app = AppDriver.AtHome(FirstRun);
 
-        Shoot("1-tutorial");
         app.Back();
         app.Drag(app.FindText(app.Text("Tutorial_MG_Page1_1")), new(-250, 0));
         app.Pass(0.5f);
         app.Tap("Tutorial_Next");
         app.Pass(0.3f);
         app.Tap("Morrowgate_Btn");
-        Shoot("2-promotion");
         app.Tap("Event_Close");
-        Shoot("3-home");
         app.Tap("Tab_Feed");
-        Shoot("4-feed");
         app.SignIn();
         app.Tap("See_More");
-        Shoot("5-rank");
         app.Back();
         app.Tap("Tab_My_Page");
-        Shoot("6-my-page");
 
         Assert.Contains("qx_home_tutorial_start", app.Outside.EventNames);
         Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!"));
-
-        void Shoot(string name)
-        {
-            Assert.DoesNotContain(app.Texts(), text => text.Contains('_'));
-            app.Screenshot($"hub/{language}-{name}");
-        }
     }
 
     [Fact]
@@ -100,7 +85,6 @@ public sealed class HubJourneys
 
         app.Tap("Brightkeld_Banner_Desc");
         app.Tap("Tutorial_Next");
-        app.Screenshot("hub/ko-sibling");
         app.Tap("Brightkeld_Btn");
         app.Back();
         app.Tap("Brightkeld_Banner_Desc");

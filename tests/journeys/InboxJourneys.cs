@@ -14,40 +14,27 @@ public sealed class InboxJourneys
         Services = new() { ShowPromotion = false, SampleAvatars = 0 },
     };
 
-    [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    public void ANewcomerReadsTheirNotificationsAndReceivesTheirGiftOnce(string language)
+    [Fact]
+    public void ANewcomerReadsTheirNotificationsAndReceivesTheirGiftOnce()
     {
-        using var app = AppDriver.SignedIn(Quiet with { Language = language });
+        using var app = AppDriver.SignedIn(Quiet);
         var dot = app.Canvas.Find("objAlarmNew")!;
         Assert.True(dot.ActiveSelf);
 
         app.Tap(app.Canvas.Find("btnAlarm")!);
         Assert.NotEmpty(app.All<UI_ContentsUnit_Alert>());
-        Shoot("1-notifications");
         app.Back();
         Assert.False(dot.ActiveSelf);
 
         app.Tap("Tab_My_Page");
         app.Tap("My_Page_Mailbox");
-        Shoot("2-mailbox");
         app.Tap("Mailbox_Status_00");
-        Shoot("3-receive");
         app.Tap(app.FindText(app.Text("Mailbox_Popup_Confirm"), app.Page<UI_Popup_Common_AB>()));
         app.Tap("Mailbox_Status_01");
 
         Assert.True(app.Shows("Mailbox_Popup_Title_02"));
         Assert.Single(app.Wire.Sent("mailbox/receive"));
         Assert.Equal(3500, app.User.Coin);
-
-        void Shoot(string name)
-        {
-            app.Pass(1);
-            Assert.DoesNotContain(app.Texts(), text => text.Contains('_'));
-            app.Screenshot($"inbox/{language}-{name}");
-        }
     }
 
     [Fact]

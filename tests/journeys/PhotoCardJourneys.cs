@@ -34,14 +34,12 @@ public sealed class PhotoCardJourneys
         app.Tap(sheet.btnAlign);
         app.Tap(sheet.btnColor);
         app.Tap(app.All<Button>(sheet.objColorList)[4]);
-        app.Screenshot("photocard/sheet");
         app.Tap("Btn_Photocard_Text_Done");
         Assert.Equal((Alignment.Right, Color.FromRgb(0xFFD66B)), (japanese.alignOption, japanese.color));
 
         app.Pass(3);
         using var shown = app.Runtime.Screenshot();
         app.Tap(japanese);
-        app.Screenshot("photocard/selected");
         using var saved = app.SaveWith("Btn_Photocard_Save");
 
         Assert.Equal((900, 1200), (saved.Width, saved.Height));
@@ -149,7 +147,6 @@ public sealed class PhotoCardJourneys
 
             Assert.Equal(frame.pay_type > 0, IsWatermarked(app));
             Assert.All(app.All<UI_Contents_Overlay_Text>(), box => Assert.Equal(1, box.txtText.LineCount));
-            app.Screenshot($"photocard/{language}-{frame.key}");
         }
     }
 
@@ -157,7 +154,6 @@ public sealed class PhotoCardJourneys
     {
         var app = AppDriver.SignedIn(options);
         app.Tap(app.OpenResult()[1]);
-        app.Screenshot($"photocard/result-{options?.Language}");
         app.Tap("Btn_AIimage_Photocard");
         app.WaitForState<StateAIimagePhotoCard>();
         return app;

@@ -11,18 +11,13 @@ public sealed class ShopJourneys
     private const string Buy = "Poupup_Btn_Buy";
     private const string BuyPath = "item/buy";
 
-    [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    public void APackageSlotsAndEnergyAreBoughtAndAppearInTheHistory(string language)
+    [Fact]
+    public void APackageSlotsAndEnergyAreBoughtAndAppearInTheHistory()
     {
-        using var app = AppDriver.SignedIn(Holding(3000) with { Language = language });
+        using var app = AppDriver.SignedIn(Holding(3000));
         app.Tap(app.Canvas.Find("btnStore")!);
-        Shoot("1-shop");
 
         app.Tap("Package_Festival");
-        Shoot("2-package");
         app.Tap(Buy);
         Assert.Equal(Festival, app.All<UI_ContentsUnit_Shop_Pakage>()[^1].Data!.item_key);
         Assert.Contains("2,200", app.Texts(app.Page<UI_Page_Shop>()));
@@ -32,33 +27,21 @@ public sealed class ShopJourneys
 
         app.Tap("Item_Slot");
         app.Tap("Item_Slot_3");
-        Shoot("3-slots");
         app.Tap(Buy);
         Assert.Equal(6, app.User.User.slotCount);
 
         OpenEnergy(app);
         app.Tap(app.FindText("50"));
-        Shoot("4-energy");
         app.Tap(Buy);
         Assert.Equal((940, 150), (app.User.Coin, app.User.Energy));
 
         app.Tap("Btn_Charge_Coin");
         Assert.Contains("940", app.Texts(app.Page<UI_Page_Shop_Coins>()));
-        Shoot("5-coins");
         app.Tap("Page_Coin_History_Title");
         Assert.True(app.Shows("Coin_Count", "3,000"));
-        Shoot("6-received");
         app.Tap("Pay_History");
         Assert.All(["Package_Festival", "Item_Slot_3", "Item_Energy_50"], key => Assert.True(app.Shows(key)));
-        Shoot("7-spent");
         Assert.Equal(2, app.Outside.EventNames.Count(name => name == "qx_shop_item_buy"));
-
-        void Shoot(string name)
-        {
-            app.Pass(2);
-            Assert.DoesNotContain(app.Texts(), text => text.Contains('_'));
-            app.Screenshot($"shop/{language}-{name}");
-        }
     }
 
     [Fact]
@@ -180,7 +163,6 @@ public sealed class ShopJourneys
         using var app = AppDriver.AtHome(Holding(0));
         app.Wire.Fail("mainlist", Fault.Rewrite(body => WithProperty(body, """{"msg":"soon"}""")));
         app.Open<StateShop>();
-        app.Screenshot("shop/coming-soon");
 
         app.Tap("Package_Festival");
 

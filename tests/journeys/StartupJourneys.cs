@@ -28,7 +28,6 @@ public sealed class StartupJourneys
             Utilities.WritePrefsInt(StateInit.LanguagePreference, language);
 
         app.WaitForState<StateLogo>();
-        app.Screenshot($"startup/logo-{expected}");
         app.WaitForHome();
 
         Assert.Equal(expected, TxtMgr.CurrentLanguage);
@@ -47,11 +46,9 @@ public sealed class StartupJourneys
 
         first.WaitForText("Popup_Download_Assets_Desc", StateLogo.FormatBytes(bundle.Length));
         first.Tap("popup_no");
-        first.Screenshot("startup/declined");
         first.Tap("Btn_Download_Continue");
         first.Tap("popup_yes");
         Assert.False(Directory.Exists(Utilities.PathForDocumentsFile("bundles")));
-        first.Screenshot("startup/mismatch");
         first.Tap("Retry");
         first.WaitForHome();
         Assert.Equal(

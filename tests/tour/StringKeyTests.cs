@@ -5,18 +5,21 @@ namespace MorrowGate.Tests.Tours;
 /// <summary>Holds the string table against the sources, for the messages that no tour brings about.</summary>
 public sealed partial class StringKeyTests
 {
-    // Names of assets and of groups of options, which are written like keys.
-    private static readonly Regex NotAKey = new(@"^(Embedded_Strings|PartsColorPreset_\w+|AIimage_\w+_type_\d)$");
+    // Names of assets, scenes and groups of options, which are written like keys.
+    private static readonly Regex NotAKey = new(
+        @"^(Embedded_Strings|Scene_\w+|PartsColorPreset_\w+|AIimage_\w+_type_\d)$"
+    );
 
-    // Keys that the code puts together from a number or from the name of an enum's member.
+    // Keys that the code puts together from a number.
     private static readonly Regex Numbered = new(
         @"^(Style|AIimage_Gender|Item_Slot|Item_Energy|Report|Report_Desc|Capture_Ratio|Mailbox_Status|Loading_Message)_\d+$"
     );
 
-    private static readonly string[] NamedAfterEnums =
+    private static readonly string[] NamedIndirectly =
     [
-        .. Enum.GetNames<UI.eSettingMenus>().Select(menu => "Setting_" + menu),
+        .. Enum.GetNames<eSettingMenus>().Select(menu => "Setting_" + menu),
         .. Enum.GetNames<TxtMgr.eLanguageCode>().Select(code => "Language_" + code),
+        "Notice_PM_Desc", // For the server's configuration to name.
     ];
 
     [Fact]
@@ -26,18 +29,18 @@ public sealed partial class StringKeyTests
 
         Assert.Contains("Btn_Make_Avatar", named);
         Assert.Contains("Retry", named);
-        Assert.Empty(named.Where(key => !StringRows.Keys.Contains(key)).Distinct());
+        Assert.Equal([], named.Except(StringRows.Keys, StringComparer.OrdinalIgnoreCase));
     }
 
     [Fact]
     public void EveryRowIsUsed()
     {
         HashSet<string> named = new(
-            [.. Found(Literal(), "src", "*.cs"), .. Found(Word(), "content/tables", "*.csv"), .. NamedAfterEnums],
+            [.. Found(Literal(), "src", "*.cs"), .. Found(Word(), "content/tables", "*.csv"), .. NamedIndirectly],
             StringComparer.OrdinalIgnoreCase
         );
 
-        Assert.Empty(StringRows.Keys.Where(key => !IsUsed(key)));
+        Assert.Equal([], StringRows.Keys.Where(key => !IsUsed(key)));
 
         bool IsUsed(string key) =>
             named.Contains(key)

@@ -59,11 +59,16 @@ internal sealed partial class Tour
 
     private void Troubles()
     {
-        app = AppDriver.SignedIn(options with { Services = new() { ShowPromotion = false, SampleAvatars = 0 } });
+        app = AppDriver.SignedIn(
+            options with
+            {
+                Services = new() { ShowPromotion = false, SampleAvatars = 0 },
+            }
+        );
         app.Tap("Tab_Feed");
         Stop("feed-empty");
+        app.Tap("Tab_Home");
         app.Wire.Fail("mainlist", Fault.Drop, times: 2);
-        app.ClickText(app.Text("Tab_Home"));
         app.Click(app.Named("btnStore"));
         app.WaitForText("Retry");
         Stop("connection-lost");

@@ -108,6 +108,7 @@ internal sealed partial class Tour
         app = AppDriver.SignedIn(options with { Services = slowAndPoor });
         app.Tap("Tab_AI_Studio");
         app.Tap("Btn_AIimage_Start");
+        app.TapNamed("Style_2_2");
         app.Tap("Btn_AIimage_Next");
         Draw();
         Stop("studio-no-energy");

@@ -22,7 +22,19 @@ internal sealed partial class Tour(string language)
 
     public void Walk()
     {
-        Action[] legs = [Arrival, Joining, AvatarMaker, Community, Shopping, Studio, Energy, Settings, Troubles, SparePieces];
+        Action[] legs =
+        [
+            Arrival,
+            Joining,
+            AvatarMaker,
+            Community,
+            Shopping,
+            Studio,
+            Energy,
+            Settings,
+            Troubles,
+            SparePieces,
+        ];
         foreach (var leg in legs)
         {
             try
@@ -84,7 +96,9 @@ internal sealed partial class Tour(string language)
     }
 
     private void WaitForWebPage() =>
-        app.WaitUntil(() => app.Shows("Webview_No_Browser") || app.All<Platform.WebView>() is [.., { Sprite: not null }]);
+        app.WaitUntil(() =>
+            app.Shows("Webview_No_Browser") || app.All<Platform.WebView>() is [.., { Sprite: not null }]
+        );
 
     /// <summary>Waits for the banners to have just rolled on, so that a picture does not catch them halfway.</summary>
     private void WaitForBanner()

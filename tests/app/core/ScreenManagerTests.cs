@@ -81,7 +81,6 @@ public sealed class ScreenManagerTests : IDisposable
 
         Game.ShowLoadingUI(blocks);
         stage.Pass(0.7f);
-        stage.Screenshot("core/loading");
         Assert.Equal(!blocks, stage.CanReach(page));
 
         Game.HideLoadingUI();

@@ -9,18 +9,14 @@ public sealed class AdvertisementTests
 
     private int grants;
 
-    [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    public void TheCardCountsDownAndThenTheItemIsGranted(string language)
+    [Fact]
+    public void TheCardCountsDownAndThenTheItemIsGranted()
     {
-        using var app = AppDriver.SignedIn(new() { Language = language });
+        using var app = AppDriver.SignedIn();
 
         Watch(app);
         app.WaitForText("House_Ad_Countdown", 5);
         app.WaitForText("House_Ad_Countdown", 2);
-        app.Screenshot($"ads/card-{language}");
         Assert.Equal((0, false), (grants, app.Game.OnLoading));
         app.WaitForText("Alert_Buy_Completed_2");
         app.Settle();
@@ -146,7 +142,6 @@ public sealed class AdvertisementTests
 
         app.Page<UI.UI_Contents_Home>().ShowAdsBanner(true);
         app.WaitForText("House_Ad_Title");
-        app.Screenshot("ads/native");
         app.Tap("House_Ad_Action");
 
         app.WaitForState<StateShop>();

@@ -29,7 +29,6 @@ public sealed class WebSignInTests : IDisposable
         );
         app.WaitForWebPage();
         app.Settle();
-        app.Screenshot("webview/sign-in");
         app.FillWebPage("미나");
 
         Assert.Equal([$"{ResultCode.UnknownIdentity}"], results);

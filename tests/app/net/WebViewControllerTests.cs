@@ -83,7 +83,6 @@ public sealed class WebViewControllerTests : IDisposable
             Assert.False(stage.Game.OnLoading);
             stage.Settle();
             Assert.Equal(new(0, 112, 0, 0), WebViewUtils.ToMargins(view));
-            stage.Screenshot("webview/no-browser");
 
             close(popup);
             Assert.True(popup.IsDestroyed && view.IsDestroyed);

@@ -32,7 +32,6 @@ public sealed class LegalJourneys
             Assert.Equal("terms/en/" + name, ((SettingWebviewStateParam)app.Game.CurrentState!.CachedStateParam!).url);
             Assert.Contains(app.Text(row), app.Texts(page));
             app.WaitUntil(() => ShowsInk(view));
-            app.Screenshot("settings/en-web-" + name);
 
             // The local documents fit on one screen, which real ones do not.
             view.Evaluate("document.body.style.paddingBottom = '2000px'");
@@ -89,7 +88,6 @@ public sealed class LegalJourneys
         Assert.True(app.Shows("Setting_PersonalInfo"));
         Assert.Equal("2", app.Wire.Sent("viewterms").Single()["terms_type"]);
         app.Back();
-        app.Screenshot("settings/en-notice-open");
 
         void FollowLink(string title, string link)
         {
@@ -142,7 +140,6 @@ public sealed class LegalJourneys
         var (question, below) = (app.Labels(cells[1]).Single(), cells[2].Node.WorldRect.Max.Y);
 
         app.Tap(question);
-        app.Screenshot("settings/en-question-open");
         Assert.True(cells[2].Node.WorldRect.Max.Y < app.Labels(cells[1]).Last().Node.WorldRect.Min.Y);
         Assert.Equal(2, app.Labels(cells[1]).Count());
         app.Tap(question);

@@ -6,22 +6,15 @@ namespace MorrowGate.Tests.Journeys;
 
 public sealed class LoginJourneys
 {
-    [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    public void MakingAnAvatarLeadsANewcomerThroughAGuestsSignUpThatOutlastsTheRun(string language)
+    [Fact]
+    public void MakingAnAvatarLeadsANewcomerThroughAGuestsSignUpThatOutlastsTheRun()
     {
-        using var app = AppDriver.AtHome(new() { Language = language });
+        using var app = AppDriver.AtHome();
 
         app.Tap("Btn_Make_Avatar");
-        Shoot("1-login");
         app.Tap("Btn_Login_Guest");
-        Shoot("2-sign-up");
         app.FillSignUpForm("미나Mina");
-        Shoot("3-filled");
         app.Tap("Popup_confirm");
-        Shoot("4-welcome");
         app.Tap("LikeIt");
 
         app.WaitForState<StateMain>();
@@ -34,8 +27,6 @@ public sealed class LoginJourneys
         using var again = app.QuitAndStartAgain().WaitForHome();
         Assert.Equal("미나Mina", again.User.User.nickName);
         Assert.True(again.User.HasToken);
-
-        void Shoot(string name) => app.Screenshot($"account/{language}-{name}");
     }
 
     [Fact]
@@ -164,7 +155,6 @@ public sealed class LoginJourneys
         app.FillSignUpForm("Mina");
 
         app.Tap("Placeholder_BirthDate");
-        app.Screenshot("account/en-birth-date");
         app.Tap("Btn_Select");
         Assert.Contains($"{app.Runtime.Clock.Now.Year}-01-01", app.Texts());
         app.Tap("Popup_confirm");

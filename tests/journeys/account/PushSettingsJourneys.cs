@@ -86,7 +86,6 @@ public sealed class PushSettingsJourneys
     {
         using var app = AppDriver.SignedIn(new() { Device = device => device with { NotificationsAllowed = false } });
         app.Open<StateSettingPushNotification>();
-        app.Screenshot("settings/en-forbidden");
 
         Flip(app, "Likes");
         Assert.Equal("000000", Switches(app));

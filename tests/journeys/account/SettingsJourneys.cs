@@ -16,7 +16,6 @@ public sealed class SettingsJourneys
     {
         using var app = AppDriver.SignedIn(new() { Language = language });
         app.Tap(app.All<Button>().Single(button => button.Node.Name == "btnSettings"));
-        Shoot("menu");
         Assert.Contains($"{KestrinNetwork.Transaction.TARGE} {AppSettings.Current.Version}", app.Texts());
         Assert.Equal(language == "ko", app.Shows("Setting_KakaoRequest"));
 
@@ -35,13 +34,10 @@ public sealed class SettingsJourneys
         {
             app.Tap(row);
             Assert.DoesNotContain(app.Labels(app.Page<T>()), label => label.Text.Contains('_') || label.IsTruncated);
-            Shoot(row);
             app.Back();
             Assert.Empty(app.Runtime.Scene.GetInChildren<T>());
             app.WaitForState<StateSetting>();
         }
-
-        void Shoot(string name) => app.Screenshot($"settings/{language}-{name}");
     }
 
     [Fact]
@@ -127,7 +123,6 @@ public sealed class SettingsJourneys
         app.ClickText(app.Text("Auth"));
         app.FillWebPage("Mina Park");
         app.Dismiss("Alert_PersonalVerify_Complete");
-        app.Screenshot("settings/en-verified");
         app.Tap("Title_Setting_PersonalVarify_Complete");
 
         Assert.False(app.Game.IsAnyPopupActive());
@@ -187,7 +182,6 @@ public sealed class SettingsJourneys
             app.Dismiss("Alert_Delete_Account_Fail");
         }
         Assert.Empty(app.Wire.Sent("signout"));
-        app.Screenshot("settings/en-delete");
 
         app.Wire.Fail("signout", Fault.Code(9));
         Confirm(nickname);
@@ -217,7 +211,6 @@ public sealed class SettingsJourneys
     {
         using var app = AppDriver.SignedIn();
         app.Open<StateSettingWriterInfo>();
-        app.Screenshot("settings/en-writer");
 
         app.Tap(app.FindText(app.Text("Setting_Edit"), app.Page<UI_ContentsUnit_SettingElement_Email>()));
         Assert.True(app.IsShowing<UI_Popup_Edit_Email>());
