@@ -1,9 +1,9 @@
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests.Tours;
+namespace MorrowGate.Tests;
 
 // The feed, the messages and the shop.
-internal sealed partial class Tour
+public sealed partial class Tour
 {
     private void Community()
     {

@@ -2,10 +2,10 @@ using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests.Tours;
+namespace MorrowGate.Tests;
 
 // The avatar maker and the AI studio.
-internal sealed partial class Tour
+public sealed partial class Tour
 {
     private void AvatarMaker()
     {
@@ -116,7 +116,9 @@ internal sealed partial class Tour
         app.Tap(app.FindText("50"));
         Stop("shop-energy");
         app.Tap("Poupup_Btn_Buy");
-        app.Back();
+        app.WaitForText("Energy_Buy_Completed");
+        while (!app.Game.IsCurrent<StateAIimageMaking>())
+            app.Back();
         Draw();
         Stop("studio-waiting");
 

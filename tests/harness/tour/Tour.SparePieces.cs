@@ -1,9 +1,9 @@
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests.Tours;
+namespace MorrowGate.Tests;
 
 // The pieces that no screen opens, or none that a user can bring about, shown directly.
-internal sealed partial class Tour
+public sealed partial class Tour
 {
     private void SparePieces()
     {
@@ -27,6 +27,8 @@ internal sealed partial class Tour
         Show<UI_Popup_Media_Upload>();
         Show<UI_Popup_Policy>(popup => popup.SetData(UI_Popup_Policy.eType.Privacy));
         Show<UI_Top_Debug>();
+        if (!OpensWebPages)
+            return;
         Show<UI_Page_Webview>(page =>
         {
             page.LoadUrl(EWebCommand.Empty, "support", null);

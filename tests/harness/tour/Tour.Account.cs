@@ -2,10 +2,10 @@ using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests.Tours;
+namespace MorrowGate.Tests;
 
 // The first start, the way to an account, and its settings.
-internal sealed partial class Tour
+public sealed partial class Tour
 {
     private void Arrival()
     {
@@ -24,7 +24,7 @@ internal sealed partial class Tour
         app.Tap("Event_Close");
         WaitForBanner();
         Stop("home-signed-out");
-        if (language == "ko")
+        if (options.Language == "ko")
         {
             app.Tap("Brightkeld_Banner_Desc");
             Stop("home-sibling");

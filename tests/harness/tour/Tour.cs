@@ -1,24 +1,21 @@
 using MorrowGate.Engine;
 using MorrowGate.UI;
 
-namespace MorrowGate.Tests.Tours;
+namespace MorrowGate.Tests;
 
-/// <summary>
-/// A walk through the whole application in one language. At each stop it notes what is wrong with the screen and
-/// writes its picture to artifacts/screens/LANGUAGE/. Each leg is a run of its own.
-/// </summary>
-internal sealed partial class Tour(string language)
+/// <summary>A walk through every screen by real input, in legs that are each a run of their own.</summary>
+/// <param name="onStop">Gets the run and the name of the stop, while the screen is showing.</param>
+public sealed partial class Tour(AppOptions options, Action<AppDriver, string> onStop)
 {
     private const float LongestToast = 5;
 
-    private readonly AppOptions options = new() { Language = language, PixelsPerUnit = 2 };
-    private readonly HashSet<string> seen = [];
     private AppDriver app = null!;
 
-    public List<string> Findings { get; } = [];
+    /// <summary>Whether the stops that start a browser are made.</summary>
+    public bool OpensWebPages { get; init; } = true;
 
-    /// <summary>The templates that were on the screen at no stop.</summary>
-    public IEnumerable<string> Unvisited => Templates.ByName.Keys.Except(seen);
+    /// <summary>Hears of a leg that broke off, after which the walk goes on. Without it the failure is thrown.</summary>
+    public Action<Exception>? OnFailure { get; init; }
 
     public void Walk()
     {
@@ -41,12 +38,14 @@ internal sealed partial class Tour(string language)
             {
                 leg();
             }
-            catch (Exception failure)
+            catch (Exception failure) when (OnFailure is not null)
             {
-                // The other legs still have pictures to take and things to find.
-                Findings.Add($"{leg.Method.Name} broke off: {failure}");
+                OnFailure(failure);
             }
-            app.Dispose();
+            finally
+            {
+                app.Dispose();
+            }
         }
     }
 
@@ -63,13 +62,7 @@ internal sealed partial class Tour(string language)
     }
 
     /// <summary>Stops at something that passes.</summary>
-    private void Glimpse(string name)
-    {
-        app.Screenshot($"{language}/{name}");
-        Findings.AddRange(Blemishes.On(app).Distinct().Select(blemish => $"{name}: {blemish}"));
-        app.Log.Lines.Clear();
-        seen.UnionWith(app.Runtime.Scene.Subtree().Where(node => node.ActiveInHierarchy).Select(node => node.Name));
-    }
+    private void Glimpse(string name) => onStop(app, name);
 
     /// <summary>Taps the text of a key, stops at what that opens, and goes back.</summary>
     private void Visit(string key, string name)
@@ -89,6 +82,8 @@ internal sealed partial class Tour(string language)
     /// <summary>Without a browser, the view's place holds a notice that says so.</summary>
     private void VisitWebPage(string key, string name)
     {
+        if (!OpensWebPages)
+            return;
         app.ClickText(app.Text(key));
         WaitForWebPage();
         Stop(name);
