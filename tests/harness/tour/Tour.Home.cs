@@ -1,3 +1,4 @@
+using MorrowGate.GameState;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests;
@@ -19,6 +20,7 @@ public sealed partial class Tour
         app.TapNamed("btnMenu");
         Stop("detail-menu");
         app.Tap("Report_Popup_Button");
+        app.WaitForState<StateReport>();
         app.Tap("Report_2");
         Stop("report");
         app.Back();

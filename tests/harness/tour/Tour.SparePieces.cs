@@ -27,6 +27,7 @@ public sealed partial class Tour
         Show<UI_Popup_Media_Upload>();
         Show<UI_Popup_Policy>(popup => popup.SetData(UI_Popup_Policy.eType.Privacy));
         Show<UI_Top_Debug>();
+        Show<UI_Page_PX_Test>();
         if (!OpensWebPages)
             return;
         Show<UI_Page_Webview>(page =>
