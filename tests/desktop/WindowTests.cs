@@ -51,6 +51,26 @@ public sealed class WindowTests : IAsyncLifetime
         Assert.Equal((0, ""), await program.End());
     }
 
+    [LinuxFact]
+    public async Task It_finds_the_pictures_of_services_that_run_elsewhere_and_notes_its_link()
+    {
+        using var services = RunningProgram.MorrowGate(null, "--services", "--data", data["there"]);
+        string[] settings = ["--set", $"App:DownloadUrl={await services.NextLine()}", "--set", "Device:Language=en"];
+        using var program = RunningProgram.MorrowGate(
+            desktop.Display,
+            ["--data", data["here"], "--link", "https://example.org/?qx_from=poster", .. settings]
+        );
+        await desktop.Focus("MorrowGate");
+        await desktop.Resize((int)twin.Runtime.ScreenSize.X, (int)twin.Runtime.ScreenSize.Y);
+        await ClickThrough("Skip_Btn");
+        desktop.CloseWindow();
+
+        Assert.Equal((0, ""), await program.End());
+        Assert.DoesNotContain("404", File.ReadAllText(data["here/log.txt"]).Split(' '));
+        Assert.Contains("poster", File.ReadAllText(data["here/preferences.json"]));
+        Assert.False(File.Exists(data["here/services/services.db"]));
+    }
+
     /// <summary>Clicks a text until it is gone: a screen that is still coming in ignores the first click.</summary>
     private async Task ClickThrough(string key)
     {
