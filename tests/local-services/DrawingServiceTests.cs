@@ -50,6 +50,15 @@ public sealed class DrawingServiceTests : ServicesTest
     }
 
     [Fact]
+    public void AnEmphasisedHatStaysInThePictureEvenInACloseUp()
+    {
+        var job = Draw("Anime", "Male", ("Crown", 3), ("Round eyes", 2), ("Buzz cut", 0), ("Under the sea", 0));
+        using var closeUp = Download((string)Json($"drawing/{job}")["image_urls"]![1]!);
+        var isGold = Enumerable.Range(0, closeUp.Height).Select(y => Enumerable.Range(0, closeUp.Width).Any(x => closeUp.GetPixel(x, y) is { Red: > 200, Blue: < 110 })).ToList();
+        Assert.InRange(isGold.IndexOf(true), 4, 100);
+    }
+
+    [Fact]
     public void EveryOptionNamesPartsThatExistAndTakeTheChosenColours()
     {
         string[][] Table(string name) =>

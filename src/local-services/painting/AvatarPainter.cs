@@ -8,6 +8,8 @@ internal sealed class AvatarPainter(BuiltContent content)
 {
     private const int RigSize = 1200;
 
+    private static readonly SKPoint Neck = new(600, 760);
+
     // csharpier-ignore
     private static readonly PartType[] BackToFront =
     [
@@ -38,12 +40,21 @@ internal sealed class AvatarPainter(BuiltContent content)
             if (drawings.About(layer.Part.Picture) is not var (natural, bounds))
                 continue;
             using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Scale(layer.Scale, layer.Scale, bounds.MidX, bounds.MidY);
+            canvas.Concat(Placing(layer, bounds));
             canvas.ClipRect(SKRect.Inflate(bounds, 4, 4));
             if (!canvas.IsClipEmpty)
                 DrawTinted(canvas, layer.Part, layer.Color ?? natural, natural);
         }
     }
+
+    /// <summary>The part of the rig that a layer covers.</summary>
+    public SKRect BoundsOf(Layer layer) =>
+        drawings.About(layer.Part.Picture) is var (_, bounds) ? Placing(layer, bounds).MapRect(bounds) : SKRect.Empty;
+
+    private static SKMatrix Placing(Layer layer, SKRect bounds) =>
+        SKMatrix
+            .CreateScale(layer.Scale, layer.Scale, bounds.MidX, bounds.MidY)
+            .PostConcat(SKMatrix.CreateRotationDegrees(layer.Turn, Neck.X, Neck.Y));
 
     private void DrawTinted(SKCanvas canvas, PartRow part, SKColor tint, SKColor natural)
     {

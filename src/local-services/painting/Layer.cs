@@ -6,7 +6,8 @@ namespace MorrowGate.LocalServices;
 /// <summary>A part where it was drawn on the rig.</summary>
 /// <param name="Color">Null for its natural colour.</param>
 /// <param name="Scale">About its own middle.</param>
-internal sealed record Layer(PartRow Part, SKColor? Color, float Scale = 1)
+/// <param name="Turn">In degrees, about the neck.</param>
+internal sealed record Layer(PartRow Part, SKColor? Color, float Scale = 1, float Turn = 0)
 {
     public WornPart ToWorn()
     {

@@ -1,18 +1,11 @@
 using SkiaSharp;
+using static MorrowGate.LocalServices.Shot;
 
 namespace MorrowGate.LocalServices;
 
 /// <summary>Composes a lit portrait from the avatar parts. Nothing is generated: the same job gives the same pixels.</summary>
 internal sealed class PortraitPainter(AvatarPainter painter, PortraitOptions options, IEnumerable<PartRow> parts)
 {
-    private const int Width = 900;
-    private const int Height = 1200;
-
-    // On the rig: the middle of the face, and how far below it a body is sure to reach even when tilted.
-    private const float RigMiddle = 600;
-    private const float BodyReach = 650;
-
-    private static readonly SKRect Frame = new(0, 0, Width, Height);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly ILookup<string, PartRow> partsByPicture = parts.ToLookup(part => part.Picture);
@@ -22,25 +15,39 @@ internal sealed class PortraitPainter(AvatarPainter painter, PortraitOptions opt
     {
         var choices = options.Resolve(request, seed, variant);
         var staging = Staging.All[variant].Framing(choices);
-        var layers = new Sitter(choices, partsByPicture).Layers().ToLookup(l => l.Part.Type == PartType.background);
-        var face = new SKPoint(Width / 2f + staging.Shift, Math.Max(610, Height - BodyReach * staging.Zoom));
+        var layers = new Sitter(choices, partsByPicture).Layers(staging.HeadTurn).ToLookup(l => l.Part.Type == PartType.background);
+        var shot = Shoot(staging, layers[false]);
 
-        // Painted small and enlarged, the backdrop is out of focus and costs little. Emphasis brings it into focus.
+        // Painted small and enlarged, the scenery is out of focus and costs little. Emphasis brings it into focus.
         var sharpness = choices.Find(choice => choice.Option.Trait == Trait.Backdrop)?.Emphasis ?? 0;
-        using var backdrop = Sheet(
+        using var scenery = Sheet(
             scale * (1 + 2 * sharpness) / 3,
             canvas =>
             {
                 DrawScenery(canvas, layers[true], staging, blur: 4 * (1 - sharpness));
-                DrawAuras(canvas, choices, face);
-                DrawBokeh(canvas, staging, new Random(unchecked(seed + variant * 7919)));
                 Illuminate(canvas, staging, strength: 1);
+                DrawAura(canvas, choices, shot.Face);
             }
         );
-        using var figure = Sheet(scale, canvas => DrawFigure(canvas, layers[false], staging, face));
-        using var portrait = Sheet(scale, canvas => Compose(canvas, backdrop, figure, staging));
+        using var figure = Sheet(scale, canvas => DrawFigure(canvas, layers[false], staging, shot));
+        using var portrait = Sheet(
+            scale,
+            canvas =>
+            {
+                canvas.DrawImage(scenery, Frame, Smooth);
+                staging.Adorn(canvas, shot.Face, new Random(seed));
+                PlaceFigure(canvas, figure, staging);
+            }
+        );
         using var pixels = portrait.PeekPixels();
         return Png.Encode(pixels);
+    }
+
+    private Shot Shoot(Staging staging, IEnumerable<Layer> figure)
+    {
+        var upright = figure.ToLookup(layer => layer.Part.Type is PartType.acc_misc or PartType.acc_head_back, layer => painter.BoundsOf(layer with { Turn = 0 }));
+        var spreads = upright[true].Select(bounds => Math.Max(RigMiddle - bounds.Left, bounds.Right - RigMiddle));
+        return Shot.Of(staging, top: upright[false].Min(bounds => bounds.Top), spreads.DefaultIfEmpty().Max());
     }
 
     private static SKImage Sheet(float scale, Action<SKCanvas> draw)
@@ -60,36 +67,25 @@ internal sealed class PortraitPainter(AvatarPainter painter, PortraitOptions opt
         canvas.SaveLayer(defocus);
         // A little too large, so that the blur finds no edge; and each portrait sees another stretch of it.
         canvas.Scale(1.04f, 1.04f, Width / 2f, Height / 2f);
-        canvas.Translate(Width / 2f - RigMiddle + staging.Shift * 8, 0);
+        canvas.Translate(Width / 2f - RigMiddle + staging.Shift * 3, 0);
         painter.Draw(canvas, scenery);
         canvas.Restore();
     }
 
-    /// <summary>An emphasised colour also glows round the figure.</summary>
-    private static void DrawAuras(SKCanvas canvas, List<Choice> choices, SKPoint face)
+    /// <summary>The most emphasised colour also glows round the figure. Several would mix to mud.</summary>
+    private static void DrawAura(SKCanvas canvas, List<Choice> choices, SKPoint face)
     {
-        foreach (var choice in choices)
-        {
-            if (choice is { Emphasis: > 0, Option.Color: { } color })
-                Glow(canvas, face, 720, color.WithAlpha((byte)(90 + 165 * choice.Emphasis)));
-        }
+        var strongest = choices.Where(choice => choice.Option.Color is not null).MaxBy(choice => choice.Emphasis);
+        if (strongest is { Emphasis: > 0, Option.Color: { } color })
+            Ornaments.Glow(canvas, face, 600, color.WithAlpha((byte)(90 + 110 * strongest.Emphasis)));
     }
 
-    private static void DrawBokeh(SKCanvas canvas, Staging staging, Random random)
-    {
-        for (var i = 0; i < 16; i++)
-        {
-            var color = (i % 2 == 0 ? SKColors.White : staging.Light).WithAlpha((byte)random.Next(50, 130));
-            Glow(canvas, new(random.Next(Width), random.Next(Height)), random.Next(16, 64), color, core: 0.75f);
-        }
-    }
-
-    private void DrawFigure(SKCanvas canvas, IEnumerable<Layer> layers, Staging staging, SKPoint face)
+    private void DrawFigure(SKCanvas canvas, IEnumerable<Layer> layers, Staging staging, Shot shot)
     {
         canvas.Save();
-        canvas.Translate(face);
+        canvas.Translate(shot.Face);
         canvas.RotateDegrees(staging.Tilt);
-        canvas.Scale(staging.Zoom);
+        canvas.Scale(shot.Zoom);
         canvas.Translate(-RigMiddle, -RigMiddle);
         painter.Draw(canvas, layers);
         canvas.Restore();
@@ -97,9 +93,8 @@ internal sealed class PortraitPainter(AvatarPainter painter, PortraitOptions opt
         Illuminate(canvas, staging, strength: 0.55f);
     }
 
-    private static void Compose(SKCanvas canvas, SKImage backdrop, SKImage figure, Staging staging)
+    private static void PlaceFigure(SKCanvas canvas, SKImage figure, Staging staging)
     {
-        canvas.DrawImage(backdrop, Frame, Smooth);
         DrawSilhouette(canvas, figure, new(-18 * staging.LightSide, 14), staging.Shade.WithAlpha(56));
         DrawSilhouette(canvas, figure, new(7 * staging.LightSide, -5), new(0xE0FFFDF4));
         canvas.DrawImage(figure, Frame, SKSamplingOptions.Default);
@@ -126,18 +121,5 @@ internal sealed class PortraitPainter(AvatarPainter painter, PortraitOptions opt
         );
         using var paint = new SKPaint { Shader = gradient, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(Frame, paint);
-    }
-
-    private static void Glow(SKCanvas canvas, SKPoint middle, float radius, SKColor color, float core = 0.4f)
-    {
-        using var gradient = SKShader.CreateRadialGradient(
-            middle,
-            radius,
-            [color, color.WithAlpha(0)],
-            [core, 1],
-            SKShaderTileMode.Clamp
-        );
-        using var paint = new SKPaint { Shader = gradient };
-        canvas.DrawCircle(middle, radius, paint);
     }
 }

@@ -5,7 +5,8 @@ namespace MorrowGate.LocalServices;
 /// <summary>Turns a portrait's choices into layers. An emphasised part is larger, an emphasised colour more vivid.</summary>
 internal sealed class Sitter(List<Choice> choices, ILookup<string, PartRow> partsByPicture)
 {
-    public List<Layer> Layers()
+    /// <param name="headTurn">How far the head leans, in degrees.</param>
+    public List<Layer> Layers(float headTurn)
     {
         List<Layer> layers = [];
         // The figure comes first, so that an expression's brows replace its own.
@@ -15,17 +16,22 @@ internal sealed class Sitter(List<Choice> choices, ILookup<string, PartRow> part
             {
                 if (part.Type == PartType.eyebrow)
                     layers.RemoveAll(layer => layer.Part.Type == part.Type);
-                layers.Add(new(part, ColorOf(part, choice.Option), 1 + choice.Emphasis * Growth(part.Type)));
+                var scale = 1 + choice.Emphasis * Growth(part.Type);
+                layers.Add(new(part, ColorOf(part, choice.Option), scale, IsOnHead(part.Type) ? headTurn : 0));
             }
         }
         return layers;
     }
 
+    // The only part behind the head that is offered is a pair of wings.
+    private static bool IsOnHead(PartType type) =>
+        type is not (PartType.background or PartType.upper_body or PartType.clothes or PartType.acc_neck or PartType.acc_head_back or PartType.acc_misc);
+
     /// <summary>How much larger a part can be and still sit on the figure.</summary>
     private static float Growth(PartType type) =>
         type switch
         {
-            PartType.mouth or PartType.acc_misc => 0.4f,
+            PartType.mouth or PartType.acc_misc => 0.25f,
             PartType.eyes or PartType.acc_face or PartType.acc_eyes or PartType.acc_neck => 0.14f,
             PartType.acc_head_back or PartType.acc_head_middle or PartType.acc_head_front => 0.22f,
             PartType.hair_back or PartType.hair_middle => 0.14f,
