@@ -24,7 +24,7 @@ public sealed record ServiceSettings
     /// <summary>The coins paid, once, for verifying one's identity.</summary>
     public int VerificationReward { get; init; } = 500;
 
-    /// <summary>How many public avatars the first start puts into the feed.</summary>
+    /// <summary>How many public avatars the first start puts into the feed. Beyond their table's end they repeat.</summary>
     public int SampleAvatars { get; init; } = 48;
 
     /// <summary>An avatar is blocked once this many accounts have reported it.</summary>

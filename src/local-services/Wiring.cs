@@ -17,7 +17,7 @@ internal static class Wiring
         var catalogue = new Catalogue(content, parts);
         var images = new ImageStore(dataFolder);
         var painter = new AvatarPainter(content);
-        var samples = new SampleAvatars(database, parts, painter, images);
+        var samples = new SampleAvatars(database, content, parts, painter, images);
         samples.AddOnce(settings.SampleAvatars);
 
         var options = new PortraitOptions(content);

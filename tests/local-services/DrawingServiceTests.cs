@@ -54,7 +54,12 @@ public sealed class DrawingServiceTests : ServicesTest
     {
         var job = Draw("Anime", "Male", ("Crown", 3), ("Round eyes", 2), ("Buzz cut", 0), ("Under the sea", 0));
         using var closeUp = Download((string)Json($"drawing/{job}")["image_urls"]![1]!);
-        var isGold = Enumerable.Range(0, closeUp.Height).Select(y => Enumerable.Range(0, closeUp.Width).Any(x => closeUp.GetPixel(x, y) is { Red: > 200, Blue: < 110 })).ToList();
+        var isGold = Enumerable
+            .Range(0, closeUp.Height)
+            .Select(y =>
+                Enumerable.Range(0, closeUp.Width).Any(x => closeUp.GetPixel(x, y) is { Red: > 200, Blue: < 110 })
+            )
+            .ToList();
         Assert.InRange(isGold.IndexOf(true), 4, 100);
     }
 

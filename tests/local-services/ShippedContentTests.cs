@@ -29,6 +29,17 @@ public sealed class ShippedContentTests : ServicesTest
         Assert.Equal(samples.ToJsonString(), Ranking().ToJsonString());
     }
 
+    [Fact]
+    public void EverySampleWearsAllThePartsThatItsRowNames()
+    {
+        var named = File.ReadLines(Path.Combine(ContentFolder, "tables/sample_avatars.csv"))
+            .Skip(1)
+            .Select(line => line.Split(','))
+            .Select(cells => (cells[2], cells[^1].Split(' ').Length));
+        var feed = Visitor().Ok("qx/characte/list", Everything)["character"]!["data"];
+        Assert.Equal(named, Column<string>(feed, "character_nm").Zip(Column<int>(feed, "parts_cnt")));
+    }
+
     [Theory]
     [InlineData("qx/characte/list")]
     [InlineData("qx/characte/ranking")]

@@ -8,6 +8,7 @@ namespace MorrowGate.LocalServices;
 /// </summary>
 internal sealed class SampleAvatars(
     Database database,
+    BuiltContent content,
     IReadOnlyDictionary<long, PartRow> parts,
     AvatarPainter painter,
     ImageStore images
@@ -18,23 +19,6 @@ internal sealed class SampleAvatars(
     // The size at which the application captures a saved avatar.
     private const int Width = 300;
     private const int Height = 400;
-
-    private static readonly string[] Owners = Words(
-        """
-        달빛정원 inkwell こもれび 구름빵집 marigold そらいろ 새벽그림 papercrane みかん箱 초록우산 tidepool ねこじゃらし
-        복숭아차 juniper_j あまやどり 별사탕 mossgarden ゆうなぎ 느린산책 lanternfox しろくま便 모래시계 cloudberry ほしあかり
-        라임소다 wrenbird つきみ団子 바닷바람 oak_n_fern はるかぜ 종이배 honeydew かざぐるま 귤까는밤 driftwood こんぺいとう
-        봄날의곰 saffron_s あさがお 물감상자 quillpen よりみち 단풍잎 starling ひだまり 눈꽃송이 riverstone たんぽぽ
-        """
-    );
-
-    private static readonly string[] Names = Words(
-        """
-        하루 Robin ひなた 다온 Amara そら 시우 Noor りん 여름 Jules あおい 보리 Kai つばさ 나래 Zuri かえで 이든 Remy ゆず 가람
-        Sage みなと 로하 Ari なぎ 해솔 Indigo れん 라온 Sunny いろは 윤슬 Marlo はる 도담 Quinn あさひ 아라 Nico ちひろ 새봄
-        Ravi るい 한결 Eden ひかる
-        """
-    );
 
     /// <summary>Adds the samples unless the data folder has them already.</summary>
     public void AddOnce(int count) =>
@@ -74,21 +58,12 @@ internal sealed class SampleAvatars(
 
     private void Add(Transaction db, int count)
     {
-        var styles = parts
-            .Values.GroupBy(part => part.Style)
-            .Select(style => (style.Key, Wardrobe: style.ToLookup(part => part.Type)))
-            .Where(style => style.Wardrobe.Contains(PartType.head))
-            .OrderBy(style => style.Key)
-            .ToArray();
-        if (styles.Length == 0)
-            return;
+        var partsByPicture = parts.Values.ToLookup(part => part.Picture);
+        var looks = content.Table("sample_avatars", row => new SampleLook(row, partsByPicture));
+        // The feed shows the newest first, and should begin as the table does.
+        for (var i = count - 1; i >= 0 && looks.Count > 0; i--)
+            AddAvatar(db, looks[i % looks.Count]);
 
-        for (var i = 0; i < count; i++)
-        {
-            // The names cycle through three languages; the extra step keeps a style from sticking to one of them.
-            var (style, wardrobe) = styles[(i + i / 3) % styles.Length];
-            AddAvatar(db, i, style, [.. new Stylist(wardrobe, seed: i).Dress().Select(layer => layer.ToWorn())]);
-        }
         // The samples like one another, some far more than others.
         db.Execute(
             """
@@ -101,25 +76,23 @@ internal sealed class SampleAvatars(
         );
     }
 
-    private static void AddAvatar(Transaction db, int index, int style, WornPart[] worn) =>
+    private static void AddAvatar(Transaction db, SampleLook look) =>
         db.Execute(
             """
-            INSERT OR IGNORE INTO accounts (nickname, kind, language, slots) VALUES (@owner, @Sample, 'en', 1);
+            INSERT OR IGNORE INTO accounts (nickname, kind, language, slots) VALUES (@Owner, @Sample, 'en', 1);
             INSERT INTO avatars (account, name, style, image, parts, part_count, shown)
-            SELECT key, @name, @style, @image, @document, @Length, 1 FROM accounts
-            WHERE nickname = @owner AND kind = @Sample
+            SELECT key, @Name, @Style, @image, @document, @Length, 1 FROM accounts
+            WHERE nickname = @Owner AND kind = @Sample
             """,
             new
             {
-                owner = Owners[index % Owners.Length],
+                look.Owner,
                 AccountKind.Sample,
-                name = Names[index % Names.Length],
-                style,
+                look.Name,
+                look.Style,
                 image = $"{Folder}{Tokens.New()}.png",
-                document = JsonSerializer.Serialize(worn),
-                worn.Length,
+                document = JsonSerializer.Serialize(look.Parts),
+                look.Parts.Length,
             }
         );
-
-    private static string[] Words(string text) => text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 }

@@ -54,7 +54,10 @@ internal static class Ornaments
     public static void Archway(SKCanvas canvas, SKPoint face, Random random)
     {
         const float margin = 64;
-        using var arch = new SKRoundRect(new(margin, margin, Shot.Width - margin, 2 * Shot.Height), Shot.Width / 2f - margin);
+        using var arch = new SKRoundRect(
+            new(margin, margin, Shot.Width - margin, 2 * Shot.Height),
+            Shot.Width / 2f - margin
+        );
         canvas.Save();
         canvas.ClipRoundRect(arch, SKClipOperation.Difference, antialias: true);
         canvas.DrawColor(Paper, SKBlendMode.SrcOver);
@@ -75,7 +78,13 @@ internal static class Ornaments
 
     private static void Outline(SKCanvas canvas, SKRect bounds, SKColor color, float width)
     {
-        using var paint = new SKPaint { Color = color, IsStroke = true, StrokeWidth = width, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            IsStroke = true,
+            StrokeWidth = width,
+            IsAntialias = true,
+        };
         canvas.DrawRoundRect(bounds, bounds.Width / 2, bounds.Width / 2, paint);
     }
 

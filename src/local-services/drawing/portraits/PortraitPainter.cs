@@ -15,7 +15,9 @@ internal sealed class PortraitPainter(AvatarPainter painter, PortraitOptions opt
     {
         var choices = options.Resolve(request, seed, variant);
         var staging = Staging.All[variant].Framing(choices);
-        var layers = new Sitter(choices, partsByPicture).Layers(staging.HeadTurn).ToLookup(l => l.Part.Type == PartType.background);
+        var layers = new Sitter(choices, partsByPicture)
+            .Layers(staging.HeadTurn)
+            .ToLookup(l => l.Part.Type == PartType.background);
         var shot = Shoot(staging, layers[false]);
 
         // Painted small and enlarged, the scenery is out of focus and costs little. Emphasis brings it into focus.
@@ -45,7 +47,10 @@ internal sealed class PortraitPainter(AvatarPainter painter, PortraitOptions opt
 
     private Shot Shoot(Staging staging, IEnumerable<Layer> figure)
     {
-        var upright = figure.ToLookup(layer => layer.Part.Type is PartType.acc_misc or PartType.acc_head_back, layer => painter.BoundsOf(layer with { Turn = 0 }));
+        var upright = figure.ToLookup(
+            layer => layer.Part.Type is PartType.acc_misc or PartType.acc_head_back,
+            layer => painter.BoundsOf(layer with { Turn = 0 })
+        );
         var spreads = upright[true].Select(bounds => Math.Max(RigMiddle - bounds.Left, bounds.Right - RigMiddle));
         return Shot.Of(staging, top: upright[false].Min(bounds => bounds.Top), spreads.DefaultIfEmpty().Max());
     }

@@ -25,7 +25,15 @@ internal sealed class Sitter(List<Choice> choices, ILookup<string, PartRow> part
 
     // The only part behind the head that is offered is a pair of wings.
     private static bool IsOnHead(PartType type) =>
-        type is not (PartType.background or PartType.upper_body or PartType.clothes or PartType.acc_neck or PartType.acc_head_back or PartType.acc_misc);
+        type
+            is not (
+                PartType.background
+                or PartType.upper_body
+                or PartType.clothes
+                or PartType.acc_neck
+                or PartType.acc_head_back
+                or PartType.acc_misc
+            );
 
     /// <summary>How much larger a part can be and still sit on the figure.</summary>
     private static float Growth(PartType type) =>
