@@ -26,12 +26,12 @@ internal sealed class RunningProgram : IDisposable
 
     public int Id => process.Id;
 
-    public static RunningProgram MorrowGate(string? display, params string[] arguments)
-    {
-        var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-        var folder = Path.Combine(Repository.Root, "artifacts", "bin", "MorrowGate.Desktop", configuration);
-        return new("dotnet", display, [Path.Combine(folder, "MorrowGate.Desktop.dll"), .. arguments]);
-    }
+    /// <summary>The program as it was built with these tests.</summary>
+    public static string MorrowGatePath { get; } =
+        Path.Combine(Repository.Root, "artifacts", "bin", "MorrowGate.Desktop", Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)), "MorrowGate.Desktop.dll");
+
+    public static RunningProgram MorrowGate(string? display, params string[] arguments) =>
+        new("dotnet", display, [MorrowGatePath, .. arguments]);
 
     public async Task<string> NextLine() =>
         await process.StandardOutput.ReadLineAsync().WaitAsync(Patience)

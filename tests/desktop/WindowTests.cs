@@ -93,19 +93,9 @@ public sealed class WindowTests : IAsyncLifetime
     /// <summary>Waits until the row of pixels through a node is the twin's, and returns that comparison.</summary>
     private async Task<Func<bool>> WaitUntilAlike(Node node)
     {
-        twin.MoveTo(Vector2.Zero);
-        twin.Settle();
-        var (width, middle) = ((int)(node.Width * Scale), MiddleOf(node));
-        var (left, top) = ((int)middle.X - width / 2, (int)middle.Y);
-        using var picture = twin.Runtime.Screenshot();
-        var expected = Enumerable
-            .Range(left, width)
-            .Select(x => picture.GetPixel(x, picture.Height - 1 - top))
-            .ToArray();
-
-        bool IsAlike() => desktop.Row(left, top, width).SequenceEqual(expected);
-        Assert.True(await VirtualDesktop.Awaits(IsAlike, RunningProgram.Patience), $"{node} never looked right.");
-        return IsAlike;
+        var landmark = Landmark.Of(twin, node);
+        await landmark.WaitOn(desktop);
+        return () => landmark.IsOn(desktop);
     }
 
     private Vector2 MiddleOf(Node node) => twin.Runtime.Input.ToPixels(node.WorldRect.Center);

@@ -12,10 +12,11 @@ public sealed class Installation : IDisposable
     public Installation(ServiceSettings? settings = null)
     {
         settings = (settings ?? new() { ShowPromotion = false }) with { OnError = ServiceErrors.Enqueue };
-        Services = LocalServicesHost.Start(folder["services"], new Device().ContentFolder, settings);
+        Services = LocalServicesHost.Start(ServicesFolder, new Device().ContentFolder, settings);
     }
 
     public LocalServicesHost Services { get; }
+    public string ServicesFolder => folder["services"];
     public ConcurrentQueue<Exception> ServiceErrors { get; } = new();
 
     public AppSettings Settings =>

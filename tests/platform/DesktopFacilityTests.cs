@@ -65,6 +65,18 @@ public sealed class DesktopFacilityTests : IDisposable
     }
 
     [Fact]
+    public void WhatAKilledProgramLeftInAnAlbumGoesWithTheNextPicture()
+    {
+        Directory.CreateDirectory(folder["album"]);
+        File.WriteAllText(folder["album/.half.png.draft"], "");
+        File.WriteAllText(folder["album/the user's own.draft"], "");
+
+        Assert.True(new FolderGallery(folder.Path).Save([1], "album", "next"));
+
+        Assert.Equal(["album/next.png", "album/the user's own.draft"], AllFiles().Order());
+    }
+
+    [Fact]
     public void AGalleryThatCannotBeWrittenCountsAsDenied()
     {
         Assert.True(new FolderGallery(folder["open"]).RequestPermission("album"));

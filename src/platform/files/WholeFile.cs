@@ -23,6 +23,13 @@ public static class WholeFile
         }
     }
 
+    /// <summary>Removes what a killed program left unfinished in a folder to which nobody is writing now.</summary>
+    public static void RemoveDrafts(string folder)
+    {
+        if (Directory.Exists(folder))
+            Array.ForEach(Directory.GetFiles(folder, ".*.draft"), File.Delete);
+    }
+
     /// <summary>Whether an exception is the disk's refusal rather than a mistake in the program.</summary>
     public static bool IsDiskFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;

@@ -24,6 +24,8 @@ public sealed class FolderGallery(string picturesFolder) : IGallery
         {
             var stem = Path.Combine(FolderOf(album), Plain(name));
             using var oneAtATime = saving.EnterScope();
+            // No later picture has the same name, so nothing else would ever replace them.
+            WholeFile.RemoveDrafts(FolderOf(album));
             var free = Enumerable
                 .Range(1, int.MaxValue)
                 .Select(copy => copy == 1 ? $"{stem}.png" : $"{stem} ({copy}).png")

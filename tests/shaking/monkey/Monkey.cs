@@ -72,7 +72,7 @@ internal sealed partial class Monkey : IDisposable
         }
         catch (Exception failure)
         {
-            var picture = Photograph();
+            var picture = SaveEvidence();
             throw new InvalidOperationException(
                 $"Seed {seed} failed in {State} ({picture}) after:\n{string.Join('\n', Trace.TakeLast(14))}",
                 failure
@@ -123,6 +123,8 @@ internal sealed partial class Monkey : IDisposable
     {
         Note("rest");
         SetOutage(null);
+        // An input method keeps the back key for itself until it has finished.
+        app.Runtime.Input.Compose("");
         inspector.Inspect();
     }
 
@@ -141,10 +143,13 @@ internal sealed partial class Monkey : IDisposable
         Trace.Add($"{app.Runtime.Clock.Frame} {State}: {what}");
     }
 
-    private string Photograph()
+    /// <summary>Saves a picture of the screen and, beside it, all events.</summary>
+    private string SaveEvidence()
     {
         app.ToleratesExceptions = true;
-        return app.Screenshot($"monkey/{seed}");
+        var picture = app.Screenshot($"monkey/{seed}");
+        File.WriteAllLines(Path.ChangeExtension(picture, "txt"), Trace);
+        return picture;
     }
 
     private bool OneIn(int count) => random.Next(count) == 0;

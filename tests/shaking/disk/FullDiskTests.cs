@@ -1,0 +1,82 @@
+using MorrowGate.Tests.DesktopProgram;
+
+namespace MorrowGate.Tests.Shaking;
+
+/// <summary>The real program on a real disk that is full or read-only.</summary>
+public sealed class FullDiskTests : IDisposable
+{
+    private readonly TempFolder seed = new();
+    private readonly TempFolder disk = new();
+
+    public void Dispose()
+    {
+        seed.Dispose();
+        disk.Dispose();
+    }
+
+    [MountFact]
+    public async Task OnAFullDiskSavingAndExportingSaySoAndWorkOnceThereIsRoom()
+    {
+        var way = new Rehearsal(seed.Path);
+        await using var desktop = await VirtualDesktop.Start();
+        using var program = StartAfter($"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}", desktop);
+        await way.OpenEditor(desktop);
+        var inside = $"/proc/{program.Id}/root{disk.Path}";
+        var (filler, album) = ($"{inside}/filler", $"{inside}/pictures/{AvatarExport.Album}");
+
+        Fill(filler);
+        await Rehearsal.Go(desktop, way.Save, way.Retry);
+        File.Delete(filler);
+        await Rehearsal.Go(desktop, way.Retry, way.Export);
+
+        Fill(filler);
+        await Rehearsal.Go(desktop, way.Export, way.CloseRefusal);
+        Assert.Empty(Directory.GetFiles(album));
+        File.Delete(filler);
+        await Rehearsal.Go(desktop, way.CloseRefusal, way.Export);
+        await desktop.Click(way.Export.Middle);
+        Assert.True(await VirtualDesktop.Awaits(() => Directory.GetFiles(album, "*.png").Length == 1, RunningProgram.Patience));
+
+        Fill(filler);
+        desktop.CloseWindow();
+        Assert.Equal(0, (await program.End()).ExitCode);
+    }
+
+    [MountFact]
+    public async Task AReadOnlyPicturesFolderGivesAMessage()
+    {
+        var way = new Rehearsal(disk.Path);
+        await using var desktop = await VirtualDesktop.Start();
+        using var program = StartAfter($"mkdir {disk["pictures"]} && mount -t tmpfs -o ro tmpfs {disk["pictures"]}", desktop);
+
+        await way.OpenEditor(desktop);
+        await Rehearsal.Go(desktop, way.Save, way.Export);
+        await Rehearsal.Go(desktop, way.Export, way.CloseRefusal);
+    }
+
+    [MountFact]
+    public async Task AStartOnAReadOnlyOrFullDiskEndsWithTheReason()
+    {
+        await using var desktop = await VirtualDesktop.Start();
+        foreach (var (options, reason) in new[] { ("ro", "cannot write to the data folder"), ("size=8k", "cannot start") })
+        {
+            using var program = StartAfter($"mount -t tmpfs -o {options} tmpfs {disk.Path}", desktop);
+            var (exitCode, errors) = await program.End();
+            Assert.Contains(reason, errors);
+            Assert.Equal(1, exitCode);
+        }
+    }
+
+    private static void Fill(string filler)
+    {
+        using var file = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        Assert.Throws<IOException>(() => file.Write(new byte[64 << 20]));
+    }
+
+    private RunningProgram StartAfter(string mounting, VirtualDesktop desktop) =>
+        new(
+            "unshare",
+            desktop.Display,
+            ["-rm", "sh", "-c", $"{mounting} && exec dotnet \"$@\"", "sh", RunningProgram.MorrowGatePath, .. Rehearsal.Arguments(disk.Path)]
+        );
+}
