@@ -22,5 +22,8 @@ internal sealed record Landmark(string Name, Vector2 Middle, Color[] Row)
         desktop.Row((int)Middle.X - Row.Length / 2, (int)Middle.Y, Row.Length).SequenceEqual(Row);
 
     public async Task WaitOn(VirtualDesktop desktop) =>
-        Assert.True(await VirtualDesktop.Awaits(() => IsOn(desktop), RunningProgram.Patience), $"{Name} never looked right.");
+        Assert.True(
+            await VirtualDesktop.Awaits(() => IsOn(desktop), RunningProgram.Patience),
+            $"{Name} never looked right."
+        );
 }

@@ -28,7 +28,14 @@ internal sealed class RunningProgram : IDisposable
 
     /// <summary>The program as it was built with these tests.</summary>
     public static string MorrowGatePath { get; } =
-        Path.Combine(Repository.Root, "artifacts", "bin", "MorrowGate.Desktop", Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)), "MorrowGate.Desktop.dll");
+        Path.Combine(
+            Repository.Root,
+            "artifacts",
+            "bin",
+            "MorrowGate.Desktop",
+            Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)),
+            "MorrowGate.Desktop.dll"
+        );
 
     public static RunningProgram MorrowGate(string? display, params string[] arguments) =>
         new("dotnet", display, [MorrowGatePath, .. arguments]);

@@ -59,6 +59,21 @@ public sealed class DrawAgainJourneys
     }
 
     [Fact]
+    public void An_order_that_a_late_editor_interrupts_leaves_no_overlay_behind()
+    {
+        using var app = AtResult(Options);
+        app.Runtime.BackgroundDelay = () => 60;
+        app.Tap("Btn_AIimage_Change_Settings");
+        app.ClickText("변경하러 가기");
+        app.ClickText(app.Text("Btn_AIimage_Try_Again"));
+        Assert.True(app.Game.OnLoading);
+
+        app.WaitForState<StateAIimageMaking>();
+
+        app.WaitUntil(() => !app.Game.OnLoading);
+    }
+
+    [Fact]
     public void Change_settings_opens_an_editor_with_the_jobs_choices_when_none_lies_beneath()
     {
         using var app = AtResult(Options);

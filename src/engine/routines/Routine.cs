@@ -10,6 +10,7 @@ public sealed class Routine : Wait
     private object? awaited;
     private bool isAdvancing;
     private bool isDone;
+    private bool hasFinished;
     private TaskCompletionSource? completion;
 
     internal Routine(Runtime runtime, IEnumerator steps)
@@ -20,6 +21,9 @@ public sealed class Routine : Wait
 
     /// <summary>True once it has ended, failed or been stopped.</summary>
     public override bool IsDone => isDone;
+
+    /// <summary>True once it has failed or been stopped before its end.</summary>
+    public bool WasCutShort => isDone && !hasFinished;
 
     internal long LastFrame { get; private set; }
     internal bool AwaitsEndOfFrame => awaited == EndOfFrame;
@@ -46,16 +50,17 @@ public sealed class Routine : Wait
         if (atEndOfFrame)
             awaited = null;
         var reachedEnd = true;
-        isAdvancing = true;
+        var outer = runtime.RunningRoutine;
+        (isAdvancing, runtime.RunningRoutine) = (true, this);
         try
         {
-            reachedEnd = RunToNextPause();
+            hasFinished = reachedEnd = RunToNextPause();
         }
         catch (Exception exception)
         {
             runtime.Log.Write(exception);
         }
-        isAdvancing = false;
+        (isAdvancing, runtime.RunningRoutine) = (false, outer);
         LastFrame = runtime.Clock.Frame;
 
         if (reachedEnd || isDone)

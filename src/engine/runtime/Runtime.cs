@@ -63,6 +63,9 @@ public sealed partial class Runtime : IDisposable
 
     public bool IsEnding { get; private set; }
 
+    /// <summary>The routine whose step is being played, if any.</summary>
+    public Routine? RunningRoutine { get; internal set; }
+
     internal LiveComponents Components { get; }
     internal FrameStreams Frames { get; }
     internal RoutineScheduler Routines { get; } = new();

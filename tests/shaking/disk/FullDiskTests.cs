@@ -19,7 +19,10 @@ public sealed class FullDiskTests : IDisposable
     {
         var way = new Rehearsal(seed.Path);
         await using var desktop = await VirtualDesktop.Start();
-        using var program = StartAfter($"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}", desktop);
+        using var program = StartAfter(
+            $"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}",
+            desktop
+        );
         await way.OpenEditor(desktop);
         var inside = $"/proc/{program.Id}/root{disk.Path}";
         var (filler, album) = ($"{inside}/filler", $"{inside}/pictures/{AvatarExport.Album}");
@@ -35,7 +38,9 @@ public sealed class FullDiskTests : IDisposable
         File.Delete(filler);
         await Rehearsal.Go(desktop, way.CloseRefusal, way.Export);
         await desktop.Click(way.Export.Middle);
-        Assert.True(await VirtualDesktop.Awaits(() => Directory.GetFiles(album, "*.png").Length == 1, RunningProgram.Patience));
+        Assert.True(
+            await VirtualDesktop.Awaits(() => Directory.GetFiles(album, "*.png").Length == 1, RunningProgram.Patience)
+        );
 
         Fill(filler);
         desktop.CloseWindow();
@@ -47,7 +52,10 @@ public sealed class FullDiskTests : IDisposable
     {
         var way = new Rehearsal(disk.Path);
         await using var desktop = await VirtualDesktop.Start();
-        using var program = StartAfter($"mkdir {disk["pictures"]} && mount -t tmpfs -o ro tmpfs {disk["pictures"]}", desktop);
+        using var program = StartAfter(
+            $"mkdir {disk["pictures"]} && mount -t tmpfs -o ro tmpfs {disk["pictures"]}",
+            desktop
+        );
 
         await way.OpenEditor(desktop);
         await Rehearsal.Go(desktop, way.Save, way.Export);
@@ -58,7 +66,9 @@ public sealed class FullDiskTests : IDisposable
     public async Task AStartOnAReadOnlyOrFullDiskEndsWithTheReason()
     {
         await using var desktop = await VirtualDesktop.Start();
-        foreach (var (options, reason) in new[] { ("ro", "cannot write to the data folder"), ("size=8k", "cannot start") })
+        foreach (
+            var (options, reason) in new[] { ("ro", "cannot write to the data folder"), ("size=8k", "cannot start") }
+        )
         {
             using var program = StartAfter($"mount -t tmpfs -o {options} tmpfs {disk.Path}", desktop);
             var (exitCode, errors) = await program.End();
@@ -77,6 +87,14 @@ public sealed class FullDiskTests : IDisposable
         new(
             "unshare",
             desktop.Display,
-            ["-rm", "sh", "-c", $"{mounting} && exec dotnet \"$@\"", "sh", RunningProgram.MorrowGatePath, .. Rehearsal.Arguments(disk.Path)]
+            [
+                "-rm",
+                "sh",
+                "-c",
+                $"{mounting} && exec dotnet \"$@\"",
+                "sh",
+                RunningProgram.MorrowGatePath,
+                .. Rehearsal.Arguments(disk.Path),
+            ]
         );
 }

@@ -53,7 +53,12 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>A random time would nearly always fall between the writes, so the moment is a random one of them.</summary>
-    private async Task<string> KillAfterClicking(VirtualDesktop desktop, Landmark button, RunningProgram program, int changes)
+    private async Task<string> KillAfterClicking(
+        VirtualDesktop desktop,
+        Landmark button,
+        RunningProgram program,
+        int changes
+    )
     {
         using var process = Process.GetProcessById(program.Id);
         using var watcher = new FileSystemWatcher(data.Path) { IncludeSubdirectories = true };

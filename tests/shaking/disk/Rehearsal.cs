@@ -11,7 +11,12 @@ internal sealed class Rehearsal
 {
     public Rehearsal(string dataFolder)
     {
-        using var twin = AppDriver.SignedIn(new() { Services = new() { ShowPromotion = false, SampleAvatars = 0 } });
+        using var twin = AppDriver.SignedIn(
+            new()
+            {
+                Services = new() { ShowPromotion = false, SampleAvatars = 0 },
+            }
+        );
         twin.StartAvatar();
         twin.SaveAndGoHome();
         twin.Pass(3);
@@ -45,7 +50,16 @@ internal sealed class Rehearsal
     public Landmark CloseRefusal { get; }
 
     public static string[] Arguments(string dataFolder) =>
-        ["--data", dataFolder, "--set", "Services:ShowPromotion=false", "--set", "Services:SampleAvatars=0", "--set", "Device:Language=en"];
+        [
+            "--data",
+            dataFolder,
+            "--set",
+            "Services:ShowPromotion=false",
+            "--set",
+            "Services:SampleAvatars=0",
+            "--set",
+            "Device:Language=en",
+        ];
 
     public async Task OpenEditor(VirtualDesktop desktop)
     {

@@ -14,12 +14,14 @@ public sealed class LoadingOverlay : Component
     private Image imgBlock = null!;
     private Node objLoadingImg = null!;
     private float shownFor;
+    private Routine? raisedBy;
 
     public bool BlocksTouch => IsLive && imgBlock.Enabled;
     public bool ShowsSpinner => objLoadingImg.ActiveInHierarchy;
 
     public void Show(bool isBlockTouch, bool isShowImg)
     {
+        raisedBy = Runtime.RunningRoutine;
         SetActive(true);
         objLoadingImg.SetActive(isShowImg);
         imgBlock.Enabled = isBlockTouch;
@@ -46,6 +48,9 @@ public sealed class LoadingOverlay : Component
 
     protected override void OnFrame()
     {
+        // Its page was closed in the middle of the wait, and nobody is left to end it.
+        if (raisedBy is { WasCutShort: true })
+            Hide();
         shownFor += Runtime.Clock.DeltaTime;
         objLoadingImg.Alpha = Math.Clamp((shownFor - QuietSeconds) / AppearSeconds, 0, 1);
     }
