@@ -97,10 +97,7 @@ public sealed class PurchaseJourneys
         app.Tap(Buy);
         LeaveCoinScreenFor<StateBuyEnergy>();
 
-        app.Tap(app.OpenResult()[0]);
-        app.Tap("Btn_AIimage_Photocard");
-        app.Tap("Photocard_Starlight");
-        app.Tap("Photocard_Locked");
+        OfferFrame(app);
         app.Tap("구매하기");
         LeaveCoinScreenFor<StateAIimagePhotoCard>();
         Assert.True(app.Shows("Photocard_Locked"));
@@ -116,13 +113,37 @@ public sealed class PurchaseJourneys
     }
 
     [Fact]
+    public void PartsFramesAndAdvertisedSlotsAreNamedInTheHistory()
+    {
+        using var app = AppDriver.SignedIn();
+        app.StartAvatar();
+        app.Wear(ePartsType.clothes, part => part.PayType == ePayType.Pay);
+        app.TapNamed("btnPaidCount");
+        app.Tap("Btn_Buy_And_Apply");
+        app.SaveAndGoHome();
+        app.Tap("See_More");
+        app.Tap(app.All<SlotCard>().First(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.AdSlot));
+        app.Tap("Watch_Ad");
+        app.WaitForText("Acquire_Ad_Slot");
+        OfferFrame(app);
+        app.Tap("구매하기");
+
+        using var next = app.QuitAndStartAgain().WaitForHome();
+        next.Tap("Tab_My_Page");
+        next.Tap("My_Page_Coin_History");
+        next.Tap("Pay_History");
+
+        var names = next.Page<InfinityScrollView>().Datas.Cast<CoinHistoryCellData>().Select(row => row.desc).ToList();
+        Assert.Equal(3, names.Count);
+        Assert.DoesNotContain(names, name => name.Contains('_') || name.Contains('{') || name == "Unknown");
+        Assert.Equal(4, next.User.User.slotCount);
+    }
+
+    [Fact]
     public void AFrameCannotBeAskedForAgainWhileItIsBeingPaid()
     {
         using var app = AppDriver.SignedIn();
-        app.Tap(app.OpenResult()[0]);
-        app.Tap("Btn_AIimage_Photocard");
-        app.Tap("Photocard_Starlight");
-        app.Tap("Photocard_Locked");
+        OfferFrame(app);
 
         app.Wire.Hold("item/buy");
         app.ClickText("구매하기");
@@ -154,5 +175,13 @@ public sealed class PurchaseJourneys
 
         Assert.True(app.Shows("Shop_Purchased_Item"));
         Assert.Equal(2200, app.User.Coin);
+    }
+
+    private static void OfferFrame(AppDriver app)
+    {
+        app.Tap(app.OpenResult()[0]);
+        app.Tap("Btn_AIimage_Photocard");
+        app.Tap("Photocard_Starlight");
+        app.Tap("Photocard_Locked");
     }
 }
