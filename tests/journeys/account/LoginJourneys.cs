@@ -164,7 +164,7 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void ARefusedSignUpLeavesTheFormUsableAndALostAnswerEndsInALogIn()
+    public void ARefusedSignUpLeavesTheFormUsableAndALostAnswerStillWelcomes()
     {
         using var app = AppDriver.AtHome();
         app.Open<StateSignUp>();
@@ -177,7 +177,22 @@ public sealed class LoginJourneys
         app.Wire.Fail("/register", Fault.ServerError);
         app.Tap("Popup_confirm");
         app.Wire.Fail("/register", Fault.LoseAnswer);
-        app.ClickText(app.Text("Retry"));
+        app.Tap("Retry");
+        app.Tap("LikeIt");
+        app.WaitForState<StateMain>();
+        Assert.Equal("Mina", app.User.User.nickName);
+    }
+
+    [Fact]
+    public void SigningUpForAnAccountThatWasMadeMeanwhileLogsInToIt()
+    {
+        using var app = AppDriver.AtHome();
+        app.Open<StateSignUp>();
+        app.FillSignUpForm("Mina");
+        app.Backend().Register("Mina");
+
+        app.ClickText(app.Text("Popup_confirm"));
+
         app.WaitForText("Toast_Login_Connected_Account");
         app.WaitForState<StateMain>();
         Assert.Equal("Mina", app.User.User.nickName);
