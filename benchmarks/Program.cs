@@ -11,6 +11,7 @@ Benchmark[] all =
     new HubBenchmark(),
     new EditorBenchmark(),
     new ProgramBenchmark(),
+    new MemoryTourBenchmark(),
     new MemoryGrowthBenchmark(),
 ];
 
