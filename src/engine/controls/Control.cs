@@ -5,7 +5,6 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 {
     private readonly ReactiveProperty<ControlState> state = new();
     private readonly Subject<Unit> pressed = new();
-    private readonly Subject<Unit> released = new();
     private bool isHovered;
 
     /// <summary>A control that is not interactable still catches the pointer, but does nothing.</summary>
@@ -25,7 +24,6 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     public Observable<ControlState> States => state;
 
     public Observable<Unit> Pressed => pressed;
-    public Observable<Unit> Released => released;
 
     public virtual void OnPress(PointerEvent pointer)
     {
@@ -42,7 +40,6 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
             return;
         IsPressed = false;
         RefreshState();
-        released.OnNext(default);
     }
 
     public virtual void OnClick(PointerEvent pointer) { }

@@ -16,9 +16,6 @@ public sealed class LoadingOverlay : Component
     private float shownFor;
     private Routine? raisedBy;
 
-    public bool BlocksTouch => IsLive && imgBlock.Enabled;
-    public bool ShowsSpinner => objLoadingImg.ActiveInHierarchy;
-
     public void Show(bool isBlockTouch, bool isShowImg)
     {
         raisedBy = Runtime.RunningRoutine;

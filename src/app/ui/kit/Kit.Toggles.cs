@@ -6,7 +6,6 @@ public static partial class Kit
     private const float SwitchWidth = 48;
     private const float SwitchHeight = 28;
     private const float KnobSize = 22;
-    private const float TrackHeight = 4;
 
     /// <summary>One choice among several, in a strip or a flow.</summary>
     public static LabelToggle Chip(string? key = null, ToggleGroup? group = null)
@@ -63,28 +62,6 @@ public static partial class Kit
             tick.Tinted(isOn ? Theme.Paper : Color.Clear);
         });
         return toggle;
-    }
-
-    public static Slider SliderBar(float min = 0, float max = 1)
-    {
-        var fill = Box(Theme.Accent, Theme.Round).Covering();
-        var knob = Box(Theme.Paper, Theme.Round)
-            .Outlined(Theme.Accent, 2)
-            .Sized(KnobSize, KnobSize)
-            .Pinned(Alignment.Center);
-        var track = Layers(fill, knob).Tall(TrackHeight).Filled(Theme.AccentTint, Theme.Round);
-        return WithinTarget(track)
-            .Padded(KnobSize / 2, 0)
-            .Add(
-                new Slider
-                {
-                    Min = min,
-                    Max = max,
-                    Fill = fill,
-                    Handle = knob,
-                }
-            )
-            .ReactingOn(knob);
     }
 
     internal static void ShowChip(Label label, Node face, bool isOn)
