@@ -160,6 +160,22 @@ public sealed class OptionEditorJourneys
         Assert.Empty(app.Chosen());
     }
 
+    [Fact]
+    public void AQuestionThatOutlivesTheEditorDoesNothing()
+    {
+        using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
+        app.Back();
+        app.Runtime.BackgroundDelay = () => 60;
+        app.ClickText("뒤로가기");
+        Assert.False(app.CanReach(app.Named("btnRandom")));
+        app.Escape();
+        app.WaitForState<StateAIimageStyle>();
+
+        app.Tap("뒤로가기");
+
+        Assert.Single(app.Wire.Sent("promptsave"));
+    }
+
     private static void Leave(AppDriver app)
     {
         app.Back();

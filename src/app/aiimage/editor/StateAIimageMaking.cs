@@ -56,7 +56,7 @@ public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
                 "그림체를 변경하면 선택한 설정값이 초기화돼요.",
                 "뒤로가기",
                 "취소",
-                () => Page.Save(-iUser.QX_USER_KEY, OnSaved)
+                SaveAndLeave
             );
         else
             iUI.Ask(
@@ -66,6 +66,13 @@ public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
                 "머무르기",
                 () => Close()
             );
+    }
+
+    private void SaveAndLeave()
+    {
+        // An edit from now on would be lost, and a drawing ordered now would be cut off.
+        Page.Node.IgnoresPointer = true;
+        Page.Save(-iUser.QX_USER_KEY, OnSaved);
     }
 
     private void OnSaved(AIimageSaveStructure? record)

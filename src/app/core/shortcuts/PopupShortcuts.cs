@@ -19,7 +19,13 @@ public static class PopupShortcuts
         string noKey,
         Action onYes,
         Action? onNo = null
-    ) => ui.OpenPopupOnlyTitleYesOrNo(TxtMgr.Get(textKey), TxtMgr.Get(yesKey), TxtMgr.Get(noKey), Either(onYes, onNo));
+    ) =>
+        ui.OpenPopupOnlyTitleYesOrNo(
+            TxtMgr.Get(textKey),
+            TxtMgr.Get(yesKey),
+            TxtMgr.Get(noKey),
+            ForThisScreen(ui, Either(onYes, onNo))
+        );
 
     /// <summary>A question under a title. The back key answers no.</summary>
     public static void Ask(
@@ -30,7 +36,15 @@ public static class PopupShortcuts
         string noKey,
         Action onYes,
         Action? onNo = null
-    ) => Pose(ui.ShowUI<UI_Popup_Common_A>(), titleKey, TxtMgr.Get(textKey), yesKey, noKey, Either(onYes, onNo));
+    ) =>
+        Pose(
+            ui.ShowUI<UI_Popup_Common_A>(),
+            titleKey,
+            TxtMgr.Get(textKey),
+            yesKey,
+            noKey,
+            ForThisScreen(ui, Either(onYes, onNo))
+        );
 
     /// <summary>A message in the popup that is there before any bundle. Its text is given as it is to be shown.</summary>
     public static void AlertEmbedded(this IGameUI ui, string titleKey, string text, string buttonKey, Action onClose) =>
@@ -63,6 +77,18 @@ public static class PopupShortcuts
         popup?.Set(TxtMgr.Get(titleKey), text, ePopupBtnType.YesOrNo)
             .SetButtonText(TxtMgr.Get(yesKey), TxtMgr.Get(noKey))
             .onResult = onResult;
+
+    // A late answer of the backend can close a screen beneath its open question, which then means nothing any more.
+    private static Action<ePopupResult> ForThisScreen(IGameUI ui, Action<ePopupResult> onResult)
+    {
+        var states = (GameManager)ui;
+        var asker = states.CurrentState;
+        return result =>
+        {
+            if (asker is null || states.GetAllStates().Contains(asker))
+                onResult(result);
+        };
+    }
 
     private static Action<ePopupResult> Either(Action onYes, Action? onNo) =>
         result => (result == ePopupResult.Yes ? onYes : onNo)?.Invoke();
