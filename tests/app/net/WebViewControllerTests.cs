@@ -90,6 +90,16 @@ public sealed class WebViewControllerTests : IDisposable
     }
 
     [Fact]
+    public void ASpinnerTurnsUntilTheViewHasSomethingToSay()
+    {
+        var view = stage.Game.GetWorld<IWorldWebView>().OpenWebView(EWebCommand.Viewer).WebView!;
+        var spinner = view.Node.GetInChildren<Spinner>().Single();
+        Assert.True(spinner.IsLive);
+        stage.WaitForText("Webview_No_Browser");
+        Assert.False(spinner.IsLive);
+    }
+
+    [Fact]
     public void TheViewSlidesWithItsPage()
     {
         var page = stage.Game.ShowUI<UI_Page_Webview>()!;

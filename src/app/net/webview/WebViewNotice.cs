@@ -1,17 +1,19 @@
 namespace MorrowGate.UI;
 
-/// <summary>Stands in a web view while it has no page, and says why.</summary>
+/// <summary>Stands in a web view while it has no page: a spinner while the browser starts, else the reason.</summary>
 internal sealed class WebViewNotice(WebView view) : Component
 {
     private const float RoomForPicture = 300;
 
     private Label sentence = null!;
     private Node notice = null!;
+    private Spinner spinner = null!;
 
     protected override void Build()
     {
         notice = EmptyNotice("empty_notice", sentence = Body());
-        this.AsLayers(notice).Covering();
+        spinner = Piece<Spinner>().Tinted(Theme.Accent).Sized(Theme.IconSize, Theme.IconSize);
+        this.AsLayers(notice, spinner).Covering();
         view.StatusChanged += Show;
     }
 
@@ -26,6 +28,7 @@ internal sealed class WebViewNotice(WebView view) : Component
             WebViewStatus.Unreachable => "Webview_Unreachable",
             _ => null,
         };
+        spinner.SetActive(status == WebViewStatus.Starting);
         notice.SetActive(key is not null);
         if (key is not null)
             sentence.Text = TxtMgr.Get(key);
