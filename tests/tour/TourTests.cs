@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Tours;
@@ -24,11 +25,36 @@ public abstract class TourTests(string language)
 
         void Inspect(AppDriver app, string stop)
         {
-            app.Screenshot($"{language}/{stop}");
-            faults.AddRange(Blemishes.On(app).Distinct().Select(blemish => $"{stop}: {blemish}"));
-            app.Log.Lines.Clear();
+            faults.AddRange(Examine(app, stop));
             unvisited.ExceptWith(app.Canvas.Subtree().Where(node => node.ActiveInHierarchy).Select(node => node.Name));
         }
+    }
+
+    [Fact]
+    public void NoDeveloperSceneOpensWithABlemish()
+    {
+        var options = new AppOptions
+        {
+            Language = language,
+            Device = device => device with { WebViewBrowser = "no-such-browser" },
+        };
+        List<string> faults = [];
+        foreach (var scene in DeveloperScenes.ByName.Keys)
+        {
+            using var app = DevTools.SceneSteps.Start(scene, options);
+            faults.AddRange(Examine(app, "scene-" + scene));
+        }
+        // These scenes show names of files and cells as they are, and a text that drifts because it is too long.
+        faults.RemoveAll(fault => Regex.IsMatch(fault, "cel_|export_images|terms_|Scroll_Unit_|^scene-text: spills"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private List<string> Examine(AppDriver app, string stop)
+    {
+        app.Screenshot($"{language}/{stop}");
+        List<string> faults = [.. Blemishes.On(app).Distinct().Select(blemish => $"{stop}: {blemish}")];
+        app.Log.Lines.Clear();
+        return faults;
     }
 
     public sealed class Korean() : TourTests("ko");

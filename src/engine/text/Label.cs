@@ -58,6 +58,13 @@ public partial class Label : Graphic, IMeasurable
         set => ChangeLayout(ref field, value);
     } = true;
 
+    /// <summary>Breaks a paragraph of two lines evenly and between phrases, so that no word is left alone on the second.</summary>
+    public bool Balanced
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
     /// <summary>Zero for any number.</summary>
     public int MaxLines
     {
@@ -173,6 +180,7 @@ public partial class Label : Graphic, IMeasurable
         new(FontSize, width, height)
         {
             Wrap = Wrap,
+            Balanced = Balanced,
             MaxLines = MaxLines,
             Ellipsis = Ellipsis,
             LineSpacing = LineSpacing,

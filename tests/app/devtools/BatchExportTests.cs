@@ -29,7 +29,6 @@ public sealed class BatchExportTests
             prepare: run => File.WriteAllLines(Path.Combine(run.Facilities.Device.DataFolder, "avatars.csv"), table)
         );
         app.WaitForState<GameState.Test.StateImageExport>();
-        app.Screenshot("devtools/export-done");
 
         string[] faults =
         [

@@ -21,7 +21,6 @@ public sealed class DeveloperSceneTests
         if (scene == "startup")
             app.WaitForHome();
         Assert.NotEmpty(app.Texts());
-        app.Screenshot("devtools/" + scene);
 
         foreach (var button in app.All<Button>().Take(12).Where(button => app.CanReach(button)))
             app.Click(button);
@@ -117,7 +116,6 @@ public sealed class DeveloperSceneTests
         Assert.Equal(9, app.Page<Jx2_Test>().BinarySearch(11, isSorted: true));
 
         app.Tap(app.Canvas.Find("icon_edit")!);
-        app.Screenshot("devtools/checks-open");
         app.Tap("Writing_Book");
         app.Pass(0.2f);
         Assert.False(app.Shows("Writing_World"));
@@ -137,7 +135,6 @@ public sealed class DeveloperSceneTests
         app.Click(units[0].btnEnable);
         Assert.False(units[0].webView!.IsVisible);
         Assert.NotNull(units[0].imgWebView.Sprite);
-        app.Screenshot("devtools/web-views-open");
         app.Click(units[1].btnDestroy);
         Assert.Single(app.All<WebView>());
     }

@@ -27,7 +27,6 @@ public sealed class RichInputFieldTests : IDisposable
 
         Hold(two, 2.05f);
         Assert.Equal("4-7 : two", Field.GetSelectedString());
-        app.Screenshot("devtools/keyboard-selected");
         app.Tap("Dev_Bold");
         Assert.Equal(("one <B>two</B> three", "one two three"), (Field.Text, Field.TextLabel.PlainText));
 

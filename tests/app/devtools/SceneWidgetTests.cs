@@ -86,7 +86,6 @@ public sealed class SceneWidgetTests
         }
 
         app.Click(app.Page<Button>());
-        app.Screenshot("devtools/crop-done");
         var cut = Assert.IsType<Texture>(scene.Result.Sprite);
         Assert.Equal(new Vector2(420), cut.Size);
         for (var at = 0; at < 420; at += 7)
@@ -133,7 +132,6 @@ public sealed class SceneWidgetTests
         var cell = app.All<UI_Cell_Test>()[1];
         app.Click(cell);
         app.Pass(0.6f);
-        app.Screenshot("devtools/list-expand-open");
         Assert.Equal(200, cell.Node.Height);
         app.Page<InfinityScrollView>().Refresh();
         app.Step();

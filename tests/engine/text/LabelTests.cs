@@ -19,11 +19,18 @@ public sealed class LabelTests : IDisposable
         stage.Runtime.Language = language;
         var label = Show(new Label { Text = text }, 97, 200);
 
-        var shown = Enumerable.Range(0, text.Length).GroupBy(index => label.CaretRect(index).Top, index => text[index]);
-
-        Assert.Equal(lines, string.Join('|', shown.Select(line => string.Concat(line))));
+        Assert.Equal(lines, LinesOf(label));
         Assert.False(label.Overflows);
     }
+
+    [Theory]
+    [InlineData("Log in to keep the |avatars you make")]
+    [InlineData("No avatars yet. |Make your first one!")]
+    [InlineData("通信状況を確認して、|もう一度お試しください。")]
+    [InlineData("ショップでテーマパックを|見てみましょう。")]
+    [InlineData("Fits\n|Log in to keep the |avatars you make")]
+    public void Two_balanced_lines_break_evenly_and_between_phrases(string lines) =>
+        Assert.Equal(lines, LinesOf(Show(new Label { Text = lines.Replace("|", ""), Balanced = true }, 210, 200)));
 
     [Fact]
     public void Long_text_overflows_unless_it_may_end_in_an_ellipsis_or_shrink()
@@ -135,4 +142,12 @@ public sealed class LabelTests : IDisposable
         stage.Step();
         return label;
     }
+
+    private static string LinesOf(Label label) =>
+        string.Join(
+            '|',
+            label.Text.Index()
+                .GroupBy(character => label.CaretRect(character.Index).Top, character => character.Item)
+                .Select(line => string.Concat(line))
+        );
 }

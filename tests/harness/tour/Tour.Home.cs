@@ -69,7 +69,15 @@ public sealed partial class Tour
         );
         app.Tap("Tab_Feed");
         Stop("feed-empty");
+        app.Tap("Tab_My_Page");
+        Stop("my-page-long-name");
         app.Tap("Tab_Home");
+        app.Page<UI_Contents_Home>().ShowAdsBanner(true);
+        WaitForBanner();
+        Stop("home-advertisement");
+        app.TapNamed("btnSettings");
+        Visit("Setting_PushNoti", "settings-notifications-denied");
+        app.Back();
         app.Wire.Fail("mainlist", Fault.Drop, times: 2);
         app.Click(app.Named("btnStore"));
         app.WaitForText("Retry");

@@ -57,11 +57,14 @@ public sealed partial class Tour
         Stop("home");
         app.Tap("See_More");
         app.TapNamed("btnEditName");
-        app.TypeInto(app.Page<TVInputField>(), "하늘 Sora");
+        app.TypeInto(app.Page<TVInputField>(), LongestName);
         Stop("slots-name");
         app.Tap("Btn_Save");
         app.TapNamed("btnPublic");
         Stop("slots");
+        app.Tap(app.All<UI_ContentsUnit_Avatar_Vertical>()[0]);
+        Stop("slots-preview");
+        app.Back();
         app.TapNamed("btnMenu");
         Stop("slots-menu");
         app.Tap("Popup_Delete_Btn");
@@ -138,6 +141,7 @@ public sealed partial class Tour
         app.Tap("Btn_Photocard_Text_Done");
         app.Tap(app.Page<UI_Contents_Overlay_Text>());
         Stop("photo-card-text-selected");
+        app.Tap(app.Page<UI_Contents_Overlay_Text>().btnDelete);
 
         var strip = app.Page<InfinityScrollView>();
         foreach (var frame in DataManager.Instance.PhotoCardData.Values)

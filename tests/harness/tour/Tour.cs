@@ -9,6 +9,9 @@ public sealed partial class Tour(AppOptions options, Action<AppDriver, string> o
 {
     private const float LongestToast = 5;
 
+    // As many of the widest letters as a name may have.
+    private const string LongestName = "하늘을나는고양이ソラ";
+
     private AppDriver app = null!;
 
     /// <summary>Whether the stops that start a browser are made.</summary>

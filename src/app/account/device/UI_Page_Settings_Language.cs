@@ -26,7 +26,7 @@ public sealed class UI_Page_Settings_Language : SettingsPage
         this.AsPage(
             topBar = TopBar("Setting_Language", UI_Contents_MainMenuBar.eType.Type_Language),
             Scroll([
-                    .. toggles.SelectMany(choice => (Node[])[choice, Divider()]),
+                    .. toggles.Select(choice => choice.Node),
                     Gap(Theme.CardPadding),
                     Caption("Setting_Language_Guide"),
                 ])

@@ -13,9 +13,7 @@ public sealed partial class UI_Page_Login
 
     protected override void Build() =>
         this.AsPage(
-            Row(Spacer(), buttonClose = IconButton("icon_close").Named(nameof(buttonClose)))
-                .Padded(Theme.Gap, 0)
-                .Tall(Theme.TopBarHeight),
+            DismissBar(buttonClose = IconButton("icon_close").Named(nameof(buttonClose))),
             Column(
                     Display("Login_Title_1").Centered(),
                     Display("Login_Title_2").Tinted(Theme.Accent).Centered(),
@@ -31,7 +29,6 @@ public sealed partial class UI_Page_Login
                 buttonGoogle = Provider("Btn_Login_Google"),
                 buttonApple = Provider("Btn_Login_Apple"),
                 objTest = Column(
-                        Gap(0),
                         Ruled("Login_Guest_Title"),
                         inputNickName = TextField("Login_Guest_Placeholder", UI_Page_Sign_Up.NicknameLimit),
                         buttonTestLogin = MainButton("Btn_Login_Guest")
@@ -43,5 +40,5 @@ public sealed partial class UI_Page_Login
     private static Button Provider(string key) =>
         SecondButton(key).Filled(Theme.Paper, Theme.ButtonRadius).Outlined(Theme.Disabled);
 
-    private static Node Ruled(string key) => Row(Divider().Grows(), Caption(key).OneLine(), Divider().Grows());
+    private static Node Ruled(string key) => Row(Divider().Grows(), Caption(key).OneLine(), Divider().Grows()).Padded(0, Theme.SmallGap);
 }

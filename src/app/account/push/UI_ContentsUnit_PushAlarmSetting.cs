@@ -1,6 +1,6 @@
 namespace MorrowGate.UI;
 
-/// <summary>A push category and its switch: a parent as a heading, a child set in and with its description.</summary>
+/// <summary>A push category and its switch: a parent as a heading, a child with its description.</summary>
 public sealed class UI_ContentsUnit_PushAlarmSetting : LoopCellBase
 {
     public const float Height = 64;
@@ -39,9 +39,8 @@ public sealed class UI_ContentsUnit_PushAlarmSetting : LoopCellBase
     protected override void Build() =>
         this.AsRow(
                 objRule = Divider().Docked(Alignment.Top),
-                objCategoryRoot = Column(txtTitleRoot = Title().OneLine()).Grows(),
+                objCategoryRoot = Column(txtTitleRoot = Heading().OneLine()).Grows(),
                 objCategorySub = Column(txtTitleSub = Body().OneLine(), txtTitleDescSub = Caption().Shrinking())
-                    .Padded(new Padding(Theme.Gap, 0, 0, 0))
                     .Grows(),
                 btnOnOff = Switch()
             )

@@ -45,8 +45,7 @@ public sealed partial class UI_Page_AIimage_Making
                 ),
             tabBar = UnderlineTabs(tabNames.Length).With(tabs => tabs.SetText(tabNames)),
             Layers([.. scrollRects.Select(scroll => scroll.Node)]).Grows(),
-            Divider(),
-            Footer(
+            RuledFooter(
                 Row(btnExpertMode = ExpertSwitch(), Spacer(), txtWeightPoint = Caption().Bolded().OneLine()),
                 btnMake = MainButton("Btn_ai_make").Holding(Energy(txtMakeCost = Body()))
             ),

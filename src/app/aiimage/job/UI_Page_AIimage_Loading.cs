@@ -17,9 +17,7 @@ public sealed class UI_Page_AIimage_Loading : Base
 
     protected override void Build() =>
         this.AsPage(
-            Row(Spacer(), btnClose = IconButton("icon_close").Named(nameof(btnClose)))
-                .Padded(Theme.Gap, 0)
-                .Tall(Theme.TopBarHeight),
+            DismissBar(btnClose = IconButton("icon_close").Named(nameof(btnClose))),
             Column(
                     Display("AIimage_Loading_Title").Centered(),
                     Piece<SampleStrip>(),

@@ -3,7 +3,7 @@ namespace MorrowGate.UI;
 /// <summary>One drawn picture, which it downloads and owns.</summary>
 public sealed class UI_ContentsUnit_AIimage : Component
 {
-    private const float RingWidth = 3;
+    private const float TickSize = 32;
 
     public Action<UI_ContentsUnit_AIimage>? onClick;
 
@@ -29,14 +29,10 @@ public sealed class UI_ContentsUnit_AIimage : Component
 
     protected override void Build()
     {
-        var tick = Layers(Icon("icon_check", Theme.SmallIconSize).Tinted(Theme.Paper))
-            .Sized(Theme.BadgeHeight + Theme.SmallGap, Theme.BadgeHeight + Theme.SmallGap)
-            .Filled(Theme.Accent, Theme.Round)
-            .Pinned(Alignment.TopRight, Theme.Gap);
+        var tick = TickDisc(TickSize).Pinned(Alignment.TopRight, Theme.Gap - 2);
         this.AsLayers(
                 imgMain = Thumbnail().Tinted(Globals.IMG_LOADING_COLOR),
-                objSelected = Box(Color.Clear, Theme.CardRadius)
-                    .Outlined(Theme.Accent, RingWidth)
+                objSelected = Ring(Theme.CardRadius, Theme.WideRingWidth)
                     .Holding(tick)
                     .Hidden()
             )

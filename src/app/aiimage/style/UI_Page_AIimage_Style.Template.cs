@@ -3,7 +3,6 @@ namespace MorrowGate.UI;
 public sealed partial class UI_Page_AIimage_Style
 {
     private const float CardHeight = 182;
-    private const float RingWidth = 3;
 
     public UI_Contents_MainMenuBar topBar = null!;
 
@@ -43,7 +42,7 @@ public sealed partial class UI_Page_AIimage_Style
         var toggle = card.Add(new Toggle { Group = toggleGroup }).ReactingOn(card, Theme.CardRadius);
         toggle.Values.Subscribe(isOn =>
         {
-            picture.Outlined(Theme.Accent, isOn ? RingWidth : 0);
+            picture.Outlined(Theme.Accent, isOn ? Theme.WideRingWidth : 0);
             tag.Filled(isOn ? Theme.Accent : Theme.Frost, Theme.Round);
             name.Color = isOn ? Theme.Paper : Theme.Ink;
         });

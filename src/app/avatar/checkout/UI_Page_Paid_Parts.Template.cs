@@ -25,8 +25,7 @@ public sealed partial class UI_Page_Paid_Parts
                     objEmpty = EmptyNotice("empty_shop", Body("Msg_No_Paid_Item"))
                 )
                 .Grows(),
-            Divider(),
-            Footer(
+            RuledFooter(
                 Row(txtCount = Body().Bolded().Grows(), Coins(txtTotal = Heading())).Tall(Theme.ChipHeight),
                 coinBalance = Piece<UI_Contents_CoinBalance>(),
                 btnBuy = MainButton("Btn_Buy_And_Apply")

@@ -34,7 +34,7 @@ public sealed partial class UI_Page_Paid_Parts : Base
         datas.ForEach(part => part.isPaidList_Mod = true);
         scrollView.SetRows(PartsCellData.RowsOf(datas));
         txtCount.Text = TxtMgr.Get("Item_Param_Count", datas.Count);
-        txtTotal.Text = totalPrice.ToString("N0");
+        txtTotal.Text = totalPrice.Grouped();
         objEmpty.SetActive(datas.Count == 0);
         btnBuy.Interactable = scrollView.RecyclingScrollRect.Vertical = datas.Count > 0;
     }

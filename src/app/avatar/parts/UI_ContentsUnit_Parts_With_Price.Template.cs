@@ -26,7 +26,7 @@ public sealed partial class UI_ContentsUnit_Parts_With_Price
                 imgScene = Picture()
                     .With(scene => (scene.Fit, scene.CornerRadius) = (ImageFit.Cover, Theme.ButtonRadius)),
                 imgParts = Picture(),
-                objWorn = Box(Color.Clear, Theme.ButtonRadius).Outlined(Theme.Accent, 2),
+                objWorn = Ring(Theme.ButtonRadius),
                 objDiscount = Badge(txtDiscount = Tiny().Tinted(Theme.Paper), Theme.Like)
                     .Tall(MarkSize - 2)
                     .Padded(Theme.SmallGap + 1, 0)

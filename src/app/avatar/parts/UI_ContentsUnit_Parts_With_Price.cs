@@ -12,7 +12,7 @@ public sealed partial class UI_ContentsUnit_Parts_With_Price : Component
     {
         Data = data;
         ShowPicture(data);
-        txtPrice.Text = data.discount_price.ToString("N0");
+        txtPrice.Text = data.discount_price.Grouped();
         RefreshPaidInfo();
         RefreshEquiped();
         if (!data.isPaidList_Mod)

@@ -34,9 +34,7 @@ public sealed class AvatarPreview : Component
     {
         this.AsBackdrop(Theme.Ink)
             .AsColumn(
-                Row(Spacer(), btnClose = IconButton("icon_close").Named(nameof(btnClose)))
-                    .Padded(Theme.Gap, 0)
-                    .Tall(Theme.TopBarHeight),
+                DismissBar(btnClose = IconButton("icon_close").Named(nameof(btnClose))),
                 Layers(picture = WebPicture(Theme.PopupRadius).Sized(PictureHeight * Theme.Portrait, PictureHeight))
                     .Grows(),
                 Footer(

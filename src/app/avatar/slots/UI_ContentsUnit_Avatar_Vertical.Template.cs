@@ -51,9 +51,7 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical
                             .Outlined(Theme.Disabled, 1.5f)
                             .Sized(DiscSize, DiscSize)
                             .Pinned(Alignment.TopRight, Theme.Gap - 2),
-                        objTickOn = Layers(Icon("icon_check", Theme.SmallIconSize + 2).Tinted(Theme.Paper))
-                            .Filled(Theme.Accent, Theme.Round)
-                            .Sized(DiscSize, DiscSize)
+                        objTickOn = TickDisc(DiscSize)
                             .Pinned(Alignment.TopRight, Theme.Gap - 2)
                     )
                     .Named(nameof(btnSelect))

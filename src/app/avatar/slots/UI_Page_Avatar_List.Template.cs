@@ -16,7 +16,7 @@ public sealed partial class UI_Page_Avatar_List
             scrollView = RecyclingList<UI_ContentsUnit_Avatar_Vertical_Pair>()
                 .Padded(Theme.Margin, Theme.Gap)
                 .Spaced(Theme.SmallGap),
-            footer = Footer(btnMakeAvatar = MainButton("Btn_Make_Avatar")),
+            footer = RuledFooter(btnMakeAvatar = MainButton("Btn_Make_Avatar")),
             preview = Piece<AvatarPreview>(),
             modalMenu = Piece<UI_Contents_Modal_Menu>()
         );

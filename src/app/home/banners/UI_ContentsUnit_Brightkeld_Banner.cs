@@ -33,7 +33,7 @@ public sealed class UI_ContentsUnit_Brightkeld_Banner : Component
         this.AsRow(
                 Picture("banner_brightkeld").Sized(PictureWidth, PictureHeight),
                 Column(Row(imgLogo = Picture()), txtMessage = Caption().Lines(2)).Spaced(Theme.SmallGap).Grows(),
-                Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Quiet)
+                Chevron()
             )
             .Spaced(Theme.Gap + 2)
             .Padded(Theme.Gap + 2)

@@ -3,7 +3,7 @@ namespace MorrowGate.UI;
 public sealed partial class UI_Popup_Tutorial
 {
     private const float DotSide = 8;
-    private const float TextsHeight = 150;
+    private const float TextsHeight = 170;
 
     private Node objMG = null!,
         objBK = null!;
@@ -40,7 +40,7 @@ public sealed partial class UI_Popup_Tutorial
         next.WhenClicked(() => carousel.Snap.GoTo(carousel.Snap.Page + 1));
         carousel.Snap.PageChanged.Prepend(0).Subscribe(ShowPage).AddTo(this);
         return Column(
-            Row(Spacer(), dismiss).Padded(Theme.Gap, 0).Tall(Theme.TopBarHeight),
+            DismissBar(dismiss),
             carousel,
             Row([.. dots]).Spaced(DotSide).Aligned(Alignment.Center).Padded(Theme.Gap),
             Footer(next, start)
@@ -62,6 +62,5 @@ public sealed partial class UI_Popup_Tutorial
                     .Spaced(Theme.Gap)
                     .Tall(TextsHeight)
             )
-            .Spaced(Theme.SectionGap)
-            .Padded(Theme.Margin + Theme.Gap, 0);
+            .Padded(new Padding(Theme.Margin, Theme.TopBarHeight, Theme.Margin, 0));
 }

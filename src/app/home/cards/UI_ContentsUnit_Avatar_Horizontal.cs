@@ -3,7 +3,7 @@ namespace MorrowGate.UI;
 /// <summary>The small card of a sideways strip.</summary>
 public sealed class UI_ContentsUnit_Avatar_Horizontal : AvatarCard
 {
-    public const float Height = 136;
+    public const float Height = 144;
 
     private Label objEmpty = null!;
 

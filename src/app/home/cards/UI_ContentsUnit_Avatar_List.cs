@@ -87,8 +87,7 @@ public sealed class UI_ContentsUnit_Avatar_List : LoopCellBase
                     )
                     .Spaced(Theme.CardPadding)
                     .Padded(Theme.Margin, Theme.Gap)
-                    .Filled(Theme.Paper, Theme.CardRadius)
-                    .Outlined(Theme.Hairline, 1.5f)
+                    .Framed()
             )
             .Padded(Theme.Margin, 0);
 

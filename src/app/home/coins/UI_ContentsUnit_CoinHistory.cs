@@ -37,5 +37,6 @@ public sealed class UI_ContentsUnit_CoinHistory : LoopCellBase
                     .Spaced(Theme.SmallGap),
                 Divider().Docked(Alignment.Bottom)
             )
+            .Padded(Theme.Margin, 0)
             .Tall(Height);
 }

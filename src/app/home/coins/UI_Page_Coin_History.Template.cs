@@ -16,7 +16,7 @@ public sealed partial class UI_Page_Coin_History
             tabBar = UnderlineTabs(2),
             Column(txtNotice = Caption()).Padded(Theme.Margin, Theme.Gap).Filled(Theme.Surface),
             Layers(
-                    scrollView = RecyclingList<UI_ContentsUnit_CoinHistory>().Padded(Theme.Margin, 0),
+                    scrollView = RecyclingList<UI_ContentsUnit_CoinHistory>(),
                     objEmpty = EmptyNotice("empty_history", txtEmpty = Body())
                 )
                 .Grows()

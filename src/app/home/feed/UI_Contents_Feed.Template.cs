@@ -2,6 +2,9 @@ namespace MorrowGate.UI;
 
 public sealed partial class UI_Contents_Feed
 {
+    // What the ranking and the headings leave of the page.
+    private const float EmptyHeight = 476;
+
     private ScrollTopChecker topChecker = null!;
     private InfinityScrollView scrollView = null!;
     private UI_ContentsUnit_Avatar_List avatarList = null!;
@@ -18,7 +21,7 @@ public sealed partial class UI_Contents_Feed
             .Spaced(0);
         this.AsLayers(
             topChecker = PullToRefresh(scrollView),
-            objEmpty = EmptyNotice("empty_feed", Body("Feed_Empty")).Docked(Alignment.Bottom),
+            objEmpty = EmptyNotice("empty_feed", Body("Feed_Empty")).Tall(EmptyHeight).Docked(Alignment.Bottom),
             objNewAvatarTitleClone = NewAvatarsTitle().Filled(Theme.Paper).Docked(Alignment.Top).Hidden(),
             ToTopButton.Over(scrollView)
         );

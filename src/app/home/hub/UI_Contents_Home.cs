@@ -54,7 +54,7 @@ public sealed class UI_Contents_Home : Component
                         unitBKShortcut = Piece<UI_ContentsUnit_Brightkeld_Banner>()
                     )
                     .Spaced(Theme.Gap)
-                    .Padded(Theme.Margin, 0),
+                    .Padded(new Padding(Theme.Margin, Theme.SectionGap - Theme.CardPadding, Theme.Margin, 0)),
                 footer = Piece<UI_Contents_Footer>()
             )
             .Spaced(Theme.CardPadding);

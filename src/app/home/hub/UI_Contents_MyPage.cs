@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MorrowGate.UI;
 
 /// <summary>The my-page tab: who is signed in, what they have to spend, and the ways to what is theirs.</summary>
@@ -21,12 +19,8 @@ public sealed class UI_Contents_MyPage : Component
     {
         var states = (IGameState)iGame;
         iUser = iGame.GetWorld<IWorldUser>();
-        iUser
-            .ObservableCoin.Subscribe(coin => txtCoin.Text = coin.ToString("N0", CultureInfo.InvariantCulture))
-            .AddTo(this);
-        iUser
-            .ObservableEnergy.Subscribe(energy => txtEnergy.Text = energy.ToString("N0", CultureInfo.InvariantCulture))
-            .AddTo(this);
+        txtCoin.Counting(iUser.ObservableCoin);
+        txtEnergy.Counting(iUser.ObservableEnergy);
         btnCoins.WhenClicked(() => states.OpenCoinShop());
         btnAvatars.WhenClicked(() => states.Push<StateAvatarList>());
         btnMailbox.WhenClicked(() => states.Push<StateWorldMailbox>());

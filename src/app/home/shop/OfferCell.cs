@@ -4,7 +4,6 @@ namespace MorrowGate.UI;
 public abstract class OfferCell : Component
 {
     private const float Height = 72;
-    private const float SelectionLine = 2;
 
     public Action<OfferCell>? onClick;
 
@@ -34,7 +33,7 @@ public abstract class OfferCell : Component
     protected override void Build()
     {
         objSelected = Box(Theme.AccentTint.WithAlpha(0.35f), Theme.CardRadius)
-            .Outlined(Theme.Accent, SelectionLine)
+            .Outlined(Theme.Accent, Theme.RingWidth)
             .Covering()
             .Hidden();
         this.AsRow(
@@ -46,8 +45,7 @@ public abstract class OfferCell : Component
             )
             .Padded(Theme.CardPadding, 0)
             .Tall(Height)
-            .Filled(Theme.Paper, Theme.CardRadius)
-            .Outlined(Theme.Hairline, 1.5f);
+            .Framed();
         Pressable(Node).WhenClicked(() => onClick?.Invoke(this));
     }
 }

@@ -48,6 +48,5 @@ public sealed partial class UI_ContentsUnit_Shop_Pakage
                 Coins(txtSlotPrice = Body())
             )
             .Padded(Theme.CardPadding)
-            .Filled(Theme.Paper, Theme.CardRadius)
-            .Outlined(Theme.Hairline, 1.5f);
+            .Framed();
 }

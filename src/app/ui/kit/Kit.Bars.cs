@@ -18,6 +18,9 @@ public static partial class Kit
         Piece<UI_Contents_TotalDepthMenu>()
             .With(bar => bar.SetData_LeftTextTitleOnly(titleKey is null ? "" : TxtMgr.Get(titleKey)));
 
+    /// <summary>The top of a page without a title: only the way out, at the right.</summary>
+    public static Node DismissBar(Node button) => Row(Spacer(), button).Padded(Theme.Gap, 0).Tall(Theme.TopBarHeight);
+
     /// <summary>Tabs that share the width, the selected one underlined. Name them with SetText.</summary>
     public static UI_Common_Tab_Bar UnderlineTabs(int count)
     {

@@ -61,7 +61,7 @@ public static partial class Kit
     public static LabelButton MenuRow(string? key = null, string? icon = null, params ReadOnlySpan<Node> trailing)
     {
         var label = Body(key).Lines(2).Grows();
-        var face = Row([label, .. trailing, Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Disabled)])
+        var face = Row([label, .. trailing, Chevron()])
             .Spaced(Theme.Gap + 2)
             .Padded(Theme.Margin, 0)
             .Tall(Theme.RowHeight);
@@ -80,7 +80,7 @@ public static partial class Kit
             Row(
                     Icon(icon).Tinted(Theme.Accent),
                     Column(Body(titleKey).Bolded(), Caption(textKey)).Grows(),
-                    Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Disabled)
+                    Chevron()
                 )
                 .Spaced(Theme.Gap + 2)
                 .Padded(Theme.CardPadding, Theme.Gap + 2)

@@ -36,6 +36,10 @@ public static partial class Kit
     public static Node Footer(params ReadOnlySpan<Node> children) =>
         Column(children).Spaced(Theme.Gap).Padded(new Padding(Theme.Margin, Theme.Gap, Theme.Margin, Theme.Margin));
 
+    /// <summary>A footer with a line above it, for a page whose content runs on underneath.</summary>
+    public static Node RuledFooter(params ReadOnlySpan<Node> children) =>
+        Footer([Divider().Docked(Alignment.Top), .. children]);
+
     /// <summary>A panel along the bottom edge with round upper corners, for a piece to slide in over its backdrop.</summary>
     public static Node Sheet(params ReadOnlySpan<Node> children)
     {

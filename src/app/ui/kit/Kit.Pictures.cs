@@ -37,6 +37,19 @@ public static partial class Kit
     /// <summary>The red dot that says there is something new.</summary>
     public static Image NewDot() => Box(Theme.Like, Theme.Round).Sized(DotSize, DotSize);
 
+    /// <summary>The arrow at the end of a row or card that leads somewhere.</summary>
+    public static Image Chevron() => Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Quiet.WithAlpha(0.7f));
+
+    /// <summary>The white tick on an accent disc that marks a chosen picture.</summary>
+    public static Node TickDisc(float size) =>
+        Layers(Icon("icon_check", Theme.SmallIconSize + 2).Tinted(Theme.Paper))
+            .Sized(size, size)
+            .Filled(Theme.Accent, Theme.Round);
+
+    /// <summary>The line around a chosen cell, to lay over it.</summary>
+    public static Image Ring(float radius, float width = Theme.RingWidth) =>
+        Box(Color.Clear, radius).Outlined(Theme.Accent, width);
+
     /// <summary>A coin and the number beside it.</summary>
     public static Node Coins(Label amount) => Amount("icon_coin", amount);
 

@@ -31,6 +31,7 @@ public static partial class Kit
                 Text = key is null ? "" : TxtMgr.Get(key),
                 FontSize = size,
                 Color = color,
+                Balanced = true,
             }
         );
 }

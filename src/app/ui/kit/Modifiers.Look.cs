@@ -23,6 +23,10 @@ public static partial class Modifiers
             (box.BorderColor, box.BorderWidth) = (color, width);
         });
 
+    /// <summary>Makes the widget a white card with a hairline around it.</summary>
+    public static T Framed<T>(this T widget)
+        where T : IHasNode => widget.Filled(Theme.Paper, Theme.CardRadius).Outlined(Theme.Hairline, 1.5f);
+
     public static T Shadowed<T>(this T widget)
         where T : IHasNode => widget.OnNode(node => node.GetOrAdd<Image>().Shadow = Theme.Elevation);
 

@@ -56,6 +56,10 @@ public static class Theme
     public const float DialogWidth = 326;
     public const float Elevation = 8;
 
+    /// <summary>The accent line around a chosen cell, and the heavier one around a chosen large picture.</summary>
+    public const float RingWidth = 2;
+    public const float WideRingWidth = 3;
+
     /// <summary>Width over height of an avatar's picture.</summary>
     public const float Portrait = 3f / 4;
 

@@ -6,6 +6,9 @@ internal static class BreakRules
     private const string NeverStartsLine =
         "、。，．・：；？！ー〜～…‥々ゝゞヽヾ）］｝〕〉》」』】’”％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)]}%";
     private const string NeverEndsLine = "（［｛〔〈《「『【‘“￥([{";
+    private const string EndsSentence = ".!?。！？";
+    private const string EndsClause = ",:;、";
+    private const string Particles = "はがをにでとのへもやて";
 
     public static bool AllowsBreak(in Cluster before, in Cluster after)
     {
@@ -19,6 +22,20 @@ internal static class BreakRules
             return char.IsLetter(after.First);
         return StandsAlone(before.First) || StandsAlone(after.First);
     }
+
+    /// <summary>How much a break hinders reading, from 0 after a sentence to more than any unevenness inside a word.</summary>
+    public static float Harm(in Cluster before, in Cluster after, bool isAtSpace)
+    {
+        if (EndsSentence.Contains(before.First))
+            return 0;
+        if (EndsClause.Contains(before.First))
+            return 0.2f;
+        // Japanese has no spaces, but a particle followed by another script ends a phrase.
+        var endsPhrase = Particles.Contains(before.First) && !IsHiragana(after.First);
+        return isAtSpace || endsPhrase ? 0.6f : 2;
+    }
+
+    private static bool IsHiragana(char unit) => unit is >= '\u3041' and <= '\u309F';
 
     /// <summary>Kana, ideographs, full-width signs and what lies outside the basic plane, emoji above all.</summary>
     private static bool StandsAlone(char unit) =>

@@ -5,6 +5,7 @@ internal readonly record struct TextBox(float FontSize, float Width, float Heigh
 {
     public TextAlign Align { get; init; }
     public bool Wrap { get; init; }
+    public bool Balanced { get; init; }
 
     /// <summary>Zero for any number.</summary>
     public int MaxLines { get; init; }

@@ -63,7 +63,10 @@ internal sealed partial class TextLayout
                 lastBreak = i;
             width += clusters[i].WidthAt(Box.FontSize);
             if (width > Box.Width + Slack && i > start && !clusters[i].IsSpace)
-                return lastBreak > start ? lastBreak : i;
+            {
+                var full = lastBreak > start ? lastBreak : i;
+                return Box.Balanced ? BalancedEnd(start, full) : full;
+            }
         }
         return clusters.Length;
     }

@@ -27,7 +27,7 @@ public partial class UI_ContentsUnit_SettingElement
                 textTitle = Body().Lines(2).Grows(),
                 textDesc = Caption().OneLine(),
                 btnEdit = SoftPillButton("Setting_Edit"),
-                objArrow = Icon("icon_forward", Theme.SmallIconSize).Tinted(Theme.Disabled)
+                objArrow = Chevron()
             )
             .Spaced(Theme.Gap + 2)
             .Padded(Theme.Margin, 0)

@@ -7,7 +7,6 @@ public sealed class UI_ContentsUnit_Photocard : LoopCellBase
 
     private const float ThumbnailWidth = 72;
     private const float ThumbnailRadius = 6;
-    private const float RingWidth = 2;
     private const float RingGap = 3;
 
     private static readonly Color COLOR_DEFAULT = Color.FromRgb(0xC3C3C3);
@@ -59,7 +58,7 @@ public sealed class UI_ContentsUnit_Photocard : LoopCellBase
                 imgPhoto = Thumbnail(ThumbnailRadius),
                 imgCard = Thumbnail(ThumbnailRadius).Outlined(Theme.Hairline),
                 objSelected = Box(Color.Clear, ThumbnailRadius + RingGap)
-                    .Outlined(Theme.Accent, RingWidth)
+                    .Outlined(Theme.Accent, Theme.RingWidth)
                     .Covering(new Padding(-RingGap))
                     .Hidden(),
                 objCoin = Mark(Picture("icon_coin")),

@@ -42,7 +42,7 @@ public sealed partial class UI_Contents_Overlay_Text
             .Covering(new Padding(-Theme.CardPadding, -Theme.Gap))
             .Named(OutlineName)
             .Hidden();
-        this.Holding(txtText = Display().Centered().Covering(), ObjOutline);
+        this.Holding(txtText = Display().Centered().Covering().With(text => text.Balanced = false), ObjOutline);
     }
 
     private static Button Handle(string icon, Alignment corner) =>

@@ -4,8 +4,6 @@ namespace MorrowGate.UI;
 public abstract class OneChoiceUnit : Abstract_UI_ContentsUnit_Making
 {
     /// <summary>The line round a chosen swatch or picture.</summary>
-    protected const float RingWidth = 2.5f;
-
     public Action<bool, OneChoiceUnit>? onValueChanged;
 
     protected Toggle toggle = null!;

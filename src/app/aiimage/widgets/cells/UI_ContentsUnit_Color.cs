@@ -31,7 +31,7 @@ public sealed class UI_ContentsUnit_Color : OneChoiceUnit
         toggle.Values.Subscribe(isOn =>
         {
             imgSelected.SetActive(isOn);
-            ring.Outlined(Theme.Accent, isOn ? RingWidth : 0);
+            ring.Outlined(Theme.Accent, isOn ? Theme.RingWidth : 0);
         });
     }
 }

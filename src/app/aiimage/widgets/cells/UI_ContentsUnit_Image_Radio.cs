@@ -25,7 +25,7 @@ public sealed class UI_ContentsUnit_Image_Radio : OneChoiceUnit
         toggle = Node.Add<Toggle>().ReactingOn(tile);
         toggle.Values.Subscribe(isOn =>
         {
-            image.Outlined(Theme.Accent, isOn ? RingWidth : 0);
+            image.Outlined(Theme.Accent, isOn ? Theme.RingWidth : 0);
             (txtTitle.Bold, txtTitle.Color) = (isOn, isOn ? Theme.Accent : Theme.Quiet);
         });
     }

@@ -3,7 +3,7 @@ namespace MorrowGate.UI;
 /// <summary>An option shown as an outlined chip, which fills and grows a cross once it is chosen.</summary>
 public sealed class UI_ContentsUnit_Selection : Abstract_UI_ContentsUnit_Making
 {
-    private const float Height = 30;
+    private const float Height = 28;
 
     private static readonly Color COLOR_SELECTED_BG = Theme.Surface;
     private static readonly Color COLOR_INVISABLE = Color.Clear;

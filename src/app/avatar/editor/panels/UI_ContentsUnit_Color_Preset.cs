@@ -31,7 +31,7 @@ public sealed class UI_ContentsUnit_Color_Preset : Component
         this.AsLayers(
                 imgColor = Box(Color.White, Theme.Round),
                 imgRing = Picture().Tinted(DISPLAY_WHITE_COLOR),
-                imgSelected = Box(Color.Clear, Theme.Round).Outlined(Theme.Accent, 2).Covering()
+                imgSelected = Ring(Theme.Round).Covering()
             )
             .Padded(Theme.SmallGap)
             .Tall(Theme.Target + 1);

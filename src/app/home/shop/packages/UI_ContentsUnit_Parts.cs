@@ -24,7 +24,7 @@ public sealed class UI_ContentsUnit_Parts : Component
 
     protected override void Build()
     {
-        imgOutline = Box(Color.Clear, Theme.ButtonRadius).Outlined(Theme.Accent, 2).Covering().Hidden();
+        imgOutline = Ring(Theme.ButtonRadius).Covering().Hidden();
         this.AsLayers(imgParts = Picture(), imgOutline)
             .Padded(Theme.Gap - 2)
             .Shaped(1)

@@ -29,9 +29,8 @@ public sealed partial class UI_Popup_Shop_Package
                 )
                 .Spaced(Theme.CardPadding)
                 .Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)),
-            Divider(),
-            Footer(
-                Row(txtBottomTitle = Body().OneLine().Grows(), Coins(txtBottomPrice = Title())),
+            RuledFooter(
+                Row(txtBottomTitle = Body().Bolded().OneLine().Grows(), Coins(txtBottomPrice = Heading())).Tall(Theme.ChipHeight),
                 btnBuy = MainButton("Poupup_Btn_Buy")
             )
         );

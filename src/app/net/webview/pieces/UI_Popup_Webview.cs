@@ -55,10 +55,7 @@ public sealed class UI_Popup_Webview : UI_Webview
     {
         topHeight = Theme.TopBarHeight;
         this.AsPage(
-            Row(Spacer(), btnBack = IconButton("icon_close").Named(nameof(btnBack)))
-                .Padded(Theme.Gap, 0)
-                .Tall(topHeight - 1),
-            Divider()
+            DismissBar(btnBack = IconButton("icon_close").Named(nameof(btnBack))).Holding(Divider().Docked(Alignment.Bottom))
         );
     }
 
