@@ -9,7 +9,7 @@ namespace MorrowGate.Tests.Journeys;
 public sealed class StartupJourneys
 {
     private const string Config = "/config/android/";
-    private const string Manifest = "/1/v1.0.0";
+    private const string Manifest = AppDriver.ManifestPath;
     private const string Names = "AssetBundleList.txt";
 
     [Theory]
@@ -39,7 +39,7 @@ public sealed class StartupJourneys
     public void AChangedBundleIsDownloadedOnConsentCheckedAndThenCached()
     {
         using var first = new AppDriver();
-        var bundle = OfferNewBundle(first, "../../extra");
+        var bundle = first.OfferNewBundle("../../extra");
         first.Wire.Fail("/extra", Fault.Answer(bundle)); // The question of its size.
         first.Wire.Fail("/extra", Fault.Answer(Bundle.Write([])));
         first.Wire.Fail("/extra", Fault.Answer(bundle));
@@ -58,13 +58,13 @@ public sealed class StartupJourneys
         Assert.Single(Directory.GetFiles(Utilities.PathForDocumentsFile("bundles")));
 
         using var second = first.QuitAndStartAgain();
-        OfferNewBundle(second, "../../extra");
+        second.OfferNewBundle("../../extra");
         second.WaitForHome();
         Assert.Empty(second.Wire.Sent("/extra"));
 
         File.WriteAllBytes(Directory.GetFiles(Utilities.PathForDocumentsFile("bundles"))[0], bundle[..^1]);
         using var third = second.QuitAndStartAgain();
-        OfferNewBundle(third, "../../extra");
+        third.OfferNewBundle("../../extra");
         third.Wire.Fail("/extra", Fault.Answer(bundle), times: 2);
         third.WaitForText("Popup_Download_Assets_Title");
         third.Tap("popup_yes");
@@ -232,16 +232,4 @@ public sealed class StartupJourneys
                 return config.ToJsonString();
             })
         );
-
-    private static byte[] OfferNewBundle(AppDriver app, string name)
-    {
-        var bundle = Bundle.Write([new("news", BundleEntry.Form.Bytes, new byte[1536])]);
-        app.Wire.Fail(
-            Manifest,
-            Fault.RewriteBytes(manifest =>
-                BundleManifest.Write([.. BundleManifest.Read(manifest)!, (name, ContentHash.Of(bundle))])
-            )
-        );
-        return bundle;
-    }
 }

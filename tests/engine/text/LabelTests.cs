@@ -146,7 +146,8 @@ public sealed class LabelTests : IDisposable
     private static string LinesOf(Label label) =>
         string.Join(
             '|',
-            label.Text.Index()
+            label
+                .Text.Index()
                 .GroupBy(character => label.CaretRect(character.Index).Top, character => character.Item)
                 .Select(line => string.Concat(line))
         );

@@ -36,6 +36,17 @@ public sealed partial class Tour
         Stop("home-quit");
     }
 
+    private void NewContent()
+    {
+        app = new(options);
+        app.OfferNewBundle("extra");
+        app.Wire.Fail("/extra", Fault.Answer(new byte[1536]));
+        app.WaitForText("Popup_Download_Assets_Title");
+        Stop("start-download");
+        app.Tap("popup_no");
+        Stop("start-download-declined");
+    }
+
     private void Joining()
     {
         app = AppDriver.AtHome(options);

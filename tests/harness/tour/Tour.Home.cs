@@ -64,8 +64,15 @@ public sealed partial class Tour
         app = AppDriver.SignedIn(
             options with
             {
-                Services = new() { ShowPromotion = false, SampleAvatars = 0 },
-            }
+                Services = new()
+                {
+                    ShowPromotion = false,
+                    SampleAvatars = 0,
+                    StartingCoins = 9_999_999,
+                },
+                Device = device => device with { NotificationsAllowed = false },
+            },
+            LongestName
         );
         app.Tap("Tab_Feed");
         Stop("feed-empty");
@@ -73,6 +80,7 @@ public sealed partial class Tour
         Stop("my-page-long-name");
         app.Tap("Tab_Home");
         app.Page<UI_Contents_Home>().ShowAdsBanner(true);
+        app.WaitForText("House_Ad_Title");
         WaitForBanner();
         Stop("home-advertisement");
         app.TapNamed("btnSettings");

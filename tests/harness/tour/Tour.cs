@@ -25,6 +25,7 @@ public sealed partial class Tour(AppOptions options, Action<AppDriver, string> o
         Action[] legs =
         [
             Arrival,
+            NewContent,
             Joining,
             AvatarMaker,
             Community,

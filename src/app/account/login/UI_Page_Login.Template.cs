@@ -40,5 +40,6 @@ public sealed partial class UI_Page_Login
     private static Button Provider(string key) =>
         SecondButton(key).Filled(Theme.Paper, Theme.ButtonRadius).Outlined(Theme.Disabled);
 
-    private static Node Ruled(string key) => Row(Divider().Grows(), Caption(key).OneLine(), Divider().Grows()).Padded(0, Theme.SmallGap);
+    private static Node Ruled(string key) =>
+        Row(Divider().Grows(), Caption(key).OneLine(), Divider().Grows()).Padded(0, Theme.SmallGap);
 }

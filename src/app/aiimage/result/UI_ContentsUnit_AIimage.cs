@@ -32,9 +32,7 @@ public sealed class UI_ContentsUnit_AIimage : Component
         var tick = TickDisc(TickSize).Pinned(Alignment.TopRight, Theme.Gap - 2);
         this.AsLayers(
                 imgMain = Thumbnail().Tinted(Globals.IMG_LOADING_COLOR),
-                objSelected = Ring(Theme.CardRadius, Theme.WideRingWidth)
-                    .Holding(tick)
-                    .Hidden()
+                objSelected = Ring(Theme.CardRadius, Theme.WideRingWidth).Holding(tick).Hidden()
             )
             .Shaped(Theme.Portrait);
         btnMain = Pressable(Node);

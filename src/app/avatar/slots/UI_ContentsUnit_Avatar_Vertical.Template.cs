@@ -51,8 +51,7 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical
                             .Outlined(Theme.Disabled, 1.5f)
                             .Sized(DiscSize, DiscSize)
                             .Pinned(Alignment.TopRight, Theme.Gap - 2),
-                        objTickOn = TickDisc(DiscSize)
-                            .Pinned(Alignment.TopRight, Theme.Gap - 2)
+                        objTickOn = TickDisc(DiscSize).Pinned(Alignment.TopRight, Theme.Gap - 2)
                     )
                     .Named(nameof(btnSelect))
             )

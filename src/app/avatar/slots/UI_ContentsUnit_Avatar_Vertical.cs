@@ -33,7 +33,10 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
     public void SetSelected(bool isSelected)
     {
         objStyleHeader.Filled(isSelected ? COLOR_STYLE_BG_SELECTED : COLOR_STYLE_BG_DEFAULT, Theme.ButtonRadius);
-        picture.Image.Outlined(isSelected ? COLOR_STYLE_BG_SELECTED : COLOR_STYLE_BG_DEFAULT, isSelected ? Theme.WideRingWidth : 0);
+        picture.Image.Outlined(
+            isSelected ? COLOR_STYLE_BG_SELECTED : COLOR_STYLE_BG_DEFAULT,
+            isSelected ? Theme.WideRingWidth : 0
+        );
         txtStyleTitle.Color = isSelected ? COLOR_STYLE_TITLE_SELECTED : COLOR_STYLE_TITLE_DEFAULT;
     }
 

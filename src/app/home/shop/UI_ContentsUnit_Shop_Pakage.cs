@@ -53,7 +53,12 @@ public sealed partial class UI_ContentsUnit_Shop_Pakage : Component
         Array.ForEach(objDiscountInfos, mark => mark.SetActive(isActive));
 
     /// <summary>Makes the card a mere heading that does not answer to the pointer.</summary>
-    public void SetAsHeading() => btnMain.Enabled = false;
+    public void SetAsHeading()
+    {
+        btnMain.Enabled = false;
+        txtTitle.FontSize = Theme.SectionSize;
+        txtTitle.Node.Parent!.Padded(0).Tall(Theme.RowHeight);
+    }
 
     protected override void OnCreate() => btnMain.WhenClicked(() => onClick?.Invoke(this));
 

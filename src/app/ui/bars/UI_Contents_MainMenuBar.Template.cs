@@ -46,7 +46,9 @@ public sealed partial class UI_Contents_MainMenuBar
                     .With(button => imgPublicOff = button.Icon)
                     .Holding(imgPublicOn = Icon("icon_unlock").Hidden()),
                 btnMenu = IconButton("icon_more").Named(nameof(btnMenu)),
-                btnComplete = PillButton("Save").Named(nameof(btnComplete)).Padded(new Padding(Theme.SmallGap + 2, 0, Theme.Margin - Theme.Gap, 0))
+                btnComplete = PillButton("Save")
+                    .Named(nameof(btnComplete))
+                    .Padded(new Padding(Theme.SmallGap + 2, 0, Theme.Margin - Theme.Gap, 0))
             )
             .Spaced(0)
             .Padded(Theme.Gap, 0)

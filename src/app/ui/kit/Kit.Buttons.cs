@@ -77,11 +77,7 @@ public static partial class Kit
     /// <summary>A card that leads somewhere: an icon, a bold line, a quiet one and an arrow.</summary>
     public static Button LinkCard(string icon, string titleKey, string textKey) =>
         Pressable(
-            Row(
-                    Icon(icon).Tinted(Theme.Accent),
-                    Column(Body(titleKey).Bolded(), Caption(textKey)).Grows(),
-                    Chevron()
-                )
+            Row(Icon(icon).Tinted(Theme.Accent), Column(Body(titleKey).Bolded(), Caption(textKey)).Grows(), Chevron())
                 .Spaced(Theme.Gap + 2)
                 .Padded(Theme.CardPadding, Theme.Gap + 2)
                 .Filled(Theme.Surface, Theme.CardRadius)

@@ -30,7 +30,8 @@ public sealed partial class UI_Popup_Shop_Package
                 .Spaced(Theme.CardPadding)
                 .Padded(new Padding(Theme.Margin, 0, Theme.Margin, Theme.Margin)),
             RuledFooter(
-                Row(txtBottomTitle = Body().Bolded().OneLine().Grows(), Coins(txtBottomPrice = Heading())).Tall(Theme.ChipHeight),
+                Row(txtBottomTitle = Body().Bolded().OneLine().Grows(), Coins(txtBottomPrice = Heading()))
+                    .Tall(Theme.ChipHeight),
                 btnBuy = MainButton("Poupup_Btn_Buy")
             )
         );

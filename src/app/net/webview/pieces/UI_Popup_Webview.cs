@@ -55,7 +55,8 @@ public sealed class UI_Popup_Webview : UI_Webview
     {
         topHeight = Theme.TopBarHeight;
         this.AsPage(
-            DismissBar(btnBack = IconButton("icon_close").Named(nameof(btnBack))).Holding(Divider().Docked(Alignment.Bottom))
+            DismissBar(btnBack = IconButton("icon_close").Named(nameof(btnBack)))
+                .Holding(Divider().Docked(Alignment.Bottom))
         );
     }
 
