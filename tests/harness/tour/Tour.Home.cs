@@ -79,6 +79,7 @@ public sealed partial class Tour
         app.Tap("Tab_My_Page");
         Stop("my-page-long-name");
         app.Tap("Tab_Home");
+        app.Game.ContentsConfig.config.isShowAdsFirstNative = true;
         app.Page<UI_Contents_Home>().ShowAdsBanner(true);
         app.WaitForText("House_Ad_Title");
         WaitForBanner();

@@ -81,7 +81,7 @@ public sealed class LegalJourneys
         app.Game.GetWorld<IWorldFunction>().ExcuteShortcut(eShortcut.Notice, null);
         app.WaitForState<StateSettingNotice>();
 
-        FollowLink("Themed packages are in the shop", "https://example.org/");
+        FollowLink("Themed packs are in the shop", "https://example.org/");
         Assert.Equal(["https://example.org/"], app.Outside.Opened);
         FollowLink("Where your data is kept", "privacy");
         app.WaitForWebPage();

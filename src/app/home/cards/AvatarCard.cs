@@ -46,6 +46,9 @@ public abstract class AvatarCard : LoopCellBase
             (imgMain.Image.Sprite, imgMain.Image.Color) = (texture, Color.White);
     }
 
+    /// <summary>For a card that leads nowhere: only its like button answers the pointer.</summary>
+    public void SetAsStill() => imgMain.Node.Get<Button>()!.Enabled = false;
+
     public override void OnUpdateScroll(int idx, CellDataContainer data, IGameUI iUI) =>
         SetData(data.data as AvatarSlotStructure);
 
@@ -60,7 +63,8 @@ public abstract class AvatarCard : LoopCellBase
                 imgCrown = Picture().Sized(CrownSide, CrownSide).Pinned(Alignment.Top, -CrownSide * 0.65f)
             )
             .Sized(BadgeSide, BadgeSide)
-            .Pinned(Alignment.TopLeft, BadgeInset + Theme.SmallGap)
+            .Filled(Theme.Paper, Theme.Round) // The ranks' colours are translucent.
+            .Pinned(Alignment.TopLeft, BadgeInset + Theme.SmallGap + 2)
             .With(badge => badge.IgnoresPointer = true)
             .Hidden();
         btnLike = Piece<LikeButton>().Pinned(Alignment.BottomRight);

@@ -18,7 +18,7 @@ public sealed partial class UI_Page_AvatarDetail
             topBar = TopBar(),
             Scroll(
                     objContents = Column(
-                            unitAvatar = Piece<UI_ContentsUnit_Avatar_Vertical_New>(),
+                            unitAvatar = Piece<UI_ContentsUnit_Avatar_Vertical_New>().With(card => card.SetAsStill()),
                             Owner(),
                             Divider(),
                             txtPackageTitle = Heading("Used_Package_Title"),

@@ -85,6 +85,6 @@ public static partial class Kit
         var picture = Icon(icon).Tinted(Theme.Quiet);
         var name = Tiny(key).Centered().Shrinking();
         var root = Column(picture, name).Spaced(Theme.SmallGap - 1).Aligned(Alignment.Center).Grows();
-        return new(root, Pressable(root, 0), picture, name);
+        return new(root, Pressable(root), picture, name);
     }
 }
