@@ -43,7 +43,7 @@ public sealed partial class UI_PhotoCard_Input_Text
         (btnColor, imgColorBtn) = Swatch(Color.White);
         imgColorBtn.Sized(Theme.IconSize, Theme.IconSize);
 
-        this.AsBackdrop(Theme.Ink.WithAlpha(0.97f))
+        this.AsBackdrop(Theme.Ink.WithAlpha(0.93f))
             .AsColumn(
                 Row(
                         btnAlign = RoundButton("icon_align_center"),
