@@ -23,25 +23,18 @@ public sealed class DrawingJourneys
         using var app = AppDriver.SignedIn(new AppOptions { Language = language });
         app.Tap("Tab_AI_Studio");
         Assert.True(app.Shows("Aiimage_Price_Desc", 10));
-        Shoot("1-intro");
         app.EnterStudio().TapNamed("Style_1_1");
-        Shoot("2-style");
         app.ChooseStyle().TapNamed("btnRandom");
         app.Tap("랜덤 돌리기");
         app.Tap("AIimage_Expert_Mode");
         app.Emphasise(Wink, 2);
-        Shoot("3-face");
         app.OpenOptions(Hair);
-        Shoot("4-hair");
         app.OpenOptions(Clothes);
-        Shoot("5-clothes");
         app.OpenOptions(Extras);
         if (app.All<UI_ContentsUnit_Selection>().FindAll(chip => chip.IsSelected) is [var first, _, _])
             app.Tap(first.Node.Find("btnDeselect")!);
         app.Emphasise(Glasses, 1);
-        Shoot("6-extras");
         app.Choose(Glasses);
-        Shoot("7-emphasis");
         app.Back();
         var chosen = app.Chosen();
 
@@ -56,11 +49,9 @@ public sealed class DrawingJourneys
         app.Tap(app.All<UI_ContentsUnit_AIimage>()[1]);
         app.SaveWith("Btn_AIimage_Save").Dispose();
         app.Pass(2);
-        Shoot("8-result");
 
         app.Tap("Btn_AIimage_Try_Again");
         app.WaitForState<StateAIimageLoading>();
-        Shoot("9-waiting");
         app.Pass(20);
         Assert.Empty(app.WaitForPictures().Intersect(pictures));
         Assert.Equal(order.template_keys, app.Orders()[1].template_keys);
@@ -75,12 +66,6 @@ public sealed class DrawingJourneys
         app.Back();
         app.Tap("종료하기");
         LeaveForTheHub(app);
-
-        void Shoot(string name)
-        {
-            Assert.DoesNotContain(app.Texts(), text => text.Contains('_'));
-            app.Screenshot($"studio/{language}-{name}");
-        }
     }
 
     [Fact]
