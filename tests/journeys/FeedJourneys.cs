@@ -73,6 +73,19 @@ public sealed class FeedJourneys : IDisposable
         Assert.NotEmpty(app.All<Card>());
     }
 
+    [Fact]
+    public void EnteringTheStudioWhileTheFeedLoadsLeavesNoSpinnerBehind()
+    {
+        app.Runtime.BackgroundDelay = () => 60;
+        foreach (var key in new[] { "Tab_Feed", "Tab_AI_Studio", "Btn_AIimage_Start" })
+            app.ClickText(app.Text(key));
+        Assert.True(app.Game.OnLoading);
+
+        app.WaitForState<StateAIimageStyle>();
+
+        app.WaitUntil(() => !app.Game.OnLoading);
+    }
+
     private HashSet<Message.AvatarSlotStructure> ScrollToEnd()
     {
         var seen = new HashSet<Message.AvatarSlotStructure>();

@@ -66,8 +66,13 @@ public sealed partial class UI_Contents_Feed : Component
     private void Run(IEnumerator job)
     {
         loading?.Stop();
-        iGameUI.ShowLoadingUI();
-        loading = iGame.SurrogateMono.StartRoutine(job);
+        loading = iGame.SurrogateMono.StartRoutine(JobBehindOverlay());
+
+        IEnumerator JobBehindOverlay()
+        {
+            iGameUI.ShowLoadingUI();
+            yield return job;
+        }
     }
 
     private IEnumerator JobLoad()
