@@ -17,8 +17,16 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
     private ICDPSession session = null!;
     private volatile bool isDisposed;
 
-    public void Open(string? program, string userAgent, float pixelDensity)
+    public void Open(string? chosenPath, string userAgent, float pixelDensity)
     {
+        if (BrowserLocator.Find(chosenPath) is not { } program)
+        {
+            runtime.Log.Write("The web view's browser failed: No browser is installed.");
+            Report(() => listener.OnFailure(WebViewStatus.NoBrowser));
+            End();
+            return;
+        }
+
         var browser = runtime.Local<WebBrowser>();
         var process = browser.Acquire(program, pixelDensity);
         var language = runtime.Language;
@@ -63,7 +71,6 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
     private async Task ServeAsync(BrowserProcess process, string userAgent, string language)
     {
         IBrowserContext? context = null;
-        var outcome = WebViewStatus.Stopped;
         try
         {
             var browser = await process.Browser.WaitAsync(ending.Token);
@@ -80,11 +87,9 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
         {
             if (!ending.IsCancellationRequested)
                 runtime.Log.Write($"The web view's browser failed: {failure.Message}");
-            if (failure is FileNotFoundException)
-                outcome = WebViewStatus.NoBrowser;
         }
 
-        Report(() => listener.OnFailure(outcome));
+        Report(() => listener.OnFailure(WebViewStatus.Stopped));
         End();
         if (context is not null)
             await Task.Run(context.CloseAsync)

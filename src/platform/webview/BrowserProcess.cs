@@ -8,10 +8,9 @@ internal sealed class BrowserProcess
     private readonly Task<IBrowser> launch;
     private DirectoryInfo? profile;
 
-    public BrowserProcess(string? chosenPath, float pixelDensity) =>
-        launch = Task.Run(() => LaunchAsync(chosenPath, pixelDensity));
+    public BrowserProcess(string program, float pixelDensity) =>
+        launch = Task.Run(() => LaunchAsync(program, pixelDensity));
 
-    /// <summary>Fails with <see cref="FileNotFoundException"/> when no browser is installed.</summary>
     public Task<IBrowser> Browser => launch;
 
     public int? Id => Running?.Process.Id;
@@ -43,9 +42,8 @@ internal sealed class BrowserProcess
         }
     }
 
-    private async Task<IBrowser> LaunchAsync(string? chosenPath, float pixelDensity)
+    private async Task<IBrowser> LaunchAsync(string program, float pixelDensity)
     {
-        var program = BrowserLocator.Find(chosenPath) ?? throw new FileNotFoundException("No browser is installed.");
         profile = Directory.CreateTempSubdirectory("morrowgate-web-");
         List<string> arguments = [FormattableString.Invariant($"--force-device-scale-factor={pixelDensity}")];
         // The browser refuses to start its sandbox for root.

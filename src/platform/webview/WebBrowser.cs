@@ -31,7 +31,7 @@ public sealed class WebBrowser : IDisposable
         Task.WaitAny([endings], LongestShutdown);
     }
 
-    internal BrowserProcess Acquire(string? program, float pixelDensity)
+    internal BrowserProcess Acquire(string program, float pixelDensity)
     {
         lock (gate)
         {

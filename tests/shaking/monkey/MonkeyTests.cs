@@ -33,7 +33,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         {
             // This seed has both a slow network and outages.
             using var monkey = new Monkey(12);
-            monkey.Play(500);
+            monkey.Play(1000);
             return monkey.Trace;
         }
     }
