@@ -148,7 +148,7 @@ internal sealed partial class Monkey : IDisposable
     {
         app.ToleratesExceptions = true;
         var picture = app.Screenshot($"monkey/{seed}");
-        File.WriteAllLines(Path.ChangeExtension(picture, "txt"), Trace);
+        File.WriteAllLines(Path.ChangeExtension(picture, "txt"), Trace, System.Text.Encoding.UTF8);
         return picture;
     }
 
