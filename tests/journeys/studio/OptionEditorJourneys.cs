@@ -176,6 +176,21 @@ public sealed class OptionEditorJourneys
         Assert.Single(app.Wire.Sent("promptsave"));
     }
 
+    [Fact]
+    public void AQuestionThatTheResultHasOvertakenDoesNothing()
+    {
+        using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
+        app.Tap("Btn_ai_make");
+        app.ClickText(app.Text("Btn_ai_make"));
+        app.Escape();
+        app.WaitForState<StateAIimageResult>();
+        var saves = app.Wire.Sent("promptsave").Count;
+
+        app.Tap("뒤로가기");
+
+        Assert.Equal(saves, app.Wire.Sent("promptsave").Count);
+    }
+
     private static void Leave(AppDriver app)
     {
         app.Back();

@@ -77,6 +77,7 @@ public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
 
     private void OnSaved(AIimageSaveStructure? record)
     {
+        uiOwn?.Node.IgnoresPointer = false;
         iUI.ShowToastMessage(record is null ? "임시저장에 실패했습니다" : "작성중이던 내용이 임시저장되었어요.");
         Close(new AIimageStyleStateParam { cmd = CLOSING, savedData = record });
     }

@@ -78,14 +78,14 @@ public static class PopupShortcuts
             .SetButtonText(TxtMgr.Get(yesKey), TxtMgr.Get(noKey))
             .onResult = onResult;
 
-    // A late answer of the backend can close a screen beneath its open question, which then means nothing any more.
+    // A late answer of the backend can close or cover a screen beneath its open question, which then means nothing.
     private static Action<ePopupResult> ForThisScreen(IGameUI ui, Action<ePopupResult> onResult)
     {
-        var states = (GameManager)ui;
+        var states = (IGameState)ui;
         var asker = states.CurrentState;
         return result =>
         {
-            if (asker is null || states.GetAllStates().Contains(asker))
+            if (states.CurrentState == asker && !states.IsChanging)
                 onResult(result);
         };
     }
