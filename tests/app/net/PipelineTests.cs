@@ -206,6 +206,22 @@ public sealed class PipelineTests : IDisposable
         Assert.Empty(app.Outside.Reports);
     }
 
+    [Fact]
+    public void TheNewsOfAnEndedSessionComesBackAfterAMessageThatTookItsPopup()
+    {
+        Transaction.TARGE = Transaction.eTarget.Live;
+        app.Backend().Ok("logout");
+        Connector.ReqAvatarSlotList(Hear("slots"));
+        app.WaitForText("Popup_401_Title");
+
+        app.Game.Alert("Setting_Logout", "Alert_Logout_Success");
+        app.Dismiss("Alert_Logout_Success");
+        app.Dismiss("Popup_401_Title");
+
+        app.WaitForHome();
+        Assert.False(app.User.HasToken);
+    }
+
     [Theory]
     [InlineData("""{"result":{"err":0},"energy":7}""", 7)]
     [InlineData("""{"result":{"err":0}}""", 100)]

@@ -12,6 +12,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     private IGameUI iUI = null!;
     private IGameUGS iGameUGS = null!;
     private IWorldUser iUser = null!;
+    private Routine? signingOut;
 
     /// <summary>The requests that have not reached a handler yet.</summary>
     public int Outstanding { get; private set; }
@@ -64,7 +65,8 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         if (error is { result: null, result_code: (int)HttpStatusCode.Unauthorized })
         {
             Outstanding--;
-            SignOutAndRestart();
+            signingOut?.Stop();
+            signingOut = StartRoutine(JobSignOutAndRestart());
             return;
         }
         iGameUGS.AddUserReport(
@@ -104,19 +106,24 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         return true;
     }
 
-    private void SignOutAndRestart()
+    // The caller never hears of its request again, so the restart is the only way on. The popup is a shared one, and
+    // another message may take it over: then it is shown again afterwards.
+    private IEnumerator JobSignOutAndRestart()
     {
-        iUI.HideLoadingUI();
-        iUI.ShowUI<UI_Popup_Common_A>()?.Set(
-            TxtMgr.Get("Popup_401_Title"),
-            TxtMgr.Get("Popup_401_Desc"),
-            ePopupBtnType.Confirm
-        ).onResult = _ =>
+        var isAnswered = false;
+        while (!isAnswered && iUI.ShowUI<UI_Popup_Common_A>() is { } popup)
         {
-            iUser.User = new UserPrefs();
-            iUser.SaveUserInfoPrefs();
-            ((IGameState)iUI).Restart();
-        };
+            iUI.HideLoadingUI();
+            popup.Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm).onResult =
+                _ =>
+                {
+                    isAnswered = true;
+                    iUser.User = new UserPrefs();
+                    iUser.SaveUserInfoPrefs();
+                    ((IGameState)iUI).Restart();
+                };
+            yield return Wait.While(() => !isAnswered && popup.IsLive);
+        }
     }
 
     private sealed record Call<TAck>(IHttp_Req Req, Action<TAck>? OnResult, Action<Http_Ack_Error>? OnError);
