@@ -91,6 +91,65 @@ public sealed class RenderingTests : IDisposable
         Assert.Null(Texture.Decode(file[..(file.Length / 2)]));
     }
 
+    [Fact]
+    public void ACaptureDrawnInBandsEqualsTheLiveView()
+    {
+        var (camera, subject) = Studio();
+        var stripes = Stripes(Color.White, SKColors.White, SKColors.Green, SKColors.Orange);
+        var mask = Stripes(Color.White, SKColors.White, SKColors.Black, SKColors.Black);
+        new Node("Over the edge", subject) { LocalPosition = new(-4, 5) }.Add(new SpriteLayer { Sprite = stripes });
+        new Node("Tinted", subject) { LocalPosition = new(-1, 2) }.Add(
+            new SpriteLayer
+            {
+                Sprite = stripes,
+                Mask = mask,
+                Tint = Blue.WithAlpha(0.5f),
+            }
+        );
+
+        using var captured = camera.Capture(900, 1200, transparent: true);
+        using var live = Texture.Paint(
+            900,
+            1200,
+            hasAlpha: true,
+            canvas => camera.Render(canvas, canvas.DeviceClipBounds)
+        );
+
+        Assert.Equal(BytesOf(live), BytesOf(captured));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryPixelSurvivesPng(bool hasAlpha)
+    {
+        var random = new Random(1);
+        using var noise = Texture.Paint(
+            61,
+            47,
+            hasAlpha,
+            canvas =>
+            {
+                for (var index = 0; index < 61 * 47; index++)
+                {
+                    var color = new SKColor((uint)random.NextInt64());
+                    canvas.DrawPoint(index % 61, index / 61, hasAlpha ? color : color.WithAlpha(255));
+                }
+            }
+        );
+
+        using var read = Texture.Decode(noise.EncodePng())!;
+
+        Assert.Equal(hasAlpha, read.HasAlpha);
+        Assert.Equal(BytesOf(noise), BytesOf(read));
+    }
+
+    private static byte[] BytesOf(Texture texture)
+    {
+        using var map = texture.Pixels.PeekPixels();
+        return map.GetPixelSpan().ToArray();
+    }
+
     private (Camera, Node) Studio()
     {
         var subject = new Node("Subject", stage.Runtime.Scene);

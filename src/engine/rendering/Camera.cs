@@ -61,7 +61,9 @@ public sealed class Camera : Component
     }
 
     /// <summary>Draws the view over what a canvas already holds.</summary>
-    public void Render(SKCanvas canvas, SKRect box)
+    public void Render(SKCanvas canvas, SKRect box) => Render(canvas, box, DrawKeptLayers);
+
+    private void Render(SKCanvas canvas, SKRect box, Action<Painter, PlacedLayer[]> drawLayers)
     {
         if (Subject is not { ActiveSelf: true } subject)
             return;
@@ -73,15 +75,12 @@ public sealed class Camera : Component
         var layers = ShownLayers(subject)
             .OrderBy(layer => layer.Order)
             .ThenByDescending(layer => layer.Node.Depth)
-            .Select(layer => Place(layer, toPixels))
-            .Where(placed => placed.Box is { Width: > 0 and <= LargestLayer, Height: > 0 and <= LargestLayer })
-            .ToArray();
-        Runtime.Rasters.Prepare(layers.Select(layer => layer.Request));
+            .Select(layer => PlacedLayer.Of(layer, toPixels))
+            .Where(placed => placed.Box is { Width: > 0 and <= LargestLayer, Height: > 0 and <= LargestLayer });
 
         using var painter = new Painter(Runtime);
         painter.Begin(canvas);
-        foreach (var (request, place, opacity) in layers)
-            painter.DrawRaster(request, place, opacity);
+        drawLayers(painter, [.. layers]);
         painter.PaintTree(canvas, subject, toPixels);
     }
 
@@ -93,7 +92,26 @@ public sealed class Camera : Component
             canvas =>
             {
                 canvas.Clear(transparent ? SKColors.Transparent : Background.WithAlpha(1).ToSkia());
-                Render(canvas, SKRect.Create(width, height));
+                Render(canvas, SKRect.Create(width, height), DrawLayersOnce);
+            }
+        );
+
+    // From one frame to the next most layers stay as they are, so the live view keeps each one's pixels.
+    private void DrawKeptLayers(Painter painter, PlacedLayer[] layers)
+    {
+        Runtime.Rasters.Prepare(layers.Select(layer => layer.Request));
+        foreach (var (request, box, opacity) in layers)
+            painter.DrawRaster(request, box, opacity);
+    }
+
+    // A capture's sizes are needed only once, and keeping them would push the screen's own out of the cache.
+    private static void DrawLayersOnce(Painter painter, PlacedLayer[] layers) =>
+        Bands.Paint(
+            painter.Canvas.Surface!,
+            (rows, band) =>
+            {
+                foreach (var layer in layers)
+                    layer.DrawInto(rows, band);
             }
         );
 
@@ -102,17 +120,6 @@ public sealed class Camera : Component
             .Components.OfType<SpriteLayer>()
             .Where(layer => layer is { Enabled: true, Sprite.IsDisposed: false })
             .Concat(node.Children.Where(child => child.ActiveSelf).SelectMany(ShownLayers));
-
-    private static (RasterRequest Request, SKRect Box, float Opacity) Place(SpriteLayer layer, Matrix3x2 toPixels)
-    {
-        var box = Painter.Snapped(layer.Bounds.Transformed(toPixels));
-        var tint = layer.Tint.WithAlpha(1).ToSkia();
-        return (
-            new(layer.Sprite!, (int)box.Width, (int)box.Height, ImageFit.Stretch, 0, tint, layer.Mask),
-            box,
-            layer.Tint.A
-        );
-    }
 
     private void Adjust<T>(ref T slot, T value)
     {

@@ -4,20 +4,23 @@ namespace MorrowGate.Engine;
 
 /// <summary>
 /// Pictures come and go in large blocks, on many threads. Left to itself, the GNU allocator learns to keep such blocks,
-/// in a separate heap for each thread, and the process never shrinks again.
+/// in a separate heap for each thread, and the process never shrinks again. Giving every block back is no cure: fresh
+/// pages cost more than the drawing on them. So it keeps a little, in few heaps.
 /// </summary>
 internal static class PixelMemory
 {
-    private const int MappingThreshold = -3;
+    private const int MostKeptFree = -1;
+    private const int LargestKeptBlock = -3;
     private const int MostHeaps = -8;
 
-    public static void ReturnFreedBlocksToTheSystem()
+    public static void LimitWhatIsKept()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            _ = mallopt(MappingThreshold, 128 << 10);
+            _ = mallopt(MostKeptFree, 8 << 20);
+            _ = mallopt(LargestKeptBlock, 3 << 20);
             _ = mallopt(MostHeaps, 2);
         }
         catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)

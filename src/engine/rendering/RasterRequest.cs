@@ -14,39 +14,19 @@ internal readonly record struct RasterRequest(
     Sprite? Mask = null
 )
 {
-    private const int PixelsPerBand = 64_000;
-
     public void PaintOnto(SKSurface surface)
     {
-        // A large drawing takes several frames' time on one core, so it is shared out in bands of rows.
-        var bands = Sprite is VectorSprite ? Math.Clamp(Width * Height / PixelsPerBand, 1, Height) : 1;
-        if (bands == 1)
-        {
-            PaintRows(surface, 0);
-            return;
-        }
-        using var map = surface.PeekPixels();
-        var request = this;
-        Parallel.For(
-            0,
-            bands,
-            band =>
-            {
-                var (top, bottom) = (request.Height * band / bands, request.Height * (band + 1) / bands);
-                using var rows = SKSurface.Create(
-                    map.Info.WithSize(request.Width, bottom - top),
-                    map.GetPixels(0, top),
-                    map.RowBytes
-                );
-                request.PaintRows(rows, top);
-            }
-        );
+        if (Sprite is VectorSprite)
+            Bands.Paint(surface, PaintSection);
+        else
+            PaintSection(surface, SKRectI.Create(Width, Height));
     }
 
-    private void PaintRows(SKSurface surface, int top)
+    /// <summary>Paints one rectangle of the picture onto a clear surface of that rectangle's size.</summary>
+    public void PaintSection(SKSurface surface, SKRectI section)
     {
         var canvas = surface.Canvas;
-        var whole = SKRect.Create(0, -top, Width, Height);
+        var whole = SKRect.Create(-section.Left, -section.Top, Width, Height);
         var box = Fit == ImageFit.Stretch ? whole : Fitted(whole);
 
         Sprite.Draw(canvas, box);
@@ -70,7 +50,7 @@ internal readonly record struct RasterRequest(
         var ratio = room / Vector2.Max(Sprite.Size, Vector2.One);
         var size = Sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         var corner = (room - size) / 2;
-        return SKRect.Create(corner.X, whole.Top + corner.Y, size.X, size.Y);
+        return SKRect.Create(whole.Left + corner.X, whole.Top + corner.Y, size.X, size.Y);
     }
 
     // The mask says how much of each pixel is base colour showing through the line, shade and light above it.

@@ -83,9 +83,7 @@ public sealed class Texture : Sprite
     public byte[] EncodePng()
     {
         using var map = Pixels.PeekPixels();
-        // Flat artwork packs almost as well this way, in a third of the time.
-        using var data = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
-        return data?.ToArray() ?? throw new InvalidOperationException($"{Name} could not be encoded.");
+        return PngWriter.Write(map);
     }
 
     public override void Draw(SKCanvas canvas, SKRect box)

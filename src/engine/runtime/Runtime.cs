@@ -13,7 +13,7 @@ public sealed partial class Runtime : IDisposable
 
     static Runtime()
     {
-        PixelMemory.ReturnFreedBlocksToTheSystem();
+        PixelMemory.LimitWhatIsKept();
         SKGraphics.Init();
         AmbientStreams.Install();
     }
