@@ -11,8 +11,8 @@ namespace MorrowGate.Tests.Shaking;
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     // About as many changes as the file system reports for each.
-    private const int ChangesOfASave = 40;
-    private const int ChangesOfAnExport = 6;
+    private const int ChangesOfASave = 18;
+    private const int ChangesOfAnExport = 5;
 
     private static readonly byte[] PngEnd = [.. "IEND"u8, 0xAE, 0x42, 0x60, 0x82];
 
