@@ -82,6 +82,9 @@ public static class PopupShortcuts
     private static Action<ePopupResult> ForThisScreen(IGameUI ui, Action<ePopupResult> onResult)
     {
         var states = (IGameState)ui;
+        // The transition itself may be waiting for the answer.
+        if (states.IsChanging)
+            return onResult;
         var asker = states.CurrentState;
         return result =>
         {
