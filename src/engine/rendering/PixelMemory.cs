@@ -13,15 +13,24 @@ internal static class PixelMemory
     private const int LargestKeptBlock = -3;
     private const int MostHeaps = -8;
 
-    public static void LimitWhatIsKept()
+    public static void LimitWhatIsKept() =>
+        TellAllocator(() =>
+        {
+            _ = mallopt(MostKeptFree, 8 << 20);
+            _ = mallopt(LargestKeptBlock, 3 << 20);
+            _ = mallopt(MostHeaps, 2);
+        });
+
+    /// <summary>Also returns the holes between blocks in use. It takes some milliseconds, so it is for moments of rest.</summary>
+    public static void GiveBackWhatIsFree() => TellAllocator(() => _ = malloc_trim(0));
+
+    private static void TellAllocator(Action calls)
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            _ = mallopt(MostKeptFree, 8 << 20);
-            _ = mallopt(LargestKeptBlock, 3 << 20);
-            _ = mallopt(MostHeaps, 2);
+            calls();
         }
         catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -31,4 +40,7 @@ internal static class PixelMemory
 
     [DllImport("libc")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint keep);
 }

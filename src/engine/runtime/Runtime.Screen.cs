@@ -3,7 +3,10 @@ namespace MorrowGate.Engine;
 // The screen: its size, and drawing the canvas onto it.
 public sealed partial class Runtime
 {
+    private const float RestSeconds = 1;
+
     private Painter? painter;
+    private double? lastDrawTime;
 
     /// <summary>The size of the window in pixels.</summary>
     public Vector2 ScreenSize
@@ -32,6 +35,7 @@ public sealed partial class Runtime
     {
         MakeCurrent();
         NeedsRedraw = false;
+        lastDrawTime = Clock.Time;
         Paint(target);
     }
 
@@ -40,6 +44,14 @@ public sealed partial class Runtime
     {
         MakeCurrent();
         return Texture.Paint((int)ScreenSize.X, (int)ScreenSize.Y, hasAlpha: false, Paint);
+    }
+
+    private void TidyOnceAtRest()
+    {
+        if (lastDrawTime is not { } drawn || Clock.Time - drawn < RestSeconds)
+            return;
+        lastDrawTime = null;
+        PixelMemory.GiveBackWhatIsFree();
     }
 
     private void Paint(SKCanvas target)

@@ -124,6 +124,7 @@ public sealed partial class Runtime : IDisposable
             LayOut();
             Routines.ResumeAtEndOfFrame();
             LayOut();
+            TidyOnceAtRest();
         }
         finally
         {
