@@ -110,8 +110,9 @@ public sealed class Camera : Component
             painter.Canvas.Surface!,
             (rows, band) =>
             {
+                rows.Canvas.Translate(0, -band.Top);
                 foreach (var layer in layers)
-                    layer.DrawInto(rows, band);
+                    layer.DrawWithin(rows.Canvas, band);
             }
         );
 

@@ -67,8 +67,17 @@ public sealed partial class Painter
             request.Sprite.Draw(Canvas, box);
             return;
         }
+        // The cards of a row scroll into view together. They are cached one a frame; the others show only an edge so far.
+        if (runtime.Rasters.WouldQueue(request) && ShowsOnlyAnEdgeOf(box))
+        {
+            new PlacedLayer(request, SKRectI.Round(box), opacity * Alpha).DrawWithin(Canvas, Canvas.DeviceClipBounds);
+            return;
+        }
         var filter = Canvas.TotalMatrix.IsIdentity ? SKFilterMode.Nearest : SKFilterMode.Linear;
         copy.Color = Color.White.ToSkia(opacity * Alpha);
         Canvas.DrawImage(runtime.Rasters.Get(request), box.Left, box.Top, new SKSamplingOptions(filter), copy);
     }
+
+    private bool ShowsOnlyAnEdgeOf(SKRect box) =>
+        Canvas.TotalMatrix.IsIdentity && SKRect.Intersect(box, Canvas.DeviceClipBounds).Height < box.Height / 4;
 }

@@ -16,7 +16,7 @@ internal static class PixelMemory
     public static void LimitWhatIsKept() =>
         TellAllocator(() =>
         {
-            _ = mallopt(MostKeptFree, 8 << 20);
+            _ = mallopt(MostKeptFree, 16 << 20);
             _ = mallopt(LargestKeptBlock, 3 << 20);
             _ = mallopt(MostHeaps, 2);
         });

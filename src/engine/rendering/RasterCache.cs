@@ -8,9 +8,13 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<RasterRequest, Raster> rasters = [];
     private long bytes;
     private long generation;
+    private bool hasAddedOne;
 
     /// <summary>The image stays valid until the next <see cref="Trim"/>.</summary>
     public SKImage Get(in RasterRequest request) => Find(request).Refresh();
+
+    /// <summary>True for a new one when the picture being drawn has already had to wait for another.</summary>
+    public bool WouldQueue(in RasterRequest request) => hasAddedOne && !rasters.ContainsKey(request);
 
     /// <summary>Paints the ones that are missing on all cores.</summary>
     public void Prepare(IEnumerable<RasterRequest> requests)
@@ -35,6 +39,7 @@ internal sealed class RasterCache : IDisposable
             }
         }
         generation++;
+        hasAddedOne = false;
     }
 
     public void Dispose()
@@ -53,6 +58,7 @@ internal sealed class RasterCache : IDisposable
         {
             rasters[request] = raster = new Raster(request);
             bytes += BytesOf(request);
+            hasAddedOne = true;
         }
         raster.LastUse = generation;
         return raster;

@@ -16,7 +16,7 @@ internal readonly record struct RasterRequest(
 {
     public void PaintOnto(SKSurface surface)
     {
-        if (Sprite.DrawsInBands)
+        if (Sprite is VectorSprite)
             Bands.Paint(surface, PaintSection);
         else
             PaintSection(surface, SKRectI.Create(Width, Height));

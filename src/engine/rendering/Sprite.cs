@@ -22,9 +22,6 @@ public abstract class Sprite : IDisposable
     /// <summary>Moves on when the picture changes.</summary>
     protected internal virtual int Revision => 0;
 
-    /// <summary>Whether several threads may each draw a part of it at once.</summary>
-    internal virtual bool DrawsInBands => false;
-
     /// <summary>Draws the whole picture into a box, without keeping anything.</summary>
     public abstract void Draw(SKCanvas canvas, SKRect box);
 

@@ -52,9 +52,6 @@ public sealed class Texture : Sprite
 
     protected internal override int Revision => revision;
 
-    // One that may have to decode its file first would do so in every band.
-    internal override bool DrawsInBands => pixels is not null;
-
     /// <summary>Reads a PNG, JPEG, WebP or GIF file; null when it is damaged, cut short or absurdly large.</summary>
     public static Texture? Decode(byte[] file) => DecodePixels(file) is { } image ? new Texture(image, file) : null;
 

@@ -20,8 +20,6 @@ public sealed class VectorSprite : Sprite
     public override Vector2 Offset { get; }
     public override Color BaseColor { get; }
 
-    internal override bool DrawsInBands => true;
-
     public override void Draw(SKCanvas canvas, SKRect box)
     {
         if (bounds.Width <= 0 || bounds.Height <= 0)
