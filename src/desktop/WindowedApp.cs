@@ -11,9 +11,10 @@ internal static class WindowedApp
         DesktopWindow.StartVideo();
         using var log = new LogFile(settings.Device.DataFolder);
 
-        // The services and the fonts get ready on other threads while the window opens.
+        // The services, the fonts and the application get ready on other threads while the window opens.
         using var backend = new Backend(settings, log);
         _ = Task.Run(() => Fonts.Preload(settings.Device.Language));
+        _ = Task.Run(MorrowGateApp.Preload);
         using var window = new DesktopWindow(settings.Window.Height);
         using var runtime = new Runtime(new RuntimeOptions(log)) { ScreenSize = window.ScreenSize };
         using var signals = new StopSignals(() => runtime.Post(runtime.Quit));

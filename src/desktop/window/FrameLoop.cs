@@ -10,6 +10,8 @@ internal sealed class FrameLoop(DesktopWindow window, Runtime runtime)
 
     private static readonly TimeSpan RestingFrame = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan RestsAfter = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan DozingFrame = TimeSpan.FromMilliseconds(125);
+    private static readonly TimeSpan DozesAfter = TimeSpan.FromSeconds(2);
 
     private readonly WindowEvents events = new(window, runtime);
     private readonly TextInputSession textInput = new(window, runtime.Input);
@@ -56,7 +58,8 @@ internal sealed class FrameLoop(DesktopWindow window, Runtime runtime)
         var left = TimeSpan.FromSeconds(1 / rate) - (watch.Elapsed - frameStart);
         if (left > TimeSpan.Zero)
             SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
-        if (frameStart - lastActivity > RestsAfter)
-            WindowEvents.WaitForOne(RestingFrame);
+        var still = frameStart - lastActivity;
+        if (still > RestsAfter)
+            WindowEvents.WaitForOne(still > DozesAfter ? DozingFrame : RestingFrame);
     }
 }

@@ -57,6 +57,9 @@ internal readonly record struct RasterRequest(
     // Exchanging just that share recolours the part and leaves the drawing intact, even in black or white.
     private void TintThrough(Sprite mask, SKSurface surface, SKRect box)
     {
+        var natural = mask.BaseColor.ToSkia();
+        if (Tint == natural)
+            return;
         using var map = surface.PeekPixels();
         using var maskSurface = SKSurface.Create(map.Info);
         mask.Draw(maskSurface.Canvas, box);
@@ -64,7 +67,6 @@ internal readonly record struct RasterRequest(
         var shares = MemoryMarshal.Cast<byte, uint>(maskMap.GetPixelSpan());
         var pixels = MemoryMarshal.Cast<byte, uint>(map.GetPixelSpan());
 
-        var natural = mask.BaseColor.ToSkia();
         var (red, green, blue) = (Tint.Red - natural.Red, Tint.Green - natural.Green, Tint.Blue - natural.Blue);
         uint lastPixel = 0,
             lastShare = 0,

@@ -98,10 +98,8 @@ public sealed partial class AssetManager
 
     private IEnumerator JobLoadAssetBundle_AssetPack(IGameUI iUI, string name)
     {
-        var (pack, hash) = (Request, assetBundleInfo[name]);
-        var packed = Runtime.Compute(() => Open(pack?.Read(Path.GetFileNameWithoutExtension(name)), hash));
-        yield return packed;
-        if (Keep(name, packed.Value))
+        // Opening one takes far less than the frame that would be spent waiting for another thread.
+        if (Keep(name, Open(Request?.Read(Path.GetFileNameWithoutExtension(name)), assetBundleInfo[name])))
             yield break;
         Debug.LogError($"The shipped bundle {name} is damaged; it is downloaded instead.");
         yield return LoadAssetBundle(iUI, name);
