@@ -3,7 +3,7 @@ namespace MorrowGate.Engine;
 /// <summary>A large drawing takes several frames' time on one core, so it is shared out in bands of rows.</summary>
 internal static class Bands
 {
-    private const int PixelsPerBand = 32_000;
+    private const int PixelsPerBand = 24_000;
 
     /// <param name="paint">Is given one band's pixels, and the rectangle that they cover of the whole.</param>
     public static void Paint(SKSurface surface, Action<SKSurface, SKRectI> paint)

@@ -17,7 +17,7 @@ internal static class PixelMemory
         TellAllocator(() =>
         {
             _ = mallopt(MostKeptFree, 16 << 20);
-            _ = mallopt(LargestKeptBlock, 3 << 20);
+            _ = mallopt(LargestKeptBlock, 6 << 20);
             _ = mallopt(MostHeaps, 2);
         });
 

@@ -6,7 +6,7 @@ public static class MorrowGateApp
     /// <summary>Pays on any thread, ahead of the start-up, for the first use of what its first request needs.</summary>
     public static void Preload()
     {
-        AppConfig.Parse("{}");
+        AppConfig.Parse("""{ "version_check": {} }""");
         Network.NewHandler().Dispose();
     }
 
