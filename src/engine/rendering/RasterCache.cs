@@ -66,7 +66,7 @@ internal sealed class RasterCache : IDisposable
 
     private sealed class Raster(RasterRequest request) : IDisposable
     {
-        private SKSurface? surface;
+        private SKBitmap? pixels;
         private SKImage? image;
         private int revision;
 
@@ -77,20 +77,21 @@ internal sealed class RasterCache : IDisposable
         {
             if (!IsStale)
                 return image!;
-            // With its snapshot gone, the surface is painted in place rather than copied first.
             image?.Dispose();
             image = null;
-            surface?.Canvas.Clear();
-            surface ??= SKSurface.Create(Texture.Format(request.Width, request.Height, hasAlpha: true));
+            // A bitmap's memory comes uncleared, so that each band is the first to touch its own.
+            pixels ??= new SKBitmap(Texture.Format(request.Width, request.Height, hasAlpha: true));
+            using var map = pixels.PeekPixels();
+            using var surface = SKSurface.Create(map);
             request.PaintOnto(surface);
             revision = request.Sprite.Revision;
-            return image = surface.Snapshot();
+            return image = SKImage.FromPixels(map);
         }
 
         public void Dispose()
         {
             image?.Dispose();
-            surface?.Dispose();
+            pixels?.Dispose();
         }
     }
 }

@@ -22,13 +22,14 @@ internal readonly record struct RasterRequest(
             PaintSection(surface, SKRectI.Create(Width, Height));
     }
 
-    /// <summary>Paints one rectangle of the picture onto a clear surface of that rectangle's size.</summary>
+    /// <summary>Paints one rectangle of the picture over all of a surface of that rectangle's size.</summary>
     public void PaintSection(SKSurface surface, SKRectI section)
     {
         var canvas = surface.Canvas;
         var whole = SKRect.Create(-section.Left, -section.Top, Width, Height);
         var box = Fit == ImageFit.Stretch ? whole : Fitted(whole);
 
+        canvas.Clear();
         Sprite.Draw(canvas, box);
         if (Mask is not null)
             TintThrough(Mask, surface, box);
