@@ -29,9 +29,16 @@ internal sealed class MemoryGrowthBenchmark : Benchmark
         {
             GoRound(app, screen, round);
             if (round == WarmRounds)
-                warm = Environment.WorkingSet;
+                warm = MemoryAtRest(app);
         }
-        Report("rss_growth_percent", 100.0 * (Environment.WorkingSet - warm) / warm);
+        Report("rss_growth_percent", 100.0 * (MemoryAtRest(app) - warm) / warm);
+    }
+
+    // The allocator holds on to a varying amount of free memory until the screen has been still for a moment.
+    private static long MemoryAtRest(AppDriver app)
+    {
+        app.Pass(2);
+        return Environment.WorkingSet;
     }
 
     private static void GoRound(AppDriver app, OffScreen screen, int round)

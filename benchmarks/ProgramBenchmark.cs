@@ -82,8 +82,8 @@ internal sealed class ProgramBenchmark : Benchmark
 
     private static double IdleCpuOf(int processId)
     {
-        // The compiler goes on optimising for a moment after the start.
-        Thread.Sleep(Rest / 2);
+        // The compiler goes on optimising for some seconds after the start.
+        Thread.Sleep(Rest * 1.5);
         using var process = Process.GetProcessById(processId);
         var before = process.TotalProcessorTime;
         Thread.Sleep(Rest);

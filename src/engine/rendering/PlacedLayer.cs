@@ -17,7 +17,10 @@ internal readonly record struct PlacedLayer(RasterRequest Request, SKRectI Box, 
         if (seen is not { Width: > 0, Height: > 0 })
             return;
         using var section = SKSurface.Create(Texture.Format(seen.Width, seen.Height, hasAlpha: true));
-        Request.PaintSection(section, SKRectI.Create(seen.Left - Box.Left, seen.Top - Box.Top, seen.Width, seen.Height));
+        Request.PaintSection(
+            section,
+            SKRectI.Create(seen.Left - Box.Left, seen.Top - Box.Top, seen.Width, seen.Height)
+        );
         using var paint = new SKPaint { Color = Color.White.ToSkia(Opacity) };
         canvas.DrawSurface(section, seen.Left, seen.Top, paint);
     }

@@ -135,6 +135,10 @@ internal static class PngWriter
         }
 
         public Adler FollowedBy(Adler next) =>
-            new(Length + next.Length, (Sum + next.Sum) % Prime, (SumOfSums + Sum * next.Length + next.SumOfSums) % Prime);
+            new(
+                Length + next.Length,
+                (Sum + next.Sum) % Prime,
+                (SumOfSums + Sum * next.Length + next.SumOfSums) % Prime
+            );
     }
 }
