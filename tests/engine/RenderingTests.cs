@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using MorrowGate.Engine;
 using SkiaSharp;
 
@@ -138,10 +139,14 @@ public sealed class RenderingTests : IDisposable
             }
         );
 
-        using var read = Texture.Decode(noise.EncodePng())!;
+        var file = noise.EncodePng();
+        using var read = Texture.Decode(file)!;
 
         Assert.Equal(hasAlpha, read.HasAlpha);
         Assert.Equal(BytesOf(noise), BytesOf(read));
+        // Skia forgives a wrong checksum, but other readers do not. The packed rows are the file's second chunk.
+        using var rows = new ZLibStream(new MemoryStream(file[41..^16]), CompressionMode.Decompress);
+        rows.CopyTo(Stream.Null);
     }
 
     private static byte[] BytesOf(Texture texture)
