@@ -79,6 +79,31 @@ public sealed class HubJourneys
     }
 
     [Fact]
+    public void AnAnswerWithoutBannersShowsTheAreaAndLeavesWhatItHeldStill()
+    {
+        var none = Fault.Answer("""{"result":{"err":0},"banner":[]}""");
+        using var app = new AppDriver();
+        app.Wire.Fail("qx/banner", none);
+        app.WaitForHome();
+        Assert.True(app.IsShowing<UI_Contents_Main_Banner>());
+
+        var banner = app.Page<UI_Contents_Main_Banner>();
+        app.Drag(banner, new(0, -200));
+        app.Settle();
+        var count = app.All<UI_ContentsUnit_Main_Banner>().Count;
+        // Until the list has sprung back, a pull does not reach far enough.
+        app.Pass(1);
+        app.Wire.Fail("qx/banner", none);
+        app.Drag(banner, new(0, -200));
+        app.Settle();
+        app.Pass(2 * UI_Contents_Main_Banner.ROLLING_TIME);
+
+        Assert.Equal(3, app.Wire.Sent("qx/banner").Count);
+        Assert.Equal(count, app.All<UI_ContentsUnit_Main_Banner>().Count);
+        Assert.Equal([$"1/{count}"], app.Texts(banner));
+    }
+
+    [Fact]
     public void TheSiblingProductIsIntroducedOnceAndOnlyInKorean()
     {
         using var app = AppDriver.AtHome(new() { Language = "ko" });
