@@ -31,6 +31,26 @@ public sealed class HubJourneys
         Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!"));
     }
 
+    [Theory]
+    [InlineData("ko", "tutorial_mg_1", false)]
+    [InlineData("en", "tutorial_mg_2", false)]
+    [InlineData("ja", "tutorial_mg_2", true)]
+    public void TheTutorialOpensOnThePictureOfTheLanguageOrElseTheEnglishOne(
+        string language,
+        string picture,
+        bool isLogged
+    )
+    {
+        using var app = AppDriver.AtHome(new() { Language = language });
+        var tutorial = app.Game.ShowUI<UI_Popup_Tutorial>()!;
+        tutorial.sprLocale_MG_Page1 = ["tutorial_mg_1", "tutorial_mg_2"];
+
+        tutorial.SetType(UI_Popup_Tutorial.eType.MorrowGate);
+
+        Assert.Equal(picture, tutorial.Node.Find("img_MG_Page1")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(isLogged, app.Log.Lines.Any(line => line.EndsWith("Invalid Logo index!!!")));
+    }
+
     [Fact]
     public void WhatWasDismissedDoesNotComeBackOnTheNextStart()
     {
