@@ -31,6 +31,26 @@ public sealed class HubJourneys
         Assert.DoesNotContain(app.Log.Lines, line => line.Contains("!!!!"));
     }
 
+    [Theory]
+    [InlineData("ko", "tutorial_mg_1", false)]
+    [InlineData("en", "tutorial_mg_2", false)]
+    [InlineData("ja", "tutorial_mg_2", true)]
+    public void TheTutorialOpensOnThePictureOfTheLanguageOrElseTheEnglishOne(
+        string language,
+        string picture,
+        bool isLogged
+    )
+    {
+        using var app = AppDriver.AtHome(new() { Language = language });
+        var tutorial = app.Game.ShowUI<UI_Popup_Tutorial>()!;
+        tutorial.sprLocale_MG_Page1 = ["tutorial_mg_1", "tutorial_mg_2"];
+
+        tutorial.SetType(UI_Popup_Tutorial.eType.MorrowGate);
+
+        Assert.Equal(picture, tutorial.Node.Find("img_MG_Page1")!.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(isLogged, app.Log.Lines.Any(line => line.EndsWith("Invalid Logo index!!!")));
+    }
+
     [Fact]
     public void WhatWasDismissedDoesNotComeBackOnTheNextStart()
     {
@@ -76,6 +96,31 @@ public sealed class HubJourneys
             "Tutorial",
             app.Outside.Events.Single(logged => logged.Name == "qx_click_banner").Parameters["path_type"]
         );
+    }
+
+    [Fact]
+    public void AnAnswerWithoutBannersShowsTheAreaAndLeavesWhatItHeldStill()
+    {
+        var none = Fault.Answer("""{"result":{"err":0},"banner":[]}""");
+        using var app = new AppDriver();
+        app.Wire.Fail("qx/banner", none);
+        app.WaitForHome();
+        Assert.True(app.IsShowing<UI_Contents_Main_Banner>());
+
+        var banner = app.Page<UI_Contents_Main_Banner>();
+        app.Drag(banner, new(0, -200));
+        app.Settle();
+        var count = app.All<UI_ContentsUnit_Main_Banner>().Count;
+        // Until the list has sprung back, a pull does not reach far enough.
+        app.Pass(1);
+        app.Wire.Fail("qx/banner", none);
+        app.Drag(banner, new(0, -200));
+        app.Settle();
+        app.Pass(2 * UI_Contents_Main_Banner.ROLLING_TIME);
+
+        Assert.Equal(3, app.Wire.Sent("qx/banner").Count);
+        Assert.Equal(count, app.All<UI_ContentsUnit_Main_Banner>().Count);
+        Assert.Equal([$"1/{count}"], app.Texts(banner));
     }
 
     [Fact]

@@ -28,11 +28,18 @@ public sealed class InboxJourneys
 
         app.Tap("Tab_My_Page");
         app.Tap("My_Page_Mailbox");
+        var gift = app.Page<UI_ContentsUnit_Mailbox>();
+        var waiting = app.Texts(gift);
         app.Tap("Mailbox_Status_00");
         app.Tap(app.FindText(app.Text("Mailbox_Popup_Confirm"), app.Page<UI_Popup_Common_AB>()));
         app.Tap("Mailbox_Status_01");
 
         Assert.True(app.Shows("Mailbox_Popup_Title_02"));
+        // Only the status has changed: the gift keeps its dates.
+        Assert.Equal(
+            waiting.ConvertAll(text => text == app.Text("Mailbox_Status_00") ? app.Text("Mailbox_Status_01") : text),
+            app.Texts(gift)
+        );
         Assert.Single(app.Wire.Sent("mailbox/receive"));
         Assert.Equal(3500, app.User.Coin);
     }

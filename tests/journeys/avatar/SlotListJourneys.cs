@@ -75,6 +75,32 @@ public sealed class SlotListJourneys : IDisposable
         Assert.Equal(4, app.User.User.slotCount);
     }
 
+    [Fact]
+    public void TheOverlayOfEditStaysUpUntilTheEditorHasLoaded()
+    {
+        // Made on another device, so that the editor's template is not at hand yet and takes a frame to arrive.
+        var backend = app.Backend();
+        var key = (int)backend.Ok("qx/characteadd", new { style_key = 1 })["character_key"]!;
+        backend.Ok(
+            "qx/charactepartsupdate",
+            new
+            {
+                character_key = key,
+                style_key = 1,
+                parts = """[{"parts_key":1,"property":"{}"}]""",
+            }
+        );
+        app.Open<StateAvatarList>();
+
+        app.Click(app.Named("btnEdit"));
+        var uncovered = 0;
+        for (var frame = 0; frame < 600 && !app.Game.IsCurrent<StateAvatarMaking>(); frame++, app.Step())
+            uncovered += app.Game.OnLoading || app.IsShowing<UI_Page_Avatar_Making>() ? 0 : 1;
+
+        app.WaitForState<StateAvatarMaking>();
+        Assert.Equal((0, false), (uncovered, app.Game.OnLoading));
+    }
+
     private void OpenListWith(int avatars)
     {
         for (var made = 0; made < avatars; made++)

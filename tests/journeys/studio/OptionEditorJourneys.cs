@@ -60,7 +60,10 @@ public sealed class OptionEditorJourneys
         app.Choose(Peach);
         app.Tap("AIimage_Expert_Mode");
 
-        // An option that was chosen before is weighted by tapping it again.
+        // Tapping the chosen option again changes nothing, so it is weighted by choosing it anew.
+        app.Choose(Peach);
+        Assert.False(app.IsShowing<UI_Contents_AIimage_Make_Modal>());
+        app.Emphasise(Bronze, 0);
         app.Emphasise(Peach, 2);
         Assert.Contains("+2", app.Texts(app.Cell(Peach)));
         app.Emphasise(Wink, 4);
@@ -70,15 +73,17 @@ public sealed class OptionEditorJourneys
         app.Choose(Bronze);
         app.TapNamed("btnMinus");
         Assert.True(app.Shows("남은 강조 포인트: 2"));
-        app.Back();
-        Assert.False(app.Game.IsAnyPopupActive());
-        Assert.Empty(app.Texts(app.Cell(Peach)).Concat(app.Texts(app.Cell(Bronze))));
-
-        app.Choose(Wink);
+        app.TapNamed("btnPlus");
+        app.TapNamed("btnPlus");
         app.TapNamed("btnMinus");
         app.Back();
-        Assert.Equal([(Bronze, 0), (Wink, 2)], app.Chosen());
-        Assert.True(app.Shows("강조 포인트: 3"));
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.Equal(["+1"], app.Texts(app.Cell(Peach)).Concat(app.Texts(app.Cell(Bronze))));
+
+        app.Choose(Wink);
+        Assert.False(app.IsShowing<UI_Contents_AIimage_Make_Modal>());
+        Assert.Equal([(Bronze, 1), (Wink, 3)], app.Chosen());
+        Assert.True(app.Shows("강조 포인트: 1"));
 
         app.Tap("AIimage_Expert_Mode");
         app.Tap("popup_yes");

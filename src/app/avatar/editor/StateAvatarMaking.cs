@@ -62,9 +62,10 @@ public sealed partial class StateAvatarMaking : PageState<UI_Page_Avatar_Making>
         var param = Param<AvatarMakingStateParam>()!;
         (avatar_key, style_key) = (param.avatar_key, param.style_key);
         var stored = param.parts_datas is null ? null : AvatarDocument.Read(param.parts_datas);
-        iUI.HideLoadingUI();
+        // The screen that opened the editor left the loading overlay up for it.
         if (AvatarStage.Build(iGame, avatar_key, style_key, stored, undoSink: this) is not { } avatar)
         {
+            iUI.HideLoadingUI();
             iUI.Alert("Error_Not_Exist_Avatar");
             ErrorWhenLoad = StyleMissing;
             yield break;
@@ -75,6 +76,7 @@ public sealed partial class StateAvatarMaking : PageState<UI_Page_Avatar_Making>
         Page.Init(avatar, careTaker: this, snapshot: this);
         Page.SetAvatarTexture(iGame.MainCamera.Picture);
         Page.SetFirstData(avatar_key, style_key, param.show_yn, param.block_type);
+        iUI.HideLoadingUI();
         iGame.Track("qx_enter_making_state");
     }
 

@@ -125,10 +125,16 @@ public sealed partial class UI_Page_Avatar_List : Base
             slot.character_key,
             ack =>
             {
-                iGameUI.HideLoadingUI();
                 if (ack.result.err is not (ResultCode.Success or ResultCode.NoStoredParts))
+                {
+                    iGameUI.HideLoadingUI();
                     iGameUI.AlertError(ack.result.err);
-                else if (IsLive)
+                }
+                // The back key works behind the overlay, so the list may be gone or going by now.
+                else if (!IsLive || iGameState.IsChanging)
+                    iGameUI.HideLoadingUI();
+                // The overlay stays up until the editor has loaded, and the editor lowers it.
+                else
                     iGameState.Push<StateAvatarMaking>(
                         new AvatarMakingStateParam
                         {

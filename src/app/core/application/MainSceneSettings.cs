@@ -3,8 +3,6 @@ namespace MorrowGate;
 /// <summary>The stage on which avatars are built and photographed, and the logos of each language.</summary>
 public sealed class MainSceneSettings : Component
 {
-    private const int FallbackLogo = 1;
-
     // Inside the lower right corner of the narrowest export, which is 9 units wide.
     private static readonly Vector2 WatermarkPlace = new(2.6f, -5.3f);
 
@@ -24,8 +22,8 @@ public sealed class MainSceneSettings : Component
     public Node objWatermark => sprWatermark;
     public SpriteLayer sprWatermark { get; private set; } = null!;
 
-    public Sprite? LocaleLogo => LogoOf(spriteLogos);
-    public Sprite? LocaleLogo_BK => LogoOf(spriteLogos_BK);
+    public Sprite? LocaleLogo => LocalePictures.Of(spriteLogos);
+    public Sprite? LocaleLogo_BK => LocalePictures.Of(spriteLogos_BK);
 
     /// <summary>Puts the current language's logo on the watermark.</summary>
     public void Localize()
@@ -56,15 +54,4 @@ public sealed class MainSceneSettings : Component
     }
 
     protected override void OnCreate() => objWatermark.SetActive(false);
-
-    internal static Sprite? LogoOf(string[] logos)
-    {
-        var index = (int)TxtMgr.CurrentLanguage;
-        if (index < 0 || index >= logos.Length)
-        {
-            Debug.LogError("Invalid Logo index!!!");
-            index = FallbackLogo;
-        }
-        return AssetManager.Instance.LoadAsset<Sprite>(logos[index]);
-    }
 }

@@ -56,7 +56,7 @@ public sealed partial class UI_Page_Logo : Base
 
     protected override void OnCreate()
     {
-        imgLogo.Sprite = MainSceneSettings.LogoOf(spriteLeftLogos);
+        imgLogo.Sprite = LocalePictures.Of(spriteLeftLogos);
         btnContinue.WhenClicked(() => onClickContinue?.Invoke());
     }
 

@@ -23,10 +23,11 @@ public sealed class UI_Contents_Main_Banner : Component
         scrollSnap.Snap.PageChanged.Subscribe(_ => ShowCounter()).AddTo(this);
     }
 
-    /// <summary>Without rows, whatever is showing stays and stops rolling.</summary>
+    /// <summary>Shows the area. Without rows, whatever it held stays and stops rolling.</summary>
     public void SetBanners(IReadOnlyList<BannerStructure> rows)
     {
         (maxPage, rollingTime) = (rows.Count, ROLLING_TIME);
+        SetActive(true);
         if (maxPage == 0)
             return;
         while (cells.Count < maxPage)
@@ -38,7 +39,6 @@ public sealed class UI_Contents_Main_Banner : Component
             cell.SetActive(index < maxPage);
             cell.SetData(rows.ElementAtOrDefault(index));
         }
-        SetActive(true);
         ScrollRect.Enabled = maxPage > 1;
         scrollSnap.Snap.GoTo(0, animate: false);
         ShowCounter();

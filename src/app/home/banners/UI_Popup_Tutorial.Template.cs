@@ -11,6 +11,7 @@ public sealed partial class UI_Popup_Tutorial
         btnMGStart = null!,
         btnBKClose = null!,
         btnBKStart = null!;
+    private Image img_MG_Page1 = null!;
 
     protected override void Build() =>
         this.AsBackdrop(Theme.Paper)
@@ -18,15 +19,19 @@ public sealed partial class UI_Popup_Tutorial
                 objMG = PageSet(
                     btnMGSkip = LinkButton("Skip_Btn"),
                     btnMGStart = MainButton("Morrowgate_Btn"),
-                    Leaf("tutorial_mg_1", "Tutorial_MG_Page1_1", "Tutorial_MG_Page1_2"),
-                    Leaf("tutorial_mg_2", "Tutorial_MG_Page2_1", "Tutorial_MG_Page2_2"),
-                    Leaf("tutorial_mg_3", "Tutorial_MG_Page3_1", "Tutorial_MG_Page3_2")
+                    Leaf(
+                        img_MG_Page1 = Picture().Named(nameof(img_MG_Page1)),
+                        "Tutorial_MG_Page1_1",
+                        "Tutorial_MG_Page1_2"
+                    ),
+                    Leaf(Picture("tutorial_mg_2"), "Tutorial_MG_Page2_1", "Tutorial_MG_Page2_2"),
+                    Leaf(Picture("tutorial_mg_3"), "Tutorial_MG_Page3_1", "Tutorial_MG_Page3_2")
                 ),
                 objBK = PageSet(
                         btnBKClose = IconButton("icon_close").Named(nameof(btnBKClose)),
                         btnBKStart = MainButton("Brightkeld_Btn"),
-                        Leaf("tutorial_bk_1", "Tutorial_BK_Page1_1", "Tutorial_BK_Page1_2"),
-                        Leaf("tutorial_bk_2", "Tutorial_BK_Page2_1", "Tutorial_BK_Page2_2")
+                        Leaf(Picture("tutorial_bk_1"), "Tutorial_BK_Page1_1", "Tutorial_BK_Page1_2"),
+                        Leaf(Picture("tutorial_bk_2"), "Tutorial_BK_Page2_1", "Tutorial_BK_Page2_2")
                     )
                     .Hidden()
             );
@@ -55,9 +60,9 @@ public sealed partial class UI_Popup_Tutorial
         }
     }
 
-    private static Node Leaf(string picture, string titleKey, string textKey) =>
+    private static Node Leaf(Image picture, string titleKey, string textKey) =>
         Column(
-                Picture(picture).Grows(),
+                picture.Grows(),
                 Column(Display(titleKey).Centered(), Body(textKey).Tinted(Theme.Quiet).Centered())
                     .Spaced(Theme.Gap)
                     .Tall(TextsHeight)

@@ -9,6 +9,10 @@ public sealed partial class UI_Popup_Tutorial : Base
     public static readonly Color COLOR_PAGE_ICON_DEFAULT = Color.FromRgb(0xC3C3C3);
     public static readonly Color COLOR_PAGE_ICON_CURRENT = Theme.Accent;
 
+    /// <summary>The first page's picture, by language index.</summary>
+    // It has no words in it, so every language shows the same one.
+    public string[] sprLocale_MG_Page1 = ["tutorial_mg_1", "tutorial_mg_1", "tutorial_mg_1"];
+
     private eType type;
 
     public enum eType
@@ -31,6 +35,7 @@ public sealed partial class UI_Popup_Tutorial : Base
         this.type = type;
         objMG.SetActive(type == eType.MorrowGate);
         objBK.SetActive(type == eType.BrightKeld);
+        img_MG_Page1.Sprite = LocalePictures.Of(sprLocale_MG_Page1);
     }
 
     protected override void OnFrame()

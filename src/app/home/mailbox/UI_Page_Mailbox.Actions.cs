@@ -83,9 +83,10 @@ public sealed partial class UI_Page_Mailbox
         iGameUI.Toast("Mailbox_Received", UI_Toast_Message.eIconType.Congratulation);
     }
 
+    /// <summary>Marks the row as the server now has it: received, with its dates as they were.</summary>
     private void MarkReceived(WorldMailboxStructure row)
     {
-        (row.agree_gb, row.end_dt) = (Received, "");
+        row.agree_gb = Received;
         if (!IsDestroyed)
             scrollView.Refresh();
     }

@@ -3,7 +3,7 @@ namespace MorrowGate.UI;
 /// <summary>A cell that is a toggle in its widget's group.</summary>
 public abstract class OneChoiceUnit : Abstract_UI_ContentsUnit_Making
 {
-    /// <summary>The line round a chosen swatch or picture.</summary>
+    /// <summary>A change of the toggle, and the cell whose it is.</summary>
     public Action<bool, OneChoiceUnit>? onValueChanged;
 
     protected Toggle toggle = null!;
@@ -13,9 +13,8 @@ public abstract class OneChoiceUnit : Abstract_UI_ContentsUnit_Making
     public void Initialize(IGameUI iUI, ToggleGroup group, AIimageSettings settings)
     {
         (this.iUI, toggle.Group, this.settings) = (iUI, group, settings);
+        // Only a change is reported: a tap on the chosen cell does nothing, in expert mode too.
         toggle.ValueChanged.Subscribe(isOn => onValueChanged?.Invoke(isOn, this)).AddTo(this);
-        // Tapping the chosen cell changes nothing, but it is the way back to its emphasis.
-        toggle.WhenClicked(() => onValueChanged?.Invoke(true, this));
     }
 
     public override void SetSelected(bool isSelected) => toggle.IsOn = isSelected;
