@@ -66,6 +66,18 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void RefillingNearTheEndFillsTheViewWithTheRowsBeforeAndStaysThere()
+    {
+        Fill(50);
+
+        Scroll.RefillCells(49);
+        Assert.Equal((47, 47 * RowHeight), (Scroll.itemTypeStart, Scrolled));
+        stage.Pass(1);
+        Assert.Equal(47 * RowHeight, Scrolled, 0.1f);
+        AssertCoversView();
+    }
+
+    [Fact]
     public void RemovingRowsUnderTheViewLeavesItFilled()
     {
         Fill(50);
