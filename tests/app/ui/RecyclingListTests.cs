@@ -208,6 +208,31 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(1, watcher.Returns);
     }
 
+    [Theory]
+    [InlineData("insert", 51, 52, false)]
+    [InlineData("insert", 52, 51, true)]
+    [InlineData("insert", 500, 51, true)]
+    [InlineData("remove", 50, 50, false)]
+    [InlineData("remove", 51, 51, true)]
+    [InlineData("remove", 500, 51, true)]
+    [InlineData("remove", -1, 51, false)]
+    public void ARowPlaceBeyondTheEndIsRefusedAndLogged(string change, int index, int rows, bool logs)
+    {
+        Fill(50);
+        CellDataContainer[] before = [.. list.Datas];
+
+        if (change == "insert")
+            list.InsertData(new CellDataContainer { data = index }, index);
+        else
+            list.Remove(index);
+        stage.Step();
+
+        Assert.Equal((rows, logs), (list.Datas.Count, stage.Log.Lines.Any(line => line.EndsWith("cannot find item!"))));
+        if (rows == before.Length)
+            Assert.Equal(before, list.Datas);
+        AssertCoversView();
+    }
+
     [Fact]
     public void AFixedObjectCanJoinAndLeaveAListThatIsShowing()
     {
