@@ -66,6 +66,25 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void AJumpAtAHugeSpeedCoversSpeedTimesFrameTimeEachFrameAndStopsOnItsRow()
+    {
+        Fill(10_000);
+
+        Scroll.ScrollToCell(9000, 999_999);
+        stage.Step(10);
+        Assert.Equal(10 * 999_999 * Stage.FrameTime, Scrolled, 1f);
+        stage.Step(9000 * (int)RowHeight / (int)(999_999 * Stage.FrameTime) - 9);
+        Assert.Equal(9000 * RowHeight, Scrolled, 0.1f);
+
+        Scroll.ScrollToCell(8990, 999_999);
+        stage.Step(2);
+        Assert.False(Scroll.isSnapScrolling);
+        Assert.Equal(8990 * RowHeight, Scrolled, 0.1f);
+        AssertCoversView();
+        Assert.InRange(cellsMade, 4, 8);
+    }
+
+    [Fact]
     public void RefillingNearTheEndFillsTheViewWithTheRowsBeforeAndStaysThere()
     {
         Fill(50);
