@@ -12,6 +12,17 @@ public sealed class ShopJourneys
     private const string BuyPath = "item/buy";
 
     [Fact]
+    public void ThePartsOfAPackageKeepTheirShape()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Tap(app.Canvas.Find("btnStore")!);
+
+        app.Tap("Package_Festival");
+
+        PartPictures.AssertKeepTheirShape(app.All<UI_ContentsUnit_Parts>());
+    }
+
+    [Fact]
     public void APackageSlotsAndEnergyAreBoughtAndAppearInTheHistory()
     {
         using var app = AppDriver.SignedIn(Holding(3000));

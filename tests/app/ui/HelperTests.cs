@@ -37,6 +37,30 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(new(100), image.Node.Size);
     }
 
+    [Theory]
+    [InlineData(50, 100, 50, 100)]
+    [InlineData(400, 200, 100, 50)]
+    public void A_picture_is_fitted_into_the_room_that_a_layout_gives_it_before_the_layout_has_run(
+        int w,
+        int h,
+        float width,
+        float height
+    )
+    {
+        var frame = Square().Add<OverlayLayout>();
+        var image = new Node("Picture", frame.Node).Add<Image>();
+        var fitter = image.Node.Add<ImageAspectRatioFitter>();
+
+        image.Sprite = Texture.Paint(w, h, hasAlpha: false, _ => { });
+        fitter.SetAspectRatioFitter();
+        stage.Step();
+
+        Assert.Equal(
+            (new Vector2(width, height), frame.Node.WorldRect.Center),
+            (image.Node.Size, image.Node.WorldRect.Center)
+        );
+    }
+
     [Fact]
     public void A_rectangle_follows_the_width_of_another_and_stays_beside_it()
     {

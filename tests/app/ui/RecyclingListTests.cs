@@ -66,6 +66,37 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void AJumpAtAHugeSpeedCoversSpeedTimesFrameTimeEachFrameAndStopsOnItsRow()
+    {
+        Fill(10_000);
+
+        Scroll.ScrollToCell(9000, 999_999);
+        stage.Step(10);
+        Assert.Equal(10 * 999_999 * Stage.FrameTime, Scrolled, 1f);
+        stage.Step(9000 * (int)RowHeight / (int)(999_999 * Stage.FrameTime) - 9);
+        Assert.Equal(9000 * RowHeight, Scrolled, 0.1f);
+
+        Scroll.ScrollToCell(8990, 999_999);
+        stage.Step(2);
+        Assert.False(Scroll.isSnapScrolling);
+        Assert.Equal(8990 * RowHeight, Scrolled, 0.1f);
+        AssertCoversView();
+        Assert.InRange(cellsMade, 4, 8);
+    }
+
+    [Fact]
+    public void RefillingNearTheEndFillsTheViewWithTheRowsBeforeAndStaysThere()
+    {
+        Fill(50);
+
+        Scroll.RefillCells(49);
+        Assert.Equal((47, 47 * RowHeight), (Scroll.itemTypeStart, Scrolled));
+        stage.Pass(1);
+        Assert.Equal(47 * RowHeight, Scrolled, 0.1f);
+        AssertCoversView();
+    }
+
+    [Fact]
     public void RemovingRowsUnderTheViewLeavesItFilled()
     {
         Fill(50);
@@ -194,6 +225,31 @@ public sealed class RecyclingListTests : IDisposable
         list.InsertData([.. Rows([71, 72, 73])], 5, isFocusLast: true);
         Assert.Equal((7, 73), (Scroll.itemTypeStart, list.LiveCells<NumberCell>().First().Number));
         Assert.Equal(1, watcher.Returns);
+    }
+
+    [Theory]
+    [InlineData("insert", 51, 52, false)]
+    [InlineData("insert", 52, 51, true)]
+    [InlineData("insert", 500, 51, true)]
+    [InlineData("remove", 50, 50, false)]
+    [InlineData("remove", 51, 51, true)]
+    [InlineData("remove", 500, 51, true)]
+    [InlineData("remove", -1, 51, false)]
+    public void ARowPlaceBeyondTheEndIsRefusedAndLogged(string change, int index, int rows, bool logs)
+    {
+        Fill(50);
+        CellDataContainer[] before = [.. list.Datas];
+
+        if (change == "insert")
+            list.InsertData(new CellDataContainer { data = index }, index);
+        else
+            list.Remove(index);
+        stage.Step();
+
+        Assert.Equal((rows, logs), (list.Datas.Count, stage.Log.Lines.Any(line => line.EndsWith("cannot find item!"))));
+        if (rows == before.Length)
+            Assert.Equal(before, list.Datas);
+        AssertCoversView();
     }
 
     [Fact]

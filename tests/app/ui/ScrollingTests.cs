@@ -56,6 +56,28 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
+    public void TheIndicatorStandsStillWhileItIsPulledAndRunsWhileTheScreenReloads()
+    {
+        var checker = Refreshable(accepts: true);
+        var spinner = checker.Node.GetInChildren<Spinner>().Single();
+        var (from, pulled) = (view.Node.WorldRect.Center, view.Node.WorldRect.Center - new Vector2(0, 250));
+        stage.Press(from);
+        stage.MoveTo(Vector2.Lerp(from, pulled, 0.5f));
+        stage.MoveTo(pulled);
+
+        var held = Drawn(spinner);
+        stage.Pass(0.3f);
+        Assert.Equal(held, Drawn(spinner));
+        Assert.Contains(held, color => color != Color.White);
+
+        stage.Release(pulled);
+        Assert.True(checker.isLoading);
+        var loading = Drawn(spinner);
+        stage.Pass(0.3f);
+        Assert.NotEqual(loading, Drawn(spinner));
+    }
+
+    [Fact]
     public void DraggingAListBackTowardsItsTopIsNoPull()
     {
         var list = Kit.RecyclingList<Row>();
@@ -122,6 +144,18 @@ public sealed class ScrollingTests : IDisposable
         stage.Drag(inner, new(0, 100));
         Assert.InRange(inner.Offset.Y, 75, 110);
         Assert.Equal(rest, outer.Offset.Y);
+    }
+
+    private Color[] Drawn(Component widget)
+    {
+        using var screen = stage.Runtime.Screenshot();
+        var box = widget.Node.WorldRect;
+        return
+        [
+            .. from y in Enumerable.Range((int)box.Bottom, (int)box.Height)
+            from x in Enumerable.Range((int)box.Left, (int)box.Width)
+            select screen.GetPixel(x, y),
+        ];
     }
 
     private ScrollTopChecker Refreshable(bool accepts, ScrollView? watched = null)

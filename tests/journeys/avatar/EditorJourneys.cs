@@ -87,6 +87,20 @@ public sealed class EditorJourneys : IDisposable
     }
 
     [Fact]
+    public void PartPicturesKeepTheirShapeInTheGridAndAtTheCheckout()
+    {
+        app.StartAvatar();
+        app.OpenTab(ePartsType.acc_head_front);
+        app.Step();
+        PartPictures.AssertKeepTheirShape(app.All<PartCell>());
+
+        app.Wear(ePartsType.acc_head_front, part => part.PayType == ePayType.Pay);
+        app.Tap("Save");
+        app.Tap("Poupup_Btn_Buy");
+        PartPictures.AssertKeepTheirShape(app.All<PartCell>(app.Page<UI_Page_Paid_Parts>().Node));
+    }
+
+    [Fact]
     public void APaidBackgroundDroppedAtTheCheckoutGivesWayToTheFirstOne()
     {
         app.StartAvatar();

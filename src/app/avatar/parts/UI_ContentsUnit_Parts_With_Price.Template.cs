@@ -10,6 +10,7 @@ public sealed partial class UI_ContentsUnit_Parts_With_Price
 
     private Image imgParts = null!,
         imgScene = null!;
+    private ImageAspectRatioFitter fitParts = null!;
     private Button btnMain = null!,
         btnDelete = null!;
     private Node objWorn = null!,
@@ -52,6 +53,7 @@ public sealed partial class UI_ContentsUnit_Parts_With_Price
                 .Aligned(Alignment.Center)
                 .Tall(Theme.BadgeHeight)
         );
+        fitParts = imgParts.Node.Add<ImageAspectRatioFitter>();
         btnMain = Node.Add<Button>().ReactingOn(tile);
         tile.Holding(
             btnDelete = Layers(cross)
@@ -76,5 +78,8 @@ public sealed partial class UI_ContentsUnit_Parts_With_Price
         var side = isScene || sprite is null ? 0 : Math.Max(sprite.Size.X, sprite.Size.Y) * Magnification;
         side = Math.Clamp(side, SmallestPicture, LargestPicture);
         imgParts.Sized(side, side);
+        // The square is this part's frame, so the picture is fitted into it afresh.
+        fitParts.Initialize();
+        fitParts.SetAspectRatioFitter();
     }
 }

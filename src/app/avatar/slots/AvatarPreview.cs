@@ -12,6 +12,7 @@ public sealed class AvatarPreview : Component
 
     private AvatarSlotStructure slot = null!;
     private WebPicture picture = null!;
+    private ImageAspectRatioFitter fitPicture = null!;
     private RatioPicker ratios = null!;
     private ImageButton btnClose = null!;
     private Button btnDownload = null!;
@@ -20,7 +21,7 @@ public sealed class AvatarPreview : Component
     public void Show(AvatarSlotStructure shown)
     {
         slot = shown;
-        picture.Show(shown.img_url);
+        picture.Show(shown.img_url, _ => fitPicture.SetAspectRatioFitter());
         ratios.OnClickCaptureRatio(0);
         SetActive(true);
         foreach (var tween in entrance)
@@ -48,6 +49,7 @@ public sealed class AvatarPreview : Component
             )
             .Covering()
             .Hidden();
+        fitPicture = picture.Node.Add<ImageAspectRatioFitter>();
         btnClose.Icon.Color = Color.White;
         entrance =
         [

@@ -45,12 +45,16 @@ public sealed class ImageAspectRatioFitter : Component
         fitter = Node.Add(new AspectFitter { Enabled = false });
     }
 
-    protected override void OnCreate() => EnsureInitialized();
-
+    // A layout gives a node its frame only when it arranges, at the end of the frame: the first fit arranges first.
     private void EnsureInitialized()
     {
-        if (!isInitialized)
-            Initialize();
+        if (isInitialized)
+            return;
+        var top = Node;
+        while (top.Parent is { } parent)
+            top = parent;
+        top.SettleLayout();
+        Initialize();
     }
 
     private float? PictureRatio()

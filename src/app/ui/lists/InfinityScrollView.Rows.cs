@@ -52,7 +52,8 @@ public sealed partial class InfinityScrollView
     public void InsertData<T>(List<T> rows, int index, bool isFocusLast)
         where T : CellDataContainer
     {
-        if (!IsFound(index))
+        // Inserting right after the last row is appending.
+        if (!IsFound(index, datas.Count + 1))
             return;
         datas.InsertRange(index, rows);
         RefillAt(isFocusLast ? index + rows.Count - 1 : index);
@@ -65,9 +66,10 @@ public sealed partial class InfinityScrollView
 
     public int FindIndex(Predicate<CellDataContainer> predicate) => datas.FindIndex(predicate);
 
+    /// <summary>Removes one row; a negative index, as from a search that found nothing, is passed over.</summary>
     public void Remove(int index)
     {
-        if (index < 0)
+        if (index < 0 || !IsFound(index, datas.Count))
             return;
         datas.RemoveAt(index);
         Refresh();
@@ -115,11 +117,13 @@ public sealed partial class InfinityScrollView
         RecyclingScrollRect.RefreshCells();
     }
 
-    private static bool IsFound(int index)
+    /// <returns>Whether the index lies below <paramref name="end"/>; one that does not is logged.</returns>
+    private static bool IsFound(int index, int end = int.MaxValue)
     {
-        if (index < 0)
+        var isFound = index >= 0 && index < end;
+        if (!isFound)
             Debug.LogError("cannot find item!");
-        return index >= 0;
+        return isFound;
     }
 
     private void RefillAt(int index)

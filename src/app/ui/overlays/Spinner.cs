@@ -14,7 +14,14 @@ public sealed class Spinner : Graphic
 
     private float age;
 
-    protected override void OnFrame() => Change(ref age, age + Runtime.Clock.DeltaTime);
+    /// <summary>Whether the arc runs; a still one stands where it stopped.</summary>
+    public bool IsSpinning { get; set; } = true;
+
+    protected override void OnFrame()
+    {
+        if (IsSpinning)
+            Change(ref age, age + Runtime.Clock.DeltaTime);
+    }
 
     protected override void Draw(Painter painter)
     {

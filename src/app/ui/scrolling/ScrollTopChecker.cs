@@ -47,6 +47,7 @@ public sealed class ScrollTopChecker(ScrollView scrollRect) : Component
     protected override void Build()
     {
         imgLoading = Piece<Spinner>()
+            .With(spinner => spinner.IsSpinning = false)
             .Tinted(Theme.Accent)
             .Sized(Theme.IconSize, Theme.IconSize)
             .Pinned(Alignment.Top, Theme.Gap)
@@ -58,6 +59,8 @@ public sealed class ScrollTopChecker(ScrollView scrollRect) : Component
 
     protected override void OnFrame()
     {
+        // Pulling only shows the indicator; it runs while the screen reloads.
+        imgLoading.IsSpinning = isLoading;
         imgLoading.SetActive(isActive && (isLoading || Pull < 0));
         imgLoading.Node.Alpha = isLoading ? 1 : Math.Clamp(Pull / threshold, 0, 1);
     }

@@ -7,16 +7,17 @@ public sealed class UI_ContentsUnit_Parts : Component
 
     private Image imgParts = null!,
         imgOutline = null!;
+    private ImageAspectRatioFitter fitParts = null!;
 
     public void SetData(SubItemStructure item)
     {
-        imgParts.Sprite = SpriteNamed(item.img_url);
+        ShowPicture(item.img_url);
         SetEquiped(false);
     }
 
     public void SetData(PartsData part)
     {
-        imgParts.Sprite = SpriteNamed(part.img_name);
+        ShowPicture(part.img_name);
         SetEquiped(part.isEquiped_Mod && !part.isPaidList_Mod);
     }
 
@@ -29,6 +30,13 @@ public sealed class UI_ContentsUnit_Parts : Component
             .Padded(Theme.Gap - 2)
             .Shaped(1)
             .Filled(Theme.Surface, Theme.ButtonRadius);
+        fitParts = imgParts.Node.Add<ImageAspectRatioFitter>();
         BareButton(Node).WhenClicked(() => onClick?.Invoke(this));
+    }
+
+    private void ShowPicture(string name)
+    {
+        imgParts.Sprite = SpriteNamed(name);
+        fitParts.SetAspectRatioFitter();
     }
 }

@@ -72,6 +72,8 @@ public abstract partial class RecyclingScrollRect
                 filled += NewItemAtEnd();
             while (filled < wanted && !HasFirstItem)
                 filled += NewItemAtStart();
+            // The lines made before the item are shown too: near the end the view starts earlier and is full.
+            Rebase(GetVector(-Before));
         }
         if (fillViewRect)
             MoveContent(Content.AnchoredPosition + EdgeOffset(default));

@@ -86,12 +86,22 @@ public abstract partial class RecyclingScrollRect
         {
             yield return null;
             var most = speed * Runtime.Clock.DeltaTime;
-            var distance = DistanceTo(index) ?? (index < itemTypeStart ? float.MinValue : float.MaxValue);
-            var step = Math.Clamp(distance, -Math.Min(most, ViewLength), Math.Min(most, ViewLength));
+            var distance = DistanceTo(index) ?? EstimatedDistanceTo(index);
+            var step = Math.Clamp(distance, -most, most);
             if (!ScrollBy(step) || step == distance)
                 break;
         }
         StopMovement();
+    }
+
+    // A step of a whole frame's speed past an item that is not made yet would jump over it, back and forth.
+    private float EstimatedDistanceTo(int item)
+    {
+        if (live.Count == 0)
+            return item < itemTypeStart ? float.MinValue : float.MaxValue;
+        var nearest = Math.Clamp(item, itemTypeStart, itemTypeEnd - 1);
+        var lines = LinesOf(item + 1) - LinesOf(nearest + 1);
+        return (DistanceTo(nearest) ?? 0) + lines * MeanLineSize;
     }
 
     /// <returns>False when an end of the list was in the way.</returns>
