@@ -16,7 +16,7 @@ public sealed record Facilities
     public required IPreferences Preferences { get; init; }
     public required ISecretProtector Secrets { get; init; }
 
-    /// <summary>Carries every request. It has no time-out of its own.</summary>
+    /// <summary>Carries every request. It has no time-out of its own, and follows no redirect.</summary>
     public required HttpClient Http { get; init; }
 
     public required IGallery Gallery { get; init; }

@@ -35,6 +35,24 @@ public sealed class FeedJourneys : IDisposable
         app.WaitUntil(() => app.Shows("Rank_Title"), 5);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstPageThatFailsIsNotTakenForAnEmptyList(bool isRanking)
+    {
+        var (path, empty) = isRanking ? ("characte/authranking", "Rank_Empty") : ("characte/authlist", "Feed_Empty");
+        app.Wire.Fail(path, Fault.ServerError, times: Wire.Always);
+
+        if (isRanking)
+            app.Open<StateRank>();
+        else
+            app.Tap("Tab_Feed");
+
+        Assert.NotEmpty(app.Wire.Sent(path));
+        Assert.Empty(app.All<Card>());
+        Assert.False(app.Shows(empty));
+    }
+
     [Fact]
     public void TheRankingNumbersOnAcrossItsPages()
     {

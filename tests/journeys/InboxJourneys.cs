@@ -153,15 +153,17 @@ public sealed class InboxJourneys
         app.WaitForState<StateWorldMailbox>();
     }
 
-    [Fact]
-    public void ABackendWithoutAMailboxShowsAnEmptyOne()
+    [Theory]
+    [InlineData(404, true)]
+    [InlineData(500, false)]
+    public void ABackendWithoutAMailboxShowsAnEmptyOneAndAFailedListNone(int status, bool isEmpty)
     {
         using var app = AppDriver.SignedIn(Quiet);
-        app.Wire.Fail(ListPath, Fault.NotFound);
+        app.Wire.Fail(ListPath, status == 404 ? Fault.NotFound : Fault.ServerError);
 
         app.Open<StateWorldMailbox>();
 
-        Assert.True(app.Shows("Mailbox_Nothing"));
+        Assert.Equal(isEmpty, app.Shows("Mailbox_Nothing"));
         Assert.False(app.Game.IsAnyPopupActive());
     }
 

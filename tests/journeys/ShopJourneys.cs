@@ -11,6 +11,20 @@ public sealed class ShopJourneys
     private const string Buy = "Poupup_Btn_Buy";
     private const string BuyPath = "item/buy";
 
+    [Theory]
+    [InlineData("""{"result":{"err":0},"categoryList":[]}""", true)]
+    [InlineData("""{"result":{"err":1,"msg":"Refused"}}""", false)]
+    public void TheShopSaysNothingIsOnSaleOnlyWhenTheServerSaysSo(string categories, bool isEmpty)
+    {
+        using var app = AppDriver.SignedIn();
+        app.Wire.Fail("item/categorylist", Fault.Answer(categories));
+
+        app.Tap(app.Canvas.Find("btnStore")!);
+
+        Assert.Empty(app.All<UI_ContentsUnit_Shop_Pakage>());
+        Assert.Equal(isEmpty, app.Shows("Shop_Empty"));
+    }
+
     [Fact]
     public void ThePartsOfAPackageKeepTheirShape()
     {

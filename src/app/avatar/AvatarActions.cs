@@ -8,7 +8,7 @@ public static class AvatarActions
         HttpConnector.Instance.ReqBlockDesc(
             eReportType.Avatar,
             avatar_key,
-            ack =>
+            ((IGameState)ui).ForThisScreen<BlockDesc_Ack>(ack =>
             {
                 if (ack.result.err != 0)
                     onNotBlocked();
@@ -17,7 +17,7 @@ public static class AvatarActions
                     popup.Set(TxtMgr.Get("Title_Block_Reason_Title"), ack.block.content, ePopupBtnType.Confirm);
                     popup.TextAdditionalDesc.Text = TxtMgr.Get("Title_Block_Reason_Popup_Desc");
                 }
-            }
+            })
         );
 
     /// <param name="onChanged">Runs only when the server has made the change.</param>

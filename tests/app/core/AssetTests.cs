@@ -75,6 +75,19 @@ public sealed class AssetTests
     }
 
     [Fact]
+    public void AFileThatTheStorageHasMovedIsFetchedFromItsNewPlace()
+    {
+        using var stage = new ShellStage();
+        using var site = new RedirectingSite();
+
+        var file = Download.Get(site.Address + "/moved/terms.txt", seconds: 5);
+        stage.WaitUntil(() => file.IsDone);
+
+        Assert.Equal(("terms.txt", null), (file.Text, file.Error));
+        Assert.Equal(["GET /moved/terms.txt", "GET /here/terms.txt"], site.Heard);
+    }
+
+    [Fact]
     public void TheFirstRowOfAKeyStaysAndACutRowIsDropped()
     {
         using var stage = new ShellStage();

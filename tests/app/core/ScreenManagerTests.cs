@@ -44,6 +44,25 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Same(copies[0], copies[1]);
     }
 
+    [Theory]
+    [InlineData(14)]
+    [InlineData(47)]
+    [InlineData(53)]
+    public void ANumberThatNamesNoPieceGivesNoneAndSaysSo(int number)
+    {
+        var name = (UIHeader.EName)number;
+        var answers = new List<Node?>();
+        var current = Game.CurPage;
+
+        Assert.Null(Game.GetUI(name));
+        Game.GetUIAsync(name, answers.Add);
+        stage.Step();
+
+        Assert.Equal([null], answers);
+        Assert.Same(current, Game.CurPage);
+        Assert.Equal(2, stage.Log.Lines.Count(line => line.EndsWith($"loadUI Error, LoadAsset Fail {number}")));
+    }
+
     [Fact]
     public void OnlyTheLatestPopupIsInFront()
     {

@@ -53,6 +53,22 @@ public sealed class PipelineTests : IDisposable
         Assert.Contains($"Error Code:{code}", Assert.Single(app.Outside.Reports).Summary);
     }
 
+    [Fact]
+    public void ARedirectIsTheBackendsAnswerAndIsNotFollowed()
+    {
+        using var site = new RedirectingSite();
+        Transaction.SERVER_ADDRESS = site.Address + "/moved";
+        List<Http_Ack_Error> errors = [];
+
+        Connector.ReqStyleList(Hear(Styles), errors.Add);
+        app.Pass(3);
+
+        var error = Assert.Single(errors);
+        Assert.Equal((302, "Unknown Error!!", "Found"), (error.result_code, error.message, error.ack_message));
+        Assert.Equal([$"POST /moved/api/{Styles}"], site.Heard);
+        Assert.Empty(heard);
+    }
+
     [Theory]
     [InlineData("""{"result":{"err":1001},"stranger":[1]}""", 1001)]
     [InlineData("""{"result":{"err":"0","msg":null},"style":[null]}""", 0)]

@@ -102,6 +102,29 @@ public sealed class SettingsJourneys
             run.Page<UI_Page_Settings_Device>().Node.WorldRect.Min.Y - run.Canvas.WorldRect.Min.Y;
     }
 
+    [Theory]
+    [InlineData("Setting_Notices", "inquiryList")]
+    [InlineData("Setting_FAQ", "faqList")]
+    [InlineData("Setting_Terms", "viewterms")]
+    [InlineData("Auth", "getpassurl")]
+    public void WhatARowAskedForIsNotOpenedOnceTheUserHasGoneBack(string row, string path)
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateSetting>();
+        app.Wire.Hold(path);
+
+        app.ClickText(app.Text(row));
+        app.Pass(0.5f);
+        app.Escape();
+        app.WaitForState<StateMain>();
+        app.Wire.Mend();
+        app.Settle();
+
+        Assert.Single(app.Wire.Sent(path));
+        Assert.True(app.Game.IsCurrent<StateMain>());
+        Assert.False(app.Game.IsAnyPopupActive());
+    }
+
     [BrowserFact]
     public void OnlyAVerificationThatSucceedsIsRewardedAndGreysTheRow()
     {

@@ -70,16 +70,7 @@ public sealed class CommunityJourneys : IDisposable
     [Fact]
     public void AReportedAvatarIsBlockedForTheViewerAndItsMakerIsToldWhy()
     {
-        viewer.Tap(viewer.Page<FeedCard>());
-        viewer.TapNamed("btnMenu");
-        viewer.Tap("Report_Popup_Button");
-        viewer.WaitForState<StateReport>();
-        viewer.Tap("Report_2");
-        viewer.TypeInto(viewer.Page<TVInputField>(), "This is not their own.");
-        viewer.Tap("Report_Popup_Button");
-        viewer.Tap("popup_yes");
-        viewer.Dismiss("Alert_Reported");
-        viewer.Back();
+        ReportTheFirstAvatar();
         ExpectGone("Blocked_Avatar_Popup");
 
         maker.Tap("See_More");
@@ -89,6 +80,24 @@ public sealed class CommunityJourneys : IDisposable
         maker.TapNamed("btnPublic");
         maker.Dismiss("Title_Block_Reason_Popup_Desc");
         Assert.Single(maker.Wire.Sent("showyn"));
+    }
+
+    [Fact]
+    public void WhyAnAvatarIsBlockedIsNotToldOverTheScreenThatTheMakerWentBackTo()
+    {
+        ReportTheFirstAvatar();
+        maker.Tap("See_More");
+        maker.Wire.Hold("qx/blockdesc");
+
+        maker.Click(maker.All<SlotCard>()[0]);
+        maker.Pass(0.5f);
+        maker.Escape();
+        maker.WaitForState<StateMain>();
+        maker.Wire.Mend();
+        maker.Settle();
+
+        Assert.Single(maker.Wire.Sent("qx/blockdesc"));
+        Assert.False(maker.Game.IsAnyPopupActive());
     }
 
     [Fact]
@@ -116,6 +125,21 @@ public sealed class CommunityJourneys : IDisposable
 
         Assert.Equal(0, maker.All<SlotCard>()[0].SlotData!.show_yn);
         ExpectEmptyFeed();
+    }
+
+    // One report is enough to block it with these services' settings.
+    private void ReportTheFirstAvatar()
+    {
+        viewer.Tap(viewer.Page<FeedCard>());
+        viewer.TapNamed("btnMenu");
+        viewer.Tap("Report_Popup_Button");
+        viewer.WaitForState<StateReport>();
+        viewer.Tap("Report_2");
+        viewer.TypeInto(viewer.Page<TVInputField>(), "This is not their own.");
+        viewer.Tap("Report_Popup_Button");
+        viewer.Tap("popup_yes");
+        viewer.Dismiss("Alert_Reported");
+        viewer.Back();
     }
 
     /// <summary>The viewer's feed still has the card, and learns better by opening it.</summary>

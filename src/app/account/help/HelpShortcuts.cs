@@ -1,6 +1,9 @@
 namespace MorrowGate;
 
-/// <summary>Fetches the notices or the questions, and opens their screen if that succeeds. Only one page is ever shown.</summary>
+/// <summary>
+/// Fetches the notices or the questions, and opens their screen if that succeeds, unless the user has moved on
+/// meanwhile. Only one page is ever shown.
+/// </summary>
 public static class HelpShortcuts
 {
     private const int PageSize = 50;
@@ -10,11 +13,11 @@ public static class HelpShortcuts
             TxtMgr.GetCountryCode(),
             PageSize,
             page: 1,
-            ack =>
+            states.ForThisScreen<InquiryList_Ack>(ack =>
             {
                 if (ack.result.err == ResultCode.Success)
                     states.Push<StateSettingNotice>(new SettingNoticeStateParam { datas = ack.notice.data });
-            }
+            })
         );
 
     public static void RequestFaq(this IGameState states) =>
@@ -22,10 +25,10 @@ public static class HelpShortcuts
             TxtMgr.GetCountryCode(),
             PageSize,
             page: 1,
-            ack =>
+            states.ForThisScreen<FaqList_Ack>(ack =>
             {
                 if (ack.result.err == ResultCode.Success)
                     states.Push<StateSettingFAQ>(new SettingFAQStateParam { datas = ack.faq.data });
-            }
+            })
         );
 }

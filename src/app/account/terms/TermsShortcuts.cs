@@ -6,16 +6,15 @@ public static class TermsShortcuts
     /// <summary>Asks the backend where a document is and shows it, unless the user has moved on meanwhile.</summary>
     public static void OpenTerms(this IGameState states, eTermsType type)
     {
-        var asker = states.CurrentState;
         HttpConnector.Instance.ReqViewTerms(
             (int)type,
-            ack =>
+            states.ForThisScreen<ViewTerms_Ack>(ack =>
             {
-                if (ack.result.err == ResultCode.Success && states.CurrentState == asker)
+                if (ack.result.err == ResultCode.Success)
                     states.Push<StateSettingWebView>(
                         new SettingWebviewStateParam { url = ack.URL, pageTitle = type.Title() }
                     );
-            }
+            })
         );
     }
 

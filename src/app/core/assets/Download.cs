@@ -7,6 +7,7 @@ namespace MorrowGate;
 public sealed class Download : Wait
 {
     private const int PictureTimeoutSeconds = 30;
+    private const int MostRedirects = 10;
 
     private readonly Pending<(byte[] Body, long Length)> answer;
 
@@ -58,12 +59,34 @@ public sealed class Download : Wait
     )
     {
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
-        using var request = new HttpRequestMessage(method, url);
-        using var response = await client.SendAsync(request, timeout.Token);
-        response.EnsureSuccessStatusCode();
-        return (
-            await response.Content.ReadAsByteArrayAsync(timeout.Token),
-            response.Content.Headers.ContentLength ?? 0
-        );
+        var address = new Uri(url, UriKind.RelativeOrAbsolute);
+        for (var redirects = 0; ; redirects++)
+        {
+            using var request = new HttpRequestMessage(method, address);
+            using var response = await client.SendAsync(request, timeout.Token);
+            if (redirects < MostRedirects && MovedTo(address, response) is { } moved)
+            {
+                address = moved;
+                continue;
+            }
+            response.EnsureSuccessStatusCode();
+            return (
+                await response.Content.ReadAsByteArrayAsync(timeout.Token),
+                response.Content.Headers.ContentLength ?? 0
+            );
+        }
     }
+
+    // A storage behind a content network may send a file elsewhere, and the client leaves that to us. Never from a
+    // secure address to a plain one.
+    private static Uri? MovedTo(Uri address, HttpResponseMessage response) =>
+        (int)response.StatusCode is 301 or 302 or 303 or 307 or 308
+        && response.Headers.Location is { } location
+        && new Uri(address, location) is var moved
+        && (
+            moved.Scheme == Uri.UriSchemeHttps
+            || (moved.Scheme == Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps)
+        )
+            ? moved
+            : null;
 }

@@ -10,7 +10,7 @@ public partial class GameManager
     /// <summary>The template of a piece, which is loaded now unless it is kept already; null when there is none.</summary>
     public Template? GetUIFromPool(EName number) =>
         dicPool.GetValueOrDefault(number)
-        ?? Keep(number, AssetManager.Instance.LoadAsset<Template>(UIName.ToString(number)));
+        ?? Keep(number, AssetNameOf(number) is { } name ? AssetManager.Instance.LoadAsset<Template>(name) : null);
 
     /// <summary>Makes a hidden copy of a piece, at once when its template is kept, and null when it cannot be made.</summary>
     /// <param name="storeInDic">Makes it the one live copy. Otherwise it is the caller's own, to show and destroy.</param>
@@ -18,8 +18,10 @@ public partial class GameManager
     {
         if (dicPool.TryGetValue(name, out var kept))
             Make(kept);
+        else if (AssetNameOf(name) is { } assetName)
+            AssetManager.Instance.LoadAssetAsync<Template>(assetName, loaded => Make(Keep(name, loaded)));
         else
-            AssetManager.Instance.LoadAssetAsync<Template>(UIName.ToString(name), loaded => Make(Keep(name, loaded)));
+            Make(Keep(name, null));
 
         void Make(Template? template)
         {
@@ -31,6 +33,9 @@ public partial class GameManager
             onComplete(live ?? (template is null ? null : CreateUI(name, template, storeInDic)));
         }
     }
+
+    // A number that names no piece has no template either, and fails like one that cannot be loaded.
+    private string? AssetNameOf(EName number) => UIName.IsMember(number) ? UIName.ToString(number) : null;
 
     private Template? Keep(EName name, Template? template)
     {

@@ -21,4 +21,7 @@ public sealed class WrapperObject<E>
     public string ToString(E member) => Names[member];
 
     public bool HasValue(string name) => ByName.ContainsKey(name);
+
+    /// <summary>Whether a value is one of the declared members; a number can be cast to the enumeration without being one.</summary>
+    public bool IsMember(E value) => Names.ContainsKey(value);
 }

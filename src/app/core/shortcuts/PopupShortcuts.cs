@@ -79,19 +79,8 @@ public static class PopupShortcuts
             .onResult = onResult;
 
     // A late answer of the backend can close or cover a screen beneath its open question, which then means nothing.
-    private static Action<ePopupResult> ForThisScreen(IGameUI ui, Action<ePopupResult> onResult)
-    {
-        var states = (IGameState)ui;
-        // The transition itself may be waiting for the answer.
-        if (states.IsChanging)
-            return onResult;
-        var asker = states.CurrentState;
-        return result =>
-        {
-            if (states.CurrentState == asker && !states.IsChanging)
-                onResult(result);
-        };
-    }
+    private static Action<ePopupResult> ForThisScreen(IGameUI ui, Action<ePopupResult> onResult) =>
+        ((IGameState)ui).ForThisScreen(onResult);
 
     private static Action<ePopupResult> Either(Action onYes, Action? onNo) =>
         result => (result == ePopupResult.Yes ? onYes : onNo)?.Invoke();

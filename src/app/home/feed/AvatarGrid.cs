@@ -42,6 +42,16 @@ public sealed class AvatarGrid
             (avatar.rank_Mod, avatar.parts_cnt) = (first++, 1);
     }
 
+    /// <summary>
+    /// Shows the notice of an empty list when the server said that there are none. After a failed request nothing is
+    /// known, and the notice stays as it was.
+    /// </summary>
+    public void ShowEmpty(Node notice)
+    {
+        if (Failure is null)
+            notice.SetActive(rows.Count == 0);
+    }
+
     /// <summary>Starts over with the first page. When that fails, what is showing stays.</summary>
     public IEnumerator LoadFirst()
     {

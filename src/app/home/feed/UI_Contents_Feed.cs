@@ -86,7 +86,7 @@ public sealed partial class UI_Contents_Feed : Component
             AvatarGrid.Rank(ack.character.data, first: 1);
             avatarList.SetData(ack.character.data);
         }
-        objEmpty.SetActive(grid.Rows.Count == 0);
+        grid.ShowEmpty(objEmpty);
         CompleteReload();
         iGameUI.HideLoadingUI();
         isSetData = true;
@@ -97,7 +97,7 @@ public sealed partial class UI_Contents_Feed : Component
     private IEnumerator JobRefresh()
     {
         yield return grid.LoadFirst();
-        objEmpty.SetActive(grid.Rows.Count == 0);
+        grid.ShowEmpty(objEmpty);
         if (grid.Failure is { } code)
             iGame.HandleCommonError(code);
         else

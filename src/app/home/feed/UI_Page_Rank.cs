@@ -27,7 +27,7 @@ public sealed class UI_Page_Rank : Base
     public IEnumerator JobLoad()
     {
         yield return grid.LoadFirst();
-        objEmpty.SetActive(grid is { Rows.Count: 0, Failure: null });
+        grid.ShowEmpty(objEmpty);
         topChecker.SetActive(!objEmpty.ActiveSelf);
         CompleteReload();
     }

@@ -39,8 +39,8 @@ public sealed partial class UI_Page_Mailbox : Base
             topBar = TopBar("Title_Mailbox"),
             Layers(
                     topChecker = PullToRefresh(scrollView = RecyclingList<UI_ContentsUnit_Mailbox>()),
+                    // Shown only once a page has said so: a failed one tells nothing.
                     objEmpty = EmptyNotice("empty_mailbox", Body("Mailbox_Nothing"))
-                        .With(notice => notice.SetActive(true))
                 )
                 .Grows()
         );

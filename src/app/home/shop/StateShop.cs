@@ -18,8 +18,13 @@ public sealed class StateShop : PageState<UI_Page_Shop>
         var categories = new Answer<CategoryList_Ack>();
         HttpConnector.Instance.ReqShopCategory(categories.Set);
         yield return categories;
-        if (!categories.Succeeded(out var listed) || listed.categoryList.Length == 0)
+        if (!categories.Succeeded(out var listed))
             yield break;
+        if (listed.categoryList.Length == 0)
+        {
+            Page.SetData([]);
+            yield break;
+        }
 
         var goods = new Answer<ItemMainList_Ack>();
         var keys = string.Join(',', listed.categoryList.Select(category => category.item_category_key));

@@ -16,7 +16,8 @@ public sealed partial class UI_Page_Shop
             Layers(
                     Scroll(objCards = Column().Spaced(Theme.CardPadding))
                         .Padded(new Padding(Theme.Margin, Theme.SmallGap, Theme.Margin, Theme.SectionGap)),
-                    objEmpty = EmptyNotice("empty_shop", Body("Shop_Empty")).With(notice => notice.SetActive(true))
+                    // Shown only once the server has said so: a refused list tells nothing.
+                    objEmpty = EmptyNotice("empty_shop", Body("Shop_Empty"))
                 )
                 .Grows()
         );

@@ -33,7 +33,11 @@ public sealed class PassAuth
     public static void TryAuthentication(IGameUI ui, AuthType aType, Action<string>? onComplete, bool isWebviewClose)
     {
         var verification = new PassAuth(ui, aType, onComplete, isWebviewClose);
-        HttpConnector.Instance.ReqPassURL((int)aType, verification.OpenPage, _ => verification.Report(false));
+        HttpConnector.Instance.ReqPassURL(
+            (int)aType,
+            ((IGameState)ui).ForThisScreen<PassURL_Ack>(verification.OpenPage),
+            _ => verification.Report(false)
+        );
     }
 
     private void OpenPage(PassURL_Ack ack)
