@@ -49,6 +49,29 @@ public sealed class RichInputFieldTests : IDisposable
         Assert.Equal(("abcd", 2), (Field.Text, Field.CaretPosition));
     }
 
+    // Three moves of 10 each: the first one starts the drag where it stands, so only two of them scroll.
+    [Theory]
+    [InlineData(0, 10, 2)]
+    [InlineData(0, -10, -2)]
+    [InlineData(10, 0, 0)]
+    [InlineData(10, 0.001f, 2)]
+    public void EachMoveOfADragTakesTheTextAStepWithTheFinger(float x, float y, int steps)
+    {
+        Field.Text = string.Join('\n', Enumerable.Range(1, 40).Select(line => $"line {line}"));
+        app.Step();
+        Field.OnWheel(new() { Delta = new(0, -10) });
+        var line = Field.Scroll.Y / 10;
+        var (from, before) = (PointAt(Field.Text.IndexOf("line 15")), Field.Scroll.Y);
+
+        app.Press(from);
+        for (var move = 1; move <= 3; move++)
+            app.MoveTo(from + new Vector2(x, y) * move);
+        app.Release(from + new Vector2(x, y) * 3);
+
+        Assert.Equal(steps * 0.1f * Field.scrollSensitivity * line, Field.Scroll.Y - before, tolerance: 0.01f);
+        Assert.False(Field.HasSelection);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

@@ -19,6 +19,9 @@ public sealed partial class RichInputField
     private double pointerDownTime;
     private PointerEvent currentEventData;
 
+    /// <summary>Where the pointer was at the last drag event, in the viewport's space.</summary>
+    private Vector2 dragBeginPos;
+
     public override void OnPress(PointerEvent pointer)
     {
         SetLogText("InputField - OnPointerDown");
@@ -50,6 +53,9 @@ public sealed partial class RichInputField
     /// <summary>A single line has nothing to scroll, and leaves the drag to what is around it.</summary>
     public override bool WantsDrag(PointerEvent pointer) => Multiline || isLongPress;
 
+    public override void OnBeginDrag(PointerEvent pointer) => dragBeginPos = Viewport.ToLocal(pointer.Position);
+
+    /// <summary>Each move up or down scrolls by a fixed step, however far it went; a move sideways scrolls nothing.</summary>
     public override void OnDrag(PointerEvent pointer)
     {
         if (isLongPress)
@@ -59,8 +65,11 @@ public sealed partial class RichInputField
             return;
         }
         isPointerDown = false;
-        // The text follows the finger, which is the opposite of what the wheel does.
-        OnWheel(pointer with { Delta = new(0, -Math.Sign(pointer.Delta.Y) * ScrollStep * scrollSensitivity) });
+        var point = Viewport.ToLocal(pointer.Position);
+        // The text follows the finger, which is the opposite of what a notch of the wheel does.
+        var notches = -MathF.Sign(point.Y - dragBeginPos.Y) * ScrollStep * scrollSensitivity;
+        OnWheel(pointer with { Delta = new(0, notches) });
+        dragBeginPos = point;
     }
 
     public override void OnEndDrag(PointerEvent pointer) => SetLogText("InputField - OnEndDrag");
