@@ -8,8 +8,8 @@ public sealed partial class RichInputField
 
     private static readonly char[] WordBreaks = [' ', '\n'];
 
-    /// <summary>Gets the place, in the world, of a long press that has selected a word.</summary>
-    public Action<Vector2>? OnSelectWordBlock;
+    /// <summary>Gets the place of a long press that has selected a word, in window pixels from the upper left.</summary>
+    public Action<Vector3>? OnSelectWordBlock;
 
     /// <summary>Multiplies the lines that a drag scrolls by.</summary>
     public float scrollSensitivity = 1;
@@ -25,6 +25,8 @@ public sealed partial class RichInputField
     public override void OnPress(PointerEvent pointer)
     {
         SetLogText("InputField - OnPointerDown");
+        if (!MayPress)
+            return;
         (currentEventData, pointerDownTime, isPointerDown, isLongPress) = (pointer, Runtime.Clock.Time, true, false);
         base.OnPress(pointer);
         if (!pointer.Shift)
@@ -49,6 +51,9 @@ public sealed partial class RichInputField
         Activate();
         LogSelection();
     }
+
+    /// <summary>A keyboard that shows its own line of what is typed is edited there, and not in the field.</summary>
+    private bool MayPress => IsLive && SoftKeyboard is not { IsVisible: true, HidesInputLine: false };
 
     /// <summary>A single line has nothing to scroll, and leaves the drag to what is around it.</summary>
     public override bool WantsDrag(PointerEvent pointer) => Multiline || isLongPress;
@@ -100,7 +105,7 @@ public sealed partial class RichInputField
         var end = Text.IndexOfAny(WordBreaks, under);
         Select(Text[..under].LastIndexOfAny(WordBreaks) + 1, end > 0 ? end : Text.Length);
         SetLogText("setSelection SetSelectWrodBlock");
-        OnSelectWordBlock?.Invoke(press);
+        OnSelectWordBlock?.Invoke(new(Runtime.Input.ToPixels(press), 0));
     }
 
     private void LogSelection() => SetLogText("Selected String : " + GetSelectedString());
