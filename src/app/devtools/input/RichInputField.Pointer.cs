@@ -25,7 +25,7 @@ public sealed partial class RichInputField
     public override void OnPress(PointerEvent pointer)
     {
         SetLogText("InputField - OnPointerDown");
-        if (!MayPress)
+        if (!EditsInPlace)
             return;
         (currentEventData, pointerDownTime, isPointerDown, isLongPress) = (pointer, Runtime.Clock.Time, true, false);
         base.OnPress(pointer);
@@ -53,7 +53,7 @@ public sealed partial class RichInputField
     }
 
     /// <summary>A keyboard that shows its own line of what is typed is edited there, and not in the field.</summary>
-    private bool MayPress => IsLive && SoftKeyboard is not { IsVisible: true, HidesInputLine: false };
+    private bool EditsInPlace => SoftKeyboard is not { IsVisible: true, HidesInputLine: false };
 
     /// <summary>A single line has nothing to scroll, and leaves the drag to what is around it.</summary>
     public override bool WantsDrag(PointerEvent pointer) => Multiline || isLongPress;
