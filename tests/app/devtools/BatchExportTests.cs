@@ -52,6 +52,30 @@ public sealed class BatchExportTests
         );
     }
 
+    [Fact]
+    public void TheExportKeepsAHistoryOfWhatItsAvatarWearsAsTheEditorDoes()
+    {
+        using var app = Start(
+            "export",
+            prepare: run =>
+                File.WriteAllLines(Path.Combine(run.Facilities.Device.DataFolder, "avatars.csv"), [$"7,1,1,{Plain}"])
+        );
+        var history = Assert.IsAssignableFrom<Memento.ICareTaker>(app.WaitForState<GameState.Test.StateImageExport>());
+        var avatar = app.Page<Avatar2D>();
+        var counts = new List<int>();
+        history.OnChangedUndoCount = counts.Add;
+
+        avatar.ChangeParts(700000, useSnapshot: true);
+        app.Step();
+        Assert.Equal([1], counts);
+        Assert.True(history.Undo(avatar));
+        Assert.False(avatar.IsEquip(700000));
+        Assert.True(history.Redo(avatar));
+        Assert.True(avatar.IsEquip(700000));
+        history.Clear();
+        Assert.False(history.Undo(avatar));
+    }
+
     private static byte[] DownloadedByTheApplication(params (int Key, string Property)[] worn)
     {
         using var app = AppDriver.SignedIn();

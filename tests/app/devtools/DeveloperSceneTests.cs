@@ -104,6 +104,29 @@ public sealed class DeveloperSceneTests
     }
 
     [Fact]
+    public void ThePartsBrowserPutsOnWhatFollowsTheBackHairsRemoval()
+    {
+        // Here the browser's middle hair is a back hair, so the order of putting on and taking off shows.
+        using var content = new ContentCopy();
+        static byte[] Row(long key, ePartsType type) =>
+            [.. BitConverter.GetBytes(key), .. BitConverter.GetBytes((int)type)];
+        content.Rewrite(
+            "tables",
+            "parts_data",
+            bytes =>
+            {
+                Row(600000, ePartsType.hair_back)
+                    .CopyTo(bytes, bytes.AsSpan().IndexOf(Row(600000, ePartsType.hair_middle)));
+                return bytes;
+            }
+        );
+        using var app = Start("parts", new() { Device = content.Install });
+        var avatar = app.Page<Avatar2D>();
+        Assert.True(avatar.IsEquip(ePartsType.hair_back, 600000));
+        Assert.False(avatar.IsEquip(500000));
+    }
+
+    [Fact]
     public void TheFrameTimeShowsOnlyWhileItsSwitchIsOnAndTheSearchIsLogged()
     {
         using var app = Start("checks");

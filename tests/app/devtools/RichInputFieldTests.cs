@@ -25,14 +25,56 @@ public sealed class RichInputFieldTests : IDisposable
         app.Release(two);
         Assert.False(Field.HasSelection);
 
+        Vector3? selectedAt = null;
+        Field.OnSelectWordBlock += press => selectedAt = press;
         Hold(two, 2.05f);
         Assert.Equal("4-7 : two", Field.GetSelectedString());
+        Assert.Equal(new Vector3(app.Runtime.Input.ToPixels(two), 0), selectedAt);
         app.Tap("Dev_Bold");
         Assert.Equal(("one <B>two</B> three", "one two three"), (Field.Text, Field.TextLabel.PlainText));
 
         Hold(PointAt(Field.Text.Length - 2), 2.05f);
         Assert.Equal("three", Field.SelectedText);
         Assert.Equal(13, Field.logText!.Text.Split('\n').Length);
+    }
+
+    [Fact]
+    public void WhileTheKeyboardShowsItsOwnLineAPressOnTheFieldIsOnlyLogged()
+    {
+        Field.Text = "one two three";
+        app.Click(PointAt(1));
+        SoftKeyboard.Current.HidesInputLine = false;
+        Hold(PointAt(5), 2.05f);
+        Assert.Equal((1, false), (Field.CaretPosition, Field.HasSelection));
+        Assert.DoesNotContain("LongPressed!!", Field.logText!.Text);
+
+        SoftKeyboard.Current.HidesInputLine = true;
+        Hold(PointAt(5), 2.05f);
+        Assert.Equal("two", Field.SelectedText);
+    }
+
+    [Fact]
+    public void TypingOverASelectionAnAnchorSetFromOutsideAndAHiddenKeyboardAreTraced()
+    {
+        bool Traced(string line) => Field.logText!.Text.Split('\n').Contains(line);
+        app.TypeInto(Field, "one two");
+        Field.Select(4, 7);
+        app.Type("2");
+        Assert.True(Traced("Append - Test Removed!"));
+        app.PressKey(Key.A, control: true);
+        app.Type("all");
+        var sinceSelectAll = Field.logText!.Text.Split('\n').SkipWhile(line => line != "SelectAll Called");
+        Assert.Contains("Delete Called!", sinceSelectAll);
+        Assert.DoesNotContain("Append - Test Removed!", sinceSelectAll);
+
+        Field.SelectionAnchor = 1;
+        Assert.Equal((1, "ll"), (Field.SelectionAnchor, Field.SelectedText));
+        Assert.True(Traced("selectionsStringAnchorPosition Called"));
+
+        Assert.True(SoftKeyboard.Current.IsVisible);
+        Field.HidesSoftKeyboard = true;
+        Assert.False(SoftKeyboard.Current.IsVisible);
+        Assert.True(Traced("shouldHideSoftKeyboard Set"));
     }
 
     [Fact]
@@ -47,6 +89,29 @@ public sealed class RichInputFieldTests : IDisposable
         Assert.Equal("ab<B><i>x</i></B>cd", Field.Text);
         app.PressKey(Key.Backspace);
         Assert.Equal(("abcd", 2), (Field.Text, Field.CaretPosition));
+    }
+
+    // Three moves of 10 each: the first one starts the drag where it stands, so only two of them scroll.
+    [Theory]
+    [InlineData(0, 10, 2)]
+    [InlineData(0, -10, -2)]
+    [InlineData(10, 0, 0)]
+    [InlineData(10, 0.001f, 2)]
+    public void EachMoveOfADragTakesTheTextAStepWithTheFinger(float x, float y, int steps)
+    {
+        Field.Text = string.Join('\n', Enumerable.Range(1, 40).Select(line => $"line {line}"));
+        app.Step();
+        Field.OnWheel(new() { Delta = new(0, -10) });
+        var line = Field.Scroll.Y / 10;
+        var (from, before) = (PointAt(Field.Text.IndexOf("line 15")), Field.Scroll.Y);
+
+        app.Press(from);
+        for (var move = 1; move <= 3; move++)
+            app.MoveTo(from + new Vector2(x, y) * move);
+        app.Release(from + new Vector2(x, y) * 3);
+
+        Assert.Equal(steps * 0.1f * Field.scrollSensitivity * line, Field.Scroll.Y - before, tolerance: 0.01f);
+        Assert.False(Field.HasSelection);
     }
 
     [Theory]

@@ -1,17 +1,23 @@
 namespace MorrowGate.GameState.Test;
 
-/// <summary>The batch export: writes a picture of every avatar in a table file to the data folder.</summary>
-public sealed class StateImageExport : DeveloperState
+/// <summary>
+/// The batch export: writes a picture of every avatar in a table file to the data folder. Its avatars report their
+/// changes to it as the editor's do; nothing undoes them.
+/// </summary>
+public sealed class StateImageExport : DeveloperState, IUndoHistoryOwner
 {
     private const int Width = 900;
     private const int Height = 1200;
     private const int StyleKey = 1;
     private const string Folder = "export_images";
 
+    private readonly CareTaker undoCareTaker = new();
     private Avatar2D? avatar;
     private int written;
 
     public override EGameState GameState => EGameState.ImageExport;
+
+    CareTaker IUndoHistoryOwner.UndoHistory => undoCareTaker;
 
     public override IEnumerator OnLoad(IGame iGame)
     {
@@ -29,7 +35,7 @@ public sealed class StateImageExport : DeveloperState
     public IEnumerator LoadAvatar(int character_key, PartsInfo[]? parts)
     {
         avatar?.Dismiss();
-        avatar = AvatarStage.Build(iGame, character_key, StyleKey, parts);
+        avatar = AvatarStage.Build(iGame, character_key, StyleKey, parts, undoSink: this);
         iGame.MainCamera.Enabled = true;
         yield return null;
         Save(character_key);

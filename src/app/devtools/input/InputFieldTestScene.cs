@@ -38,7 +38,10 @@ public sealed class InputFieldTestScene : KeyboardScene
         if1.ValueChanged.Subscribe(_ => if1.RemoveEmptyRichText()).AddTo(this);
         if1.OnActivateInputField = () =>
             if1.SetLogText(DescribeKeyboard(string.Format("KeyBoard Activate {0}", if1.SelectionAnchor)));
-        if1.OnSelectWordBlock = press => if1.SetLongTabOption(Node.ToLocal(press) + new Vector2(0, Theme.Target));
+        if1.OnSelectWordBlock = press =>
+            if1.SetLongTabOption(
+                Node.ToLocal(Runtime.Input.ToWorld(new(press.X, press.Y))) + new Vector2(0, Theme.Target)
+            );
         italicButton.WhenClicked(() => if1.InsertRichTag(RichTagType.Italic));
         boldButton.WhenClicked(() => if1.InsertRichTag(RichTagType.Bold));
         underlineButton.WhenClicked(() => if1.InsertRichTag(RichTagType.UnderLine));

@@ -49,8 +49,12 @@ public abstract class KeyboardScene : Component
         if1.Text = TxtMgr.Get("Dev_Field_Sample");
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        // The field is edited in place, with the keyboard below it.
+        SoftKeyboard.Current.HidesInputLine = true;
         printSelectStringButton.WhenClicked(() => if1.SetLogText(if1.GetSelectedString()));
+    }
 
     protected override void OnFrame()
     {

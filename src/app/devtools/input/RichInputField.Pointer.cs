@@ -8,8 +8,8 @@ public sealed partial class RichInputField
 
     private static readonly char[] WordBreaks = [' ', '\n'];
 
-    /// <summary>Gets the place, in the world, of a long press that has selected a word.</summary>
-    public Action<Vector2>? OnSelectWordBlock;
+    /// <summary>Gets the place of a long press that has selected a word, in window pixels from the upper left.</summary>
+    public Action<Vector3>? OnSelectWordBlock;
 
     /// <summary>Multiplies the lines that a drag scrolls by.</summary>
     public float scrollSensitivity = 1;
@@ -19,9 +19,14 @@ public sealed partial class RichInputField
     private double pointerDownTime;
     private PointerEvent currentEventData;
 
+    /// <summary>Where the pointer was at the last drag event, in the viewport's space.</summary>
+    private Vector2 dragBeginPos;
+
     public override void OnPress(PointerEvent pointer)
     {
         SetLogText("InputField - OnPointerDown");
+        if (!EditsInPlace)
+            return;
         (currentEventData, pointerDownTime, isPointerDown, isLongPress) = (pointer, Runtime.Clock.Time, true, false);
         base.OnPress(pointer);
         if (!pointer.Shift)
@@ -47,9 +52,15 @@ public sealed partial class RichInputField
         LogSelection();
     }
 
+    /// <summary>A keyboard that shows its own line of what is typed is edited there, and not in the field.</summary>
+    private bool EditsInPlace => SoftKeyboard is not { IsVisible: true, HidesInputLine: false };
+
     /// <summary>A single line has nothing to scroll, and leaves the drag to what is around it.</summary>
     public override bool WantsDrag(PointerEvent pointer) => Multiline || isLongPress;
 
+    public override void OnBeginDrag(PointerEvent pointer) => dragBeginPos = Viewport.ToLocal(pointer.Position);
+
+    /// <summary>Each move up or down scrolls by a fixed step, however far it went; a move sideways scrolls nothing.</summary>
     public override void OnDrag(PointerEvent pointer)
     {
         if (isLongPress)
@@ -59,8 +70,11 @@ public sealed partial class RichInputField
             return;
         }
         isPointerDown = false;
-        // The text follows the finger, which is the opposite of what the wheel does.
-        OnWheel(pointer with { Delta = new(0, -Math.Sign(pointer.Delta.Y) * ScrollStep * scrollSensitivity) });
+        var point = Viewport.ToLocal(pointer.Position);
+        // The text follows the finger, which is the opposite of what a notch of the wheel does.
+        var notches = -MathF.Sign(point.Y - dragBeginPos.Y) * ScrollStep * scrollSensitivity;
+        OnWheel(pointer with { Delta = new(0, notches) });
+        dragBeginPos = point;
     }
 
     public override void OnEndDrag(PointerEvent pointer) => SetLogText("InputField - OnEndDrag");
@@ -91,7 +105,7 @@ public sealed partial class RichInputField
         var end = Text.IndexOfAny(WordBreaks, under);
         Select(Text[..under].LastIndexOfAny(WordBreaks) + 1, end > 0 ? end : Text.Length);
         SetLogText("setSelection SetSelectWrodBlock");
-        OnSelectWordBlock?.Invoke(press);
+        OnSelectWordBlock?.Invoke(new(Runtime.Input.ToPixels(press), 0));
     }
 
     private void LogSelection() => SetLogText("Selected String : " + GetSelectedString());

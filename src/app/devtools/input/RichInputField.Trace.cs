@@ -30,6 +30,27 @@ public sealed partial class RichInputField
         return base.OnKey(press);
     }
 
+    public override int SelectionAnchor
+    {
+        get => base.SelectionAnchor;
+        set
+        {
+            SetLogText("selectionsStringAnchorPosition Called");
+            base.SelectionAnchor = value;
+        }
+    }
+
+    public override bool HidesSoftKeyboard
+    {
+        get => base.HidesSoftKeyboard;
+        set
+        {
+            if (value && SoftKeyboard is { IsVisible: true })
+                SetLogText("shouldHideSoftKeyboard Set");
+            base.HidesSoftKeyboard = value;
+        }
+    }
+
     public override void SelectAll()
     {
         SetLogText("SelectAll Called");
@@ -40,6 +61,9 @@ public sealed partial class RichInputField
     {
         if (AcceptsCharacter is not null)
             SetLogText("Validate Called");
+        // Tags are typed and deleted as plain characters here, so typing over a selection takes its tags with it.
+        if (HasSelection && SelectedText.Length < Text.Length)
+            SetLogText("Append - Test Removed!");
         SetLogText("Delete Called!");
         base.Insert(typed);
     }

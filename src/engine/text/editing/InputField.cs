@@ -37,6 +37,18 @@ public partial class InputField : Component
     /// <summary>Goes on editing when something else is pressed, such as a bar of formatting buttons.</summary>
     public bool KeepsFocus { get; set; }
 
+    /// <summary>Edits without the on-screen keyboard. Turned on during an edit, it closes the keyboard.</summary>
+    public virtual bool HidesSoftKeyboard
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && IsFocused)
+                SoftKeyboard.Current.SetVisible(false);
+        }
+    }
+
     /// <summary>Decides which typed or pasted characters are taken.</summary>
     public Func<string, bool>? AcceptsCharacter { get; set; }
 
@@ -50,7 +62,11 @@ public partial class InputField : Component
     }
 
     /// <summary>The end of the selection that the caret is not at.</summary>
-    public int SelectionAnchor => editor.Anchor;
+    public virtual int SelectionAnchor
+    {
+        get => editor.Anchor;
+        set => Select(value, CaretPosition);
+    }
 
     public bool HasSelection => editor.HasSelection;
 
@@ -95,7 +111,8 @@ public partial class InputField : Component
         Runtime.Input.Focus = this;
         Refresh();
         editBegan.OnNext(default);
-        SoftKeyboard.Current.SetVisible(true);
+        if (!HidesSoftKeyboard)
+            SoftKeyboard.Current.SetVisible(true);
     }
 
     /// <summary>Gives the keyboard up.</summary>

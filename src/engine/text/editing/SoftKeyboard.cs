@@ -13,6 +13,12 @@ public sealed class SoftKeyboard
     /// <summary>The pixels that it covers while open.</summary>
     public int SimulatedHeight { get; set; }
 
+    /// <summary>
+    /// Leaves out the line above the keys that shows what is typed, so that the field itself is edited. Phones show it
+    /// unless told otherwise.
+    /// </summary>
+    public bool HidesInputLine { get; set; }
+
     /// <summary>Open while a field is being edited.</summary>
     public bool IsVisible { get; private set; }
 
