@@ -105,6 +105,35 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void ASocialLogInIsReportedAsSoonAsItIsAppliedAndBeforeWhatFollowsIt()
+    {
+        using var app = AppDriver.AtHome();
+        app.Wire.Fail(
+            "login2",
+            Fault.Answer(
+                """{"result":{"err":0,"msg":""},"access_token":"fresh","nick_nm":"Mina","qx_user":{"qx_user_key":5}}"""
+            )
+        );
+        app.Outside.Events.Clear();
+        List<string> reported = [];
+
+        app.User.SocialLogin(
+            SNS_Type.Google,
+            "id",
+            "provider-token",
+            0,
+            (err, _, _, token) =>
+                reported.Add($"{err} {token} {app.User.HasToken} {string.Join(",", app.Outside.EventNames)}")
+        );
+        app.Settle();
+
+        Assert.Equal(["0 fresh True "], reported);
+        Assert.Contains("qx_login", app.Outside.EventNames);
+        Assert.Single(app.Wire.Sent("qx/devicetoken"));
+        Assert.Single(app.Wire.Sent("newnoti"));
+    }
+
+    [Fact]
     public void EachSignInInTheBrowserHasAFreshKey()
     {
         using var app = AppDriver.AtHome();

@@ -41,6 +41,7 @@ public sealed partial class World
                 }
                 ApplyLogin(ack, ack.nick_nm, (int)snstype);
                 onResult?.Invoke(0, "", snsid, ack.access_token);
+                FollowLogin();
             }
         );
 
@@ -105,7 +106,10 @@ public sealed partial class World
     private void FinishLogin(Login_Ack ack, string nickName, Action<int>? onComplete)
     {
         if (ack.result.err == 0)
+        {
             ApplyLogin(ack, nickName, ack.sns_type);
+            FollowLogin();
+        }
         onComplete?.Invoke(ack.result.err);
     }
 
@@ -123,6 +127,11 @@ public sealed partial class World
         );
         (User.di, User.minor, User.parental_chk) = (ack.di, ack.minor, ack.parental_chk);
         SaveUserInfoPrefs();
+    }
+
+    /// <summary>What a log-in sets going once its answer is applied; none of it changes the log-in's outcome.</summary>
+    private void FollowLogin()
+    {
         iGame.Track("qx_login");
         foreach (var part in DataManager.Instance.PartsData.Values.Where(part => part.PayType == ePayType.FreeForAd))
             part.isPaid_Mod = true;
