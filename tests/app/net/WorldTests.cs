@@ -106,6 +106,28 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void SavesInTheSameFrameAreSentByOneSenderAPartAFrame()
+    {
+        var avatar = AvatarStage.Build(app.Game, 1, 1, null, new Memento.CareTaker())!;
+        var actions = app.Game.GetWorld<IWorldFunction>();
+        app.Outside.Events.Clear();
+
+        actions.SendAnalyticsEvent_SaveParts(avatar);
+        actions.SendAnalyticsEvent_SaveParts(avatar);
+        var worn = avatar.WornSlots.Count();
+        List<int> sentEachFrame = [app.Outside.Events.Count];
+        while (sentEachFrame.Count < 2 * worn + 2)
+        {
+            var before = app.Outside.Events.Count;
+            app.Step();
+            sentEachFrame.Add(app.Outside.Events.Count - before);
+        }
+
+        Assert.Equal(2 * worn, sentEachFrame.Sum());
+        Assert.All(sentEachFrame, count => Assert.InRange(count, 0, 1));
+    }
+
+    [Fact]
     public void TheDrawingServiceGetsJsonUnderItsBareKey()
     {
         app.Wire.Fail("/divor/", Fault.Answer("""{"id":123}"""), Wire.Always);
