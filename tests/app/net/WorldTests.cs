@@ -186,4 +186,27 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(kind is null ? 1 : 0, app.Outside.Reports.Count);
         Assert.Single(app.Wire.Sent("/divor/"));
     }
+
+    [Theory]
+    [InlineData("drawing", """{"message":"refused"}""", "DrawingError_Ack {}")]
+    [InlineData("drawing/123", """{"message":"refused"}""", "DrawingError_Ack {}")]
+    [InlineData("drawing/123", "<html>", "cannot be read as DrawingError_Ack")]
+    public void TheServicesErrorIsLoggedAsItsRecordAndAGetNamesOnlyTheService(string api, string body, string record)
+    {
+        app.Wire.Fail("/divor/", Fault.Answer(body, HttpStatusCode.Unauthorized));
+        var isPost = api == "drawing";
+        if (isPost)
+            Divor.RequestDrawing(new(), (_, _) => { });
+        else
+            Divor.RequestDrawingResult(123, (_, _) => { });
+        app.Pass(1);
+
+        var service = AppSettings.Current.DivorUrl;
+        var address = isPost ? $"{service}/drawing" : service;
+        var lines = app.Log.Lines;
+        Assert.Contains(lines, line => line.EndsWith($", ProtocolError {address}", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("/drawing/123"));
+        Assert.Equal(isPost, lines.Any(line => line.EndsWith(", " + body, StringComparison.Ordinal)));
+        Assert.Single(lines, line => line.Contains(record));
+    }
 }
