@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MorrowGate.GameState;
 
 /// <summary>Shows the logo page while it gets the bundles, loads what is in them and signs the stored user in.</summary>
@@ -17,9 +15,7 @@ public sealed partial class StateLogo : StartupState
         (string Name, long Size)[] units = [("GB", 1L << 30), ("MB", 1 << 20), ("KB", 1 << 10), ("bytes", 1)];
         return units
             .Where(unit => bytes > unit.Size)
-            .Select(unit =>
-                string.Format(CultureInfo.InvariantCulture, "{0:##.##} {1}", (decimal)bytes / unit.Size, unit.Name)
-            )
+            .Select(unit => string.Format(TxtMgr.Culture, "{0:##.##} {1}", (decimal)bytes / unit.Size, unit.Name))
             .FirstOrDefault("0 bytes");
     }
 
