@@ -33,10 +33,13 @@ public sealed class SessionTests
         var user = app.User;
         Assert.Equal((3000, 100, 3), (user.Coin, user.Energy, user.User.slotCount));
         Assert.True(user.IsMyself((int)app.Backend().UserInfo()["qx_user_key"]!));
-        Assert.Equal(PushAnalyticsAgent.Instance.Token, Assert.Single(app.Wire.Sent("qx/devicetoken"))["device_token"]);
+        Assert.Equal(
+            PushAnalyticsAgent.Instance!.Token,
+            Assert.Single(app.Wire.Sent("qx/devicetoken"))["device_token"]
+        );
         Assert.Equal("Mina", Assert.Single(app.Outside.Events, logged => logged.Name == "qx_login").Parameters["user"]);
         Assert.All(
-            DataManager.Instance.PartsData.Values,
+            DataManager.Instance!.PartsData.Values,
             part => Assert.Equal(part.PayType == ePayType.FreeForAd, part.isPaid_Mod)
         );
         Assert.False(app.Game.IsAnyPopupActive());
@@ -172,7 +175,7 @@ public sealed class SessionTests
         List<string> secrets =
         [
             app.User.Token,
-            PushAnalyticsAgent.Instance.Token,
+            PushAnalyticsAgent.Instance!.Token,
             services.VerifyKey,
             services.CipherKey,
             services.DivorKey,
@@ -185,7 +188,7 @@ public sealed class SessionTests
         foreach (var fault in (Fault[])[Fault.Drop, Fault.ServerError, Fault.Rewrite(body => Keep(body)[..^1])])
         {
             app.Wire.Fail("/api/login", fault);
-            HttpConnector.Instance.ReqLogin(
+            HttpConnector.Instance!.ReqLogin(
                 "tester",
                 ack => secrets.Add(app.User.User.token = ack.access_token),
                 _ => { }
@@ -193,7 +196,7 @@ public sealed class SessionTests
             app.Settle();
         }
         app.Wire.Fail("register4", Fault.ServerError);
-        HttpConnector.Instance.ReqRegister(SNS_Type.Naver, "id", "provider-token", "x", "", false, 0, null, _ => { });
+        HttpConnector.Instance!.ReqRegister(SNS_Type.Naver, "id", "provider-token", "x", "", false, 0, null, _ => { });
         app.Wire.Fail("/divor/", Fault.Garbage);
         app.Game.GetWorld<IWorldDivorAI>().RequestDrawing(new(), (_, _) => { });
         app.Pass(3);

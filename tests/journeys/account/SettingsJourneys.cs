@@ -242,7 +242,7 @@ public sealed class SettingsJourneys
             owner,
             part: (int)
                 DataManager
-                    .Instance.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free })
+                    .Instance!.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free })
                     .key
         );
 }

@@ -7,7 +7,7 @@ public static class TermsShortcuts
     public static void OpenTerms(this IGameState states, eTermsType type)
     {
         var asker = states.CurrentState;
-        HttpConnector.Instance.ReqViewTerms(
+        HttpConnector.Instance?.ReqViewTerms(
             (int)type,
             ack =>
             {

@@ -65,6 +65,6 @@ public sealed class MainSceneSettings : Component
             Debug.LogError("Invalid Logo index!!!");
             index = FallbackLogo;
         }
-        return AssetManager.Instance.LoadAsset<Sprite>(logos[index]);
+        return AssetManager.Instance?.LoadAsset<Sprite>(logos[index]);
     }
 }

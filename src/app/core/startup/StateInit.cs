@@ -38,17 +38,17 @@ public sealed class StateInit : StartupState
     private IEnumerator JobStart()
     {
         SetLanguage(ChooseLanguage());
-        var info = AssetInfo.Instance;
+        var info = AssetInfo.Instance!;
         info.Initialize(iGame);
         yield return info.Load(iUI);
 
         var fade = ShowWhiteFade();
         yield return Wait.Seconds(CoverSeconds);
         HttpConnector.Initialize(iUI);
-        if (!SocialLinkAgent.Instance.IsInitFinished)
+        if (!SocialLinkAgent.Instance!.IsInitFinished)
         {
             var link = new Answer<bool>();
-            SocialLinkAgent.Instance.FetchDeferredAppLinkData(link.Set);
+            SocialLinkAgent.Instance?.FetchDeferredAppLinkData(link.Set);
             yield return link;
         }
         PushAnalyticsAgent.SetAnalyticsCollectionEnabled();
@@ -100,7 +100,7 @@ public sealed class StateInit : StartupState
 
     private static void GoToStore()
     {
-        Facilities.Current.Browser.Open(AssetInfo.Instance.AppStoreLink);
+        Facilities.Current.Browser.Open(AssetInfo.Instance!.AppStoreLink);
         Runtime.Current.Quit();
     }
 

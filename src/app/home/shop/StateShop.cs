@@ -16,14 +16,14 @@ public sealed class StateShop : PageState<UI_Page_Shop>
     protected override IEnumerator Fill()
     {
         var categories = new Answer<CategoryList_Ack>();
-        HttpConnector.Instance.ReqShopCategory(categories.Set);
+        HttpConnector.Instance?.ReqShopCategory(categories.Set);
         yield return categories;
         if (!categories.Succeeded(out var listed) || listed.categoryList.Length == 0)
             yield break;
 
         var goods = new Answer<ItemMainList_Ack>();
         var keys = string.Join(',', listed.categoryList.Select(category => category.item_category_key));
-        HttpConnector.Instance.ReqShopMainList(keys, goods.Set);
+        HttpConnector.Instance?.ReqShopMainList(keys, goods.Set);
         yield return goods;
         if (!goods.Succeeded(out var ack))
             yield break;

@@ -33,7 +33,7 @@ public sealed class PassAuth
     public static void TryAuthentication(IGameUI ui, AuthType aType, Action<string>? onComplete, bool isWebviewClose)
     {
         var verification = new PassAuth(ui, aType, onComplete, isWebviewClose);
-        HttpConnector.Instance.ReqPassURL((int)aType, verification.OpenPage, _ => verification.Report(false));
+        HttpConnector.Instance?.ReqPassURL((int)aType, verification.OpenPage, _ => verification.Report(false));
     }
 
     private void OpenPage(PassURL_Ack ack)
@@ -70,7 +70,7 @@ public sealed class PassAuth
     }
 
     private void RefreshUser(bool disposesOnError) =>
-        HttpConnector.Instance.ReqUserInfo(
+        HttpConnector.Instance?.ReqUserInfo(
             info =>
             {
                 ((IGame)ui).GetWorld<IWorldUser>().ApplyUserInfo(info, stores: false);
