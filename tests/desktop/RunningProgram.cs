@@ -19,6 +19,8 @@ internal sealed class RunningProgram : IDisposable
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
+        // A virtual desktop has no session bus, and the user's own must not hear of the program.
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=/nonexistent/bus";
         start.Environment["LC_ALL"] = "C.UTF-8";
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();

@@ -9,6 +9,7 @@ namespace MorrowGate.Tests.DesktopProgram;
 internal sealed class VirtualDesktop : IAsyncDisposable
 {
     private const string X11 = "libX11.so.6";
+    private const string ScreenSaverExtension = "libXss.so.1";
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
     private readonly TempFolder folder = new();
@@ -95,6 +96,26 @@ internal sealed class VirtualDesktop : IAsyncDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>From now on the screen saver starts after this many seconds without input, unless a program holds it off.</summary>
+    public void StartScreenSaverAfter(int seconds)
+    {
+        var display = XOpenDisplay(Display);
+        XSetScreenSaver(display, seconds, 0, preferBlanking: 1, allowExposures: 1);
+        XCloseDisplay(display);
+    }
+
+    public bool IsScreenSaverOn
+    {
+        get
+        {
+            const int ScreenSaverOn = 1;
+            var display = XOpenDisplay(Display);
+            XScreenSaverQueryInfo(display, XDefaultRootWindow(display), out var info);
+            XCloseDisplay(display);
+            return info.State == ScreenSaverOn;
+        }
+    }
+
     public async ValueTask DisposeAsync()
     {
         await server.Terminate();
@@ -113,4 +134,30 @@ internal sealed class VirtualDesktop : IAsyncDisposable
 
     [DllImport(X11)]
     private static extern void XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    private static extern void XSetScreenSaver(
+        nint display,
+        int timeout,
+        int interval,
+        int preferBlanking,
+        int allowExposures
+    );
+
+    [DllImport(ScreenSaverExtension)]
+    private static extern int XScreenSaverQueryInfo(nint display, nint drawable, out ScreenSaverInfo info);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ScreenSaverInfo
+    {
+        public nint Window;
+        public int State;
+        public int Kind;
+        public nuint TilOrSince;
+        public nuint Idle;
+        public nuint EventMask;
+    }
 }

@@ -42,8 +42,8 @@ public sealed class ShellStage : GameStage
         protected override void InitializeState()
         {
             TxtMgr.SetLanguage(GameState.StateInit.ChooseLanguage());
-            AssetManager.Instance.LoadShippedContent();
-            DataManager.Instance.LoadAllData();
+            AssetManager.Instance!.LoadShippedContent();
+            DataManager.Instance!.LoadAllData();
             LoadToastMessage();
         }
     }

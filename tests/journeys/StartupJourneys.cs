@@ -8,7 +8,7 @@ namespace MorrowGate.Tests.Journeys;
 
 public sealed class StartupJourneys
 {
-    private const string Config = "/config/android/";
+    private const string Config = AppDriver.ConfigurationPath;
     private const string Manifest = AppDriver.ManifestPath;
     private const string Names = "AssetBundleList.txt";
 
@@ -80,8 +80,7 @@ public sealed class StartupJourneys
     public void ANewerVersionInTheStoreIsOfferedOrForced(string store, bool forced, string? answer, bool leaves)
     {
         using var app = new AppDriver();
-        ChangeGate(
-            app,
+        app.ChangeVersionGate(
             new()
             {
                 ["aos_version"] = store,
@@ -117,12 +116,12 @@ public sealed class StartupJourneys
     {
         using var first = AppDriver.SignedIn(nickname: "mina");
         using var admitted = first.QuitAndStartAgain();
-        ChangeGate(admitted, Maintenance("mina"));
+        admitted.ChangeVersionGate(Maintenance("mina"));
         admitted.WaitForHome();
         Assert.True(admitted.User.HasToken);
 
         using var other = admitted.QuitAndStartAgain();
-        ChangeGate(other, Maintenance("staff"));
+        other.ChangeVersionGate(Maintenance("staff"));
         other.WaitForText("Notice_PM_Title");
         Assert.Matches(
             @"\(\d\d:\d\d [AP]M~\d\d:\d\d [AP]M\)$",
@@ -188,7 +187,7 @@ public sealed class StartupJourneys
 
         using var app = AppDriver.AtHome(new() { Device = content.Install });
 
-        Assert.NotEmpty(DataManager.Instance.PartsData);
+        Assert.NotEmpty(DataManager.Instance!.PartsData);
     }
 
     [Fact]
@@ -218,18 +217,6 @@ public sealed class StartupJourneys
         (
             app.Runtime.Scene.Subtree().Count(),
             app.Runtime.Persistent.Subtree().Count(),
-            ObjectPoolMgr.Instance.Pictures!.ActivatedTextures.Count
-        );
-
-    private static void ChangeGate(AppDriver app, JsonObject changes) =>
-        app.Wire.Fail(
-            Config,
-            Fault.Rewrite(json =>
-            {
-                var config = JsonNode.Parse(json)!;
-                foreach (var (name, value) in changes)
-                    config["version_check"]![name] = value?.DeepClone();
-                return config.ToJsonString();
-            })
+            ObjectPoolMgr.Instance!.Pictures!.ActivatedTextures.Count
         );
 }

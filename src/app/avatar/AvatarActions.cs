@@ -5,7 +5,7 @@ public static class AvatarActions
 {
     /// <summary>Asks the server why an avatar is blocked and shows the reason. A refusal means that it is not.</summary>
     public static void ShowBlockReason(this IGameUI ui, int avatar_key, Action onNotBlocked) =>
-        HttpConnector.Instance.ReqBlockDesc(
+        HttpConnector.Instance?.ReqBlockDesc(
             eReportType.Avatar,
             avatar_key,
             ((IGameState)ui).ForThisScreen<BlockDesc_Ack>(ack =>
@@ -24,7 +24,7 @@ public static class AvatarActions
     public static void MakePublic(this IGameUI ui, int avatar_key, bool isPublic, Action onChanged)
     {
         ui.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqMakePublic(
+        HttpConnector.Instance?.ReqMakePublic(
             avatar_key,
             isPublic,
             ack =>

@@ -62,7 +62,6 @@ internal sealed unsafe class DesktopWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // Wayland cannot be reached without this folder, and looking for it prints errors.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
@@ -71,6 +70,9 @@ internal sealed unsafe class DesktopWindow : IDisposable
         // Without a display the library falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on");
+
+        // Like a phone's screen, the display stays awake while the program runs.
+        SDL_DisableScreenSaver();
 
         // Where the system takes plain pixels, going through the graphics card only costs time and memory.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")

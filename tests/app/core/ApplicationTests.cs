@@ -133,6 +133,37 @@ public sealed class ApplicationTests : IDisposable
     public void SizesAreWrittenInTheLargestUnitTheyExceed(long bytes, string text) =>
         Assert.Equal(text, StateLogo.FormatBytes(bytes));
 
+    [Theory]
+    [InlineData(TxtMgr.eLanguageCode.ko, "오전", "오후", "수요일")]
+    [InlineData(TxtMgr.eLanguageCode.en, "AM", "PM", "Wednesday")]
+    [InlineData(TxtMgr.eLanguageCode.ja, "午前", "午後", "水曜日")]
+    public void SizesTimesAndFormattedTextsAreWrittenAsTheLanguageWritesThem(
+        TxtMgr.eLanguageCode language,
+        string morning,
+        string afternoon,
+        string weekday
+    )
+    {
+        TxtMgr.SetLanguage(language);
+        var page = Game.ShowUI<UI_Page_Logo>()!;
+        page.SetActiveDownloadSize(true);
+        page.SetDownloadSize(1234567, 20000000);
+
+        // Twelve hours apart, the two ends fall in different halves of the day wherever the machine is.
+        var window = StateInit.MaintenanceWindow("2030-01-01 00:30", "2030-01-01 12:30");
+        Assert.Matches($@"^\d\d:\d\d ({morning}|{afternoon})~\d\d:\d\d ({morning}|{afternoon})$", window);
+        Assert.True(window.Contains(morning) && window.Contains(afternoon), window);
+        Assert.Equal(
+            ("1,234,567/20,000,000 bytes", "1.5 KB", "1,500", weekday),
+            (
+                stage.Labels(page).Single(label => label.Text.EndsWith("bytes")).Text,
+                StateLogo.FormatBytes(1536),
+                1500.Grouped(),
+                TxtMgr.Get("{0:dddd}", new DateTime(2030, 1, 2))
+            )
+        );
+    }
+
     [Fact]
     public void TheLogoPageCountsItsDotsAndNeverRepeatsATip()
     {

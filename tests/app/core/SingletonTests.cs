@@ -15,7 +15,8 @@ public sealed class SingletonTests
         Assert.Same(first, Agent.Instance);
 
         stage.Dispose();
-        Assert.Null(Agent.InstanceOrNull);
+        Assert.Null(Agent.Instance);
+        Assert.DoesNotContain(stage.Runtime.Persistent.Subtree(), node => node.Name.StartsWith("(singleton)"));
         using var next = new Stage();
         Assert.False(Agent.IsAlive);
     }

@@ -143,8 +143,8 @@ public sealed class CatalogueTests : IDisposable
     private SentRequest Send(Action<HttpConnector> send)
     {
         var before = app.Wire.Sent("/api/").Count;
-        send(HttpConnector.Instance);
-        app.WaitUntil(() => HttpConnector.Instance.Outstanding == 0);
+        send(HttpConnector.Instance!);
+        app.WaitUntil(() => HttpConnector.Instance!.Outstanding == 0);
         var sent = Assert.Single(app.Wire.Sent("/api/").Skip(before));
         Assert.Equal("application/json", sent.Accept);
         return sent;

@@ -33,10 +33,13 @@ public sealed class SessionTests
         var user = app.User;
         Assert.Equal((3000, 100, 3), (user.Coin, user.Energy, user.User.slotCount));
         Assert.True(user.IsMyself((int)app.Backend().UserInfo()["qx_user_key"]!));
-        Assert.Equal(PushAnalyticsAgent.Instance.Token, Assert.Single(app.Wire.Sent("qx/devicetoken"))["device_token"]);
+        Assert.Equal(
+            PushAnalyticsAgent.Instance!.Token,
+            Assert.Single(app.Wire.Sent("qx/devicetoken"))["device_token"]
+        );
         Assert.Equal("Mina", Assert.Single(app.Outside.Events, logged => logged.Name == "qx_login").Parameters["user"]);
         Assert.All(
-            DataManager.Instance.PartsData.Values,
+            DataManager.Instance!.PartsData.Values,
             part => Assert.Equal(part.PayType == ePayType.FreeForAd, part.isPaid_Mod)
         );
         Assert.False(app.Game.IsAnyPopupActive());
@@ -105,6 +108,35 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void ASocialLogInIsReportedAsSoonAsItIsAppliedAndBeforeWhatFollowsIt()
+    {
+        using var app = AppDriver.AtHome();
+        app.Wire.Fail(
+            "login2",
+            Fault.Answer(
+                """{"result":{"err":0,"msg":""},"access_token":"fresh","nick_nm":"Mina","qx_user":{"qx_user_key":5}}"""
+            )
+        );
+        app.Outside.Events.Clear();
+        List<string> reported = [];
+
+        app.User.SocialLogin(
+            SNS_Type.Google,
+            "id",
+            "provider-token",
+            0,
+            (err, _, _, token) =>
+                reported.Add($"{err} {token} {app.User.HasToken} {string.Join(",", app.Outside.EventNames)}")
+        );
+        app.Settle();
+
+        Assert.Equal(["0 fresh True "], reported);
+        Assert.Contains("qx_login", app.Outside.EventNames);
+        Assert.Single(app.Wire.Sent("qx/devicetoken"));
+        Assert.Single(app.Wire.Sent("newnoti"));
+    }
+
+    [Fact]
     public void EachSignInInTheBrowserHasAFreshKey()
     {
         using var app = AppDriver.AtHome();
@@ -143,7 +175,7 @@ public sealed class SessionTests
         List<string> secrets =
         [
             app.User.Token,
-            PushAnalyticsAgent.Instance.Token,
+            PushAnalyticsAgent.Instance!.Token,
             services.VerifyKey,
             services.CipherKey,
             services.DivorKey,
@@ -156,7 +188,7 @@ public sealed class SessionTests
         foreach (var fault in (Fault[])[Fault.Drop, Fault.ServerError, Fault.Rewrite(body => Keep(body)[..^1])])
         {
             app.Wire.Fail("/api/login", fault);
-            HttpConnector.Instance.ReqLogin(
+            HttpConnector.Instance!.ReqLogin(
                 "tester",
                 ack => secrets.Add(app.User.User.token = ack.access_token),
                 _ => { }
@@ -164,7 +196,7 @@ public sealed class SessionTests
             app.Settle();
         }
         app.Wire.Fail("register4", Fault.ServerError);
-        HttpConnector.Instance.ReqRegister(SNS_Type.Naver, "id", "provider-token", "x", "", false, 0, null, _ => { });
+        HttpConnector.Instance!.ReqRegister(SNS_Type.Naver, "id", "provider-token", "x", "", false, 0, null, _ => { });
         app.Wire.Fail("/divor/", Fault.Garbage);
         app.Game.GetWorld<IWorldDivorAI>().RequestDrawing(new(), (_, _) => { });
         app.Pass(3);

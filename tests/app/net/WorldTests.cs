@@ -18,7 +18,7 @@ public sealed class WorldTests : IDisposable
     public void OwnedItemsAreTakenFromBothListsPastTheirBadEntries()
     {
         var data = app.Game.GetWorld<IWorldData>();
-        var parts = DataManager.Instance.PartsData.Values;
+        var parts = DataManager.Instance!.PartsData.Values;
         var paid = parts.Where(part => part.PayType == ePayType.Pay).Take(3).ToArray();
         data.AddPurchaseItem(1);
 
@@ -106,6 +106,28 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void SavesInTheSameFrameAreSentByOneSenderAPartAFrame()
+    {
+        var avatar = AvatarStage.Build(app.Game, 1, 1, null, new Memento.CareTaker())!;
+        var actions = app.Game.GetWorld<IWorldFunction>();
+        app.Outside.Events.Clear();
+
+        actions.SendAnalyticsEvent_SaveParts(avatar);
+        actions.SendAnalyticsEvent_SaveParts(avatar);
+        var worn = avatar.WornSlots.Count();
+        List<int> sentEachFrame = [app.Outside.Events.Count];
+        while (sentEachFrame.Count < 2 * worn + 2)
+        {
+            var before = app.Outside.Events.Count;
+            app.Step();
+            sentEachFrame.Add(app.Outside.Events.Count - before);
+        }
+
+        Assert.Equal(2 * worn, sentEachFrame.Sum());
+        Assert.All(sentEachFrame, count => Assert.InRange(count, 0, 1));
+    }
+
+    [Fact]
     public void TheDrawingServiceGetsJsonUnderItsBareKey()
     {
         app.Wire.Fail("/divor/", Fault.Answer("""{"id":123}"""), Wire.Always);
@@ -163,5 +185,28 @@ public sealed class WorldTests : IDisposable
         Assert.Contains(kind is null ? app.Text("Divor_Data_Error") : app.Text("Network_Error") + kind, app.Texts());
         Assert.Equal(kind is null ? 1 : 0, app.Outside.Reports.Count);
         Assert.Single(app.Wire.Sent("/divor/"));
+    }
+
+    [Theory]
+    [InlineData("drawing", """{"message":"refused"}""", "DrawingError_Ack {}")]
+    [InlineData("drawing/123", """{"message":"refused"}""", "DrawingError_Ack {}")]
+    [InlineData("drawing/123", "<html>", "cannot be read as DrawingError_Ack")]
+    public void TheServicesErrorIsLoggedAsItsRecordAndAGetNamesOnlyTheService(string api, string body, string record)
+    {
+        app.Wire.Fail("/divor/", Fault.Answer(body, HttpStatusCode.Unauthorized));
+        var isPost = api == "drawing";
+        if (isPost)
+            Divor.RequestDrawing(new(), (_, _) => { });
+        else
+            Divor.RequestDrawingResult(123, (_, _) => { });
+        app.Pass(1);
+
+        var service = AppSettings.Current.DivorUrl;
+        var address = isPost ? $"{service}/drawing" : service;
+        var lines = app.Log.Lines;
+        Assert.Contains(lines, line => line.EndsWith($", ProtocolError {address}", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("/drawing/123"));
+        Assert.Equal(isPost, lines.Any(line => line.EndsWith(", " + body, StringComparison.Ordinal)));
+        Assert.Single(lines, line => line.Contains(record));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using MorrowGate.GameState;
 using MorrowGate.UI;
 
@@ -91,5 +92,19 @@ public sealed partial class Tour
         app.Click(app.Named("btnStore"));
         app.WaitForText("Retry");
         Stop("connection-lost");
+
+        app = app.QuitAndStartAgain();
+        app.ChangeVersionGate(
+            new()
+            {
+                ["ispm"] = true,
+                ["white_list"] = new JsonArray("staff"),
+                ["pm_desc"] = "Notice_PM_Desc",
+                ["pm_utc_start"] = "2030-01-01 00:30",
+                ["pm_utc_end"] = "2030-01-01 12:30",
+            }
+        );
+        app.WaitForText("Notice_PM_Title");
+        Stop("start-maintenance");
     }
 }

@@ -65,6 +65,23 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void TheRowsAreSetAnewByARefreshMeantForThem()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateSetting>();
+        app.User.User.di = "verified elsewhere";
+
+        app.Game.SendMessage(new RefreshMessage(eMessageTarget.Rank), includeCurrent: true);
+        app.Settle();
+        Assert.True(app.Shows("Auth"));
+
+        app.Game.SendMessage(new RefreshMessage(eMessageTarget.SettingLogin), includeCurrent: true);
+        app.Settle();
+        Assert.True(app.Shows("Title_Setting_PersonalVarify_Complete"));
+        Assert.False(app.Shows("Auth"));
+    }
+
+    [Fact]
     public void ALanguageIsAppliedByARestartAndOutlastsTheRun()
     {
         using var app = AppDriver.AtHome();
@@ -248,7 +265,7 @@ public sealed class SettingsJourneys
             owner,
             part: (int)
                 DataManager
-                    .Instance.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free })
+                    .Instance!.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free })
                     .key
         );
 }

@@ -9,7 +9,7 @@ public static class HelpShortcuts
     private const int PageSize = 50;
 
     public static void RequestNotice(this IGameState states) =>
-        HttpConnector.Instance.ReqInquiryList(
+        HttpConnector.Instance?.ReqInquiryList(
             TxtMgr.GetCountryCode(),
             PageSize,
             page: 1,
@@ -21,7 +21,7 @@ public static class HelpShortcuts
         );
 
     public static void RequestFaq(this IGameState states) =>
-        HttpConnector.Instance.ReqFaqList(
+        HttpConnector.Instance?.ReqFaqList(
             TxtMgr.GetCountryCode(),
             PageSize,
             page: 1,

@@ -41,9 +41,9 @@ public sealed class PushCategories
         matchedStatus[category] = category.status;
         var topic = category.topics + (Transaction.TARGE == Transaction.eTarget.Live ? "" : $"{Transaction.TARGE}");
         if (IsOn(category))
-            PushAnalyticsAgent.Instance.Subscribe(topic);
+            PushAnalyticsAgent.Instance?.Subscribe(topic);
         else
-            PushAnalyticsAgent.Instance.UnSubscribe(topic);
+            PushAnalyticsAgent.Instance?.UnSubscribe(topic);
     }
 
     /// <summary>Switches one category, and then its parent or its children to match.</summary>
@@ -51,7 +51,7 @@ public sealed class PushCategories
         Change(
             [category],
             isOn,
-            onAnswer => HttpConnector.Instance.ReqSetNotiSetting(category.nfcategory_key, isOn ? On : Off, onAnswer),
+            onAnswer => HttpConnector.Instance?.ReqSetNotiSetting(category.nfcategory_key, isOn ? On : Off, onAnswer),
             () => SetOthers(category)
         );
 
@@ -100,9 +100,9 @@ public sealed class PushCategories
             return;
         var keys = WireJson.Write(children.Select(child => child.nfcategory_key).ToArray());
         if (isOn)
-            Change(children, isOn, onAnswer => HttpConnector.Instance.ReqOnNotiSetting(keys, onAnswer));
+            Change(children, isOn, onAnswer => HttpConnector.Instance?.ReqOnNotiSetting(keys, onAnswer));
         else
-            Change(children, isOn, onAnswer => HttpConnector.Instance.ReqOffNotiSetting(keys, onAnswer));
+            Change(children, isOn, onAnswer => HttpConnector.Instance?.ReqOffNotiSetting(keys, onAnswer));
     }
 
     /// <param name="request">Asks the backend, which a guest need not do.</param>

@@ -6,7 +6,7 @@ public static class TermsShortcuts
     /// <summary>Asks the backend where a document is and shows it, unless the user has moved on meanwhile.</summary>
     public static void OpenTerms(this IGameState states, eTermsType type)
     {
-        HttpConnector.Instance.ReqViewTerms(
+        HttpConnector.Instance?.ReqViewTerms(
             (int)type,
             states.ForThisScreen<ViewTerms_Ack>(ack =>
             {

@@ -39,7 +39,7 @@ public sealed class DrawingJob(IGame game, AIimageSaveStructure options, bool is
         task_id = id;
 
         var charge = new Answer<DivorAI_UseEnergy_Ack>();
-        HttpConnector.Instance.ReqDivorAI_UseEnergy(task_id, isRetry ? Retry : FirstTry, charge.Set);
+        HttpConnector.Instance?.ReqDivorAI_UseEnergy(task_id, isRetry ? Retry : FirstTry, charge.Set);
         yield return charge;
         if (!charge.Succeeded(out var paid))
         {
@@ -51,7 +51,7 @@ public sealed class DrawingJob(IGame game, AIimageSaveStructure options, bool is
 
         // The pictures are paid for, so they are delivered even if their options could not be kept.
         var saved = new Answer<Default_Ack>();
-        HttpConnector.Instance.ReqDivorAI_SaveData(task_id, WireJson.Write(options), saved.Set);
+        HttpConnector.Instance?.ReqDivorAI_SaveData(task_id, WireJson.Write(options), saved.Set);
         yield return saved;
     }
 

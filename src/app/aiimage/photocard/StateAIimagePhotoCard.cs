@@ -5,7 +5,7 @@ public sealed class StateAIimagePhotoCard : PageState<UI_Page_AIimage_Photocard>
 {
     public override EGameState GameState => EGameState.AIimagePhotoCard;
 
-    private static IEnumerable<PhotoCardData> Frames => DataManager.Instance.PhotoCardData.Values;
+    private static IEnumerable<PhotoCardData> Frames => DataManager.Instance!.PhotoCardData.Values;
 
     public override void Back() => OnClickBack();
 
@@ -27,7 +27,7 @@ public sealed class StateAIimagePhotoCard : PageState<UI_Page_AIimage_Photocard>
     private static IEnumerator MarkOwned(eItemType type)
     {
         var owned = new Answer<BuyItemList_Ack>();
-        HttpConnector.Instance.ReqBuyItemList(type.ToString("D"), owned.Set);
+        HttpConnector.Instance?.ReqBuyItemList(type.ToString("D"), owned.Set);
         yield return owned;
         if (!owned.Succeeded(out var ack))
             yield break;

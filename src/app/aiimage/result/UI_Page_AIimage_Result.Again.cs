@@ -82,7 +82,7 @@ public sealed partial class UI_Page_AIimage_Result
     private Answer<DivorAI_LoadData_Ack> AskForOptions()
     {
         var options = new Answer<DivorAI_LoadData_Ack>();
-        HttpConnector.Instance.ReqDivorAI_LoadData(task_id, options.Set);
+        HttpConnector.Instance?.ReqDivorAI_LoadData(task_id, options.Set);
         return options;
     }
 

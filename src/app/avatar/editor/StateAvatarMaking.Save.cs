@@ -49,7 +49,7 @@ public sealed partial class StateAvatarMaking
             iGame.Track("qx_save_step_1");
             avatar2d.AdjustDepth();
             var update = new Answer<AvatarUpdate_Ack>();
-            HttpConnector.Instance.ReqAvatarUpdate(avatar_key, style_key, MakeSaveFormat(), update.Set);
+            HttpConnector.Instance?.ReqAvatarUpdate(avatar_key, style_key, MakeSaveFormat(), update.Set);
             yield return update;
             if (!update.Succeeded(out var refusal))
             {
@@ -94,7 +94,7 @@ public sealed partial class StateAvatarMaking
     private IEnumerator JobStoreThumbnail(Texture thumbnail)
     {
         var upload = new Answer<ImageUpload_Ack>();
-        HttpConnector.Instance.ReqImageUpload(thumbnail, upload.Set);
+        HttpConnector.Instance?.ReqImageUpload(thumbnail, upload.Set);
         yield return upload;
         iGame.Track("qx_save_step_3");
 
@@ -102,7 +102,7 @@ public sealed partial class StateAvatarMaking
         if (isStored && image!.img_url.Length > 0)
         {
             var attach = new Answer<Default_Ack>();
-            HttpConnector.Instance.ReqAvatarImageUpdate(avatar_key, image.img_url, attach.Set);
+            HttpConnector.Instance?.ReqAvatarImageUpdate(avatar_key, image.img_url, attach.Set);
             yield return attach;
             iGame.Track("qx_save_step_4");
             isStored = attach.Succeeded(out _);

@@ -121,7 +121,7 @@ public sealed partial class UI_Page_Avatar_List : Base
     private void OnClickEdit(AvatarSlotStructure slot)
     {
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqAvatarPartsList(
+        HttpConnector.Instance?.ReqAvatarPartsList(
             slot.character_key,
             ack =>
             {
@@ -174,7 +174,7 @@ public sealed partial class UI_Page_Avatar_List : Base
     }
 
     private void Rename(AvatarSlotStructure slot, string name) =>
-        HttpConnector.Instance.ReqAvatarNameUpdate(
+        HttpConnector.Instance?.ReqAvatarNameUpdate(
             slot.character_key,
             name,
             ack =>
@@ -193,7 +193,7 @@ public sealed partial class UI_Page_Avatar_List : Base
         if (!iGame.RequireSignIn())
             return;
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqLike(
+        HttpConnector.Instance?.ReqLike(
             slot.character_key,
             ack =>
             {

@@ -66,7 +66,7 @@ public sealed class UI_Page_Drawing_Style : Base
         iGame.Track("qx_drawing_style", ("style_key", chosen.style_key));
         isCreating = avatar_key == 0;
         if (isCreating)
-            HttpConnector.Instance.ReqAvatarAdd(chosen.style_key, ack => OnCreated(ack, chosen.style_key));
+            HttpConnector.Instance?.ReqAvatarAdd(chosen.style_key, ack => OnCreated(ack, chosen.style_key));
         else
             OpenEditor(chosen.style_key);
     }

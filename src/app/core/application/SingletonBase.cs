@@ -4,13 +4,12 @@ namespace MorrowGate;
 public abstract class SingletonBase<T> : Component
     where T : SingletonBase<T>, new()
 {
-    /// <summary>The one instance. Code that may run while the application quits asks <see cref="InstanceOrNull"/>.</summary>
-    public static T Instance =>
-        InstanceOrNull
-        ?? throw new InvalidOperationException($"{typeof(T).Name} was asked for while the application quits.");
-
-    /// <summary>The one instance, found in the scene or made; null once the application quits.</summary>
-    public static T? InstanceOrNull
+    /// <summary>
+    /// The one instance, found in the scene or made. Once the application quits there is none, and none is made: calls
+    /// that can be left undone then are made with ?., and code that needs the instance itself takes it with !, as only
+    /// a running application reaches that code.
+    /// </summary>
+    public static T? Instance
     {
         get
         {

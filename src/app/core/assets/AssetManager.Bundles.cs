@@ -37,9 +37,9 @@ public sealed partial class AssetManager
     /// </summary>
     public void LoadShippedContent()
     {
-        AssetInfo.Instance.LoadBuiltIn();
+        AssetInfo.Instance?.LoadBuiltIn();
         StartRoutine(LoadOrDownloadAssetPack());
-        StartRoutine(AssetInfo.Instance.LoadAssetInfo_Internal(Request));
+        StartRoutine(AssetInfo.Instance!.LoadAssetInfo_Internal(Request));
         LoadPackManifest();
         foreach (var (name, hash) in assetBundleInfo_assetPack)
             Keep(name, Open(Request?.Read(name), hash));

@@ -17,15 +17,15 @@ public sealed partial class AssetManager
     /// <summary>The asset storage, up to where the version goes.</summary>
     public static string ASSET_CDN_URL
     {
-        get => Instance.assetCdnUrl;
-        set => Instance.assetCdnUrl = value;
+        get => Instance?.assetCdnUrl ?? "";
+        set => Instance?.assetCdnUrl = value;
     }
 
     /// <summary>The folder of the current set of bundles.</summary>
     public static string DOWNLOAD_URL
     {
-        get => Instance.downloadUrl;
-        set => Instance.downloadUrl = value;
+        get => Instance?.downloadUrl ?? "";
+        set => Instance?.downloadUrl = value;
     }
 
     /// <summary>The shipped pack; null when there is none.</summary>

@@ -4,7 +4,7 @@ namespace MorrowGate;
 /// A callback that a routine can wait for:
 /// <code>
 /// var styles = new Answer&lt;StyleList_Ack&gt;();
-/// HttpConnector.Instance.ReqStyleList(styles.Set);
+/// HttpConnector.Instance?.ReqStyleList(styles.Set);
 /// yield return styles;
 /// if (styles.Succeeded(out var ack)) Page.SetData(ack.style);
 /// </code>

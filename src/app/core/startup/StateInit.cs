@@ -38,17 +38,17 @@ public sealed class StateInit : StartupState
     private IEnumerator JobStart()
     {
         SetLanguage(ChooseLanguage());
-        var info = AssetInfo.Instance;
+        var info = AssetInfo.Instance!;
         info.Initialize(iGame);
         yield return info.Load(iUI);
 
         var fade = ShowWhiteFade();
         yield return Wait.Seconds(CoverSeconds);
         HttpConnector.Initialize(iUI);
-        if (!SocialLinkAgent.Instance.IsInitFinished)
+        if (!SocialLinkAgent.Instance!.IsInitFinished)
         {
             var link = new Answer<bool>();
-            SocialLinkAgent.Instance.FetchDeferredAppLinkData(link.Set);
+            SocialLinkAgent.Instance?.FetchDeferredAppLinkData(link.Set);
             yield return link;
         }
         PushAnalyticsAgent.SetAnalyticsCollectionEnabled();
@@ -73,29 +73,34 @@ public sealed class StateInit : StartupState
         && iUser.GetUserInfoPrefs() is { } user
         && !admitted.Contains(user.nickName);
 
-    private string DescribeMaintenance()
+    /// <summary>A maintenance window given in UTC, in local time as the current language writes it; empty when a time is no time.</summary>
+    public static string MaintenanceWindow(string? utcStart, string? utcEnd)
     {
-        var gate = iApp.Config!.version_check;
-        var window = "";
         try
         {
-            window = $"{LocalTime(gate.pm_utc_start)}~{LocalTime(gate.pm_utc_end)}";
+            return $"{LocalTime(utcStart)}~{LocalTime(utcEnd)}";
         }
         catch (FormatException exception)
         {
             Debug.LogError("DateTime Error:" + exception);
+            return "";
         }
-        return $"{Get(gate.pm_desc)}\n({window})";
 
         static string LocalTime(string? utc) =>
             DateTime
                 .Parse(utc ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal)
-                .ToString("hh:mm tt", CultureInfo.InvariantCulture);
+                .ToString("hh:mm tt", TxtMgr.Culture);
+    }
+
+    private string DescribeMaintenance()
+    {
+        var gate = iApp.Config!.version_check;
+        return $"{Get(gate.pm_desc)}\n({MaintenanceWindow(gate.pm_utc_start, gate.pm_utc_end)})";
     }
 
     private static void GoToStore()
     {
-        Facilities.Current.Browser.Open(AssetInfo.Instance.AppStoreLink);
+        Facilities.Current.Browser.Open(AssetInfo.Instance!.AppStoreLink);
         Runtime.Current.Quit();
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MorrowGate.GameState;
 
 /// <summary>Shows the logo page while it gets the bundles, loads what is in them and signs the stored user in.</summary>
@@ -17,9 +15,7 @@ public sealed partial class StateLogo : StartupState
         (string Name, long Size)[] units = [("GB", 1L << 30), ("MB", 1 << 20), ("KB", 1 << 10), ("bytes", 1)];
         return units
             .Where(unit => bytes > unit.Size)
-            .Select(unit =>
-                string.Format(CultureInfo.InvariantCulture, "{0:##.##} {1}", (decimal)bytes / unit.Size, unit.Name)
-            )
+            .Select(unit => string.Format(TxtMgr.Culture, "{0:##.##} {1}", (decimal)bytes / unit.Size, unit.Name))
             .FirstOrDefault("0 bytes");
     }
 
@@ -63,7 +59,7 @@ public sealed partial class StateLogo : StartupState
 
     private IEnumerator JobCheckBundles()
     {
-        var assets = AssetManager.Instance;
+        var assets = AssetManager.Instance!;
         ShowStep("Checking_Asset_Info");
         yield return null;
         yield return assets.LoadOrDownloadAssetPack();
@@ -74,17 +70,17 @@ public sealed partial class StateLogo : StartupState
 
     private IEnumerator JobDownloadBundles()
     {
-        var assets = AssetManager.Instance;
+        var assets = AssetManager.Instance!;
         ShowStep("Downloading_Assets", hasBar: true, hasSize: totalSize > 0);
         yield return assets.DownloadAssetBundles_FullBuild(iUI, ShowProgress);
-        yield return AssetInfo.Instance.LoadAssetInfo_Internal(assets.Request);
+        yield return AssetInfo.Instance!.LoadAssetInfo_Internal(assets.Request);
         ShowProgress(1, 1);
         yield return null;
     }
 
     private IEnumerator JobLoadBundles()
     {
-        var assets = AssetManager.Instance;
+        var assets = AssetManager.Instance!;
         ShowStep("Loading_Assets", hasBar: true);
         assets.SetAssetBundleInfo_Internal();
         yield return assets.LoadAllAssetBundles(iUI, ShowProgress);
@@ -132,6 +128,6 @@ public sealed partial class StateLogo : StartupState
     private void ShowProgress(int count, int index)
     {
         uiLogo.SldLoadingBar.Value = (float)index / count;
-        uiLogo.SetDownloadSize(index == 0 ? 0 : AssetManager.Instance.DownloadedBytes, totalSize);
+        uiLogo.SetDownloadSize(index == 0 ? 0 : AssetManager.Instance!.DownloadedBytes, totalSize);
     }
 }

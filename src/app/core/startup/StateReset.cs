@@ -32,10 +32,10 @@ public sealed class StateReset : StartupState
         Runtime.Current.Scene.Name = "Scene_Reset";
         HttpConnector.UnInitialize();
         TxtMgr.Clear();
-        AssetInfo.Instance.Unload();
-        AssetManager.Instance.UnloadAssetBundleInfo();
-        AssetManager.Instance.UnloadAllAssetBundles(unloadAllLoadedObjects: true);
-        DataManager.Instance.ClearAll();
+        AssetInfo.Instance?.Unload();
+        AssetManager.Instance?.UnloadAssetBundleInfo();
+        AssetManager.Instance?.UnloadAllAssetBundles(unloadAllLoadedObjects: true);
+        DataManager.Instance?.ClearAll();
         iStorage.DestroyAll();
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MorrowGate.UI;
 
 /// <summary>What the user looks at during the start-up: the logo, a changing picture and tip, and the progress.</summary>
@@ -33,7 +31,7 @@ public sealed partial class UI_Page_Logo : Base
     public void SetActiveDownloadSize(bool isActive) => txtDownloadSize.SetActive(isActive);
 
     public void SetDownloadSize(ulong size, long totalSize) =>
-        txtDownloadSize.Text = string.Create(CultureInfo.InvariantCulture, $"{size:N0}/{totalSize:N0} bytes");
+        txtDownloadSize.Text = string.Create(TxtMgr.Culture, $"{size:N0}/{totalSize:N0} bytes");
 
     public override void Show()
     {
@@ -87,5 +85,5 @@ public sealed partial class UI_Page_Logo : Base
 
     private void SetAvatar(int index) =>
         imgAvatar.Sprite =
-            AssetManager.Instance.LoadResource<Sprite>($"Image/Loading_Avatar/loading{index + 1}") ?? imgAvatar.Sprite;
+            AssetManager.Instance?.LoadResource<Sprite>($"Image/Loading_Avatar/loading{index + 1}") ?? imgAvatar.Sprite;
 }

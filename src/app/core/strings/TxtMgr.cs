@@ -17,6 +17,20 @@ public static class TxtMgr
 
     public static eLanguageCode CurrentLanguage => Local.Language;
 
+    /// <summary>
+    /// How the current language writes numbers, dates and the halves of the day. American English for an unknown
+    /// language, and outside a run, where none is chosen.
+    /// </summary>
+    public static CultureInfo Culture
+    {
+        get
+        {
+            var language = Runtime.CurrentOrNull is null ? eLanguageCode.en : CurrentLanguage;
+            var index = Enum.IsDefined(language) ? (int)language : (int)eLanguageCode.en;
+            return CultureInfo.GetCultureInfo($"{languageCode[index]}-{countryCode[index]}");
+        }
+    }
+
     private static Table Local => Runtime.Current.Local<Table>();
 
     /// <summary>Chooses the language. It loads nothing.</summary>
@@ -36,7 +50,7 @@ public static class TxtMgr
     public static bool Load(eLanguageCode code) => Load("Strings-", code);
 
     /// <summary>Reads a string file into the table. False when it breaks off; the entries before that stay.</summary>
-    public static bool Add(string name) => Add(name, AssetManager.Instance.LoadAsset<TextAsset>(name)?.Bytes ?? []);
+    public static bool Add(string name) => Add(name, AssetManager.Instance?.LoadAsset<TextAsset>(name)?.Bytes ?? []);
 
     public static bool Add(string name, byte[] file)
     {
@@ -66,7 +80,7 @@ public static class TxtMgr
         key = key.ToLowerInvariant();
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, Get(key), values);
+            return string.Format(Culture, Get(key), values);
         }
         catch (FormatException exception)
         {

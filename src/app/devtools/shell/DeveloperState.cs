@@ -19,9 +19,9 @@ public abstract class DeveloperState : AbstractGameState
     /// <summary>What an avatar needs: the configuration, the tables and the palettes.</summary>
     protected IEnumerator JobLoadAvatarData()
     {
-        AssetInfo.Instance.Initialize(iGame);
-        yield return AssetInfo.Instance.Load(iUI);
-        DataManager.Instance.LoadAllData();
+        AssetInfo.Instance?.Initialize(iGame);
+        yield return AssetInfo.Instance!.Load(iUI);
+        DataManager.Instance?.LoadAllData();
         iGame.GetWorld<IWorldData>().LoadColorPreset();
     }
 }

@@ -27,7 +27,7 @@ public static class AvatarCardActions
             return;
         var iUI = (IGameUI)iGame;
         iUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqLike(
+        HttpConnector.Instance?.ReqLike(
             row.character_key,
             ack =>
             {

@@ -16,7 +16,7 @@ public sealed partial class UI_Contents_Feed : Component
     public void Initialize(IGame game)
     {
         iGame = game;
-        grid = new AvatarGrid(game, scrollView, HttpConnector.Instance.ReqAvatarList, isRanking: false)
+        grid = new AvatarGrid(game, scrollView, HttpConnector.Instance!.ReqAvatarList, isRanking: false)
         {
             onLiked = SpreadLike,
         };
@@ -79,7 +79,7 @@ public sealed partial class UI_Contents_Feed : Component
     {
         yield return grid.LoadFirst();
         var best = new Answer<AvatarList_Ack>();
-        HttpConnector.Instance.ReqAvatarRank(1, RankedInStrip, best.Set, best.Fail);
+        HttpConnector.Instance?.ReqAvatarRank(1, RankedInStrip, best.Set, best.Fail);
         yield return best;
         if (best.Succeeded(out var ack))
         {

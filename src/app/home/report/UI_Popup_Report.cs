@@ -95,7 +95,7 @@ public sealed partial class UI_Popup_Report : Base
     }
 
     private void Send(UI_ContentsUnit_Report row) =>
-        HttpConnector.Instance.ReqReport(
+        HttpConnector.Instance?.ReqReport(
             (int)param.reportType,
             param.targetKey,
             row.Data.c_report_key,

@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace MorrowGate.UI;
 
 /// <summary>How balances, prices and discounts are written.</summary>
 public static class Amounts
 {
-    public static string Grouped(this int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Grouped(this int amount) => amount.ToString("N0", TxtMgr.Culture);
 
     public static string Discount(int percent) => $"-{percent.Grouped()}%";
 

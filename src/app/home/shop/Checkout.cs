@@ -19,7 +19,7 @@ public sealed class Checkout(IGame game)
             return;
         IsCommitted = true;
         iUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance.ReqShopBuyItem(
+        HttpConnector.Instance?.ReqShopBuyItem(
             itemKey,
             ack =>
             {

@@ -8,13 +8,18 @@ public sealed partial class AdsAgent
 
     public static int UnitIndex
     {
-        get => Instance.unitIndex;
-        set => Instance.unitIndex = value < Instance.Units.AOS_App_Native_Units.Length ? value : 0;
+        get => Instance?.unitIndex ?? 0;
+        set
+        {
+            if (Instance is { } agent)
+                agent.unitIndex = value < agent.Units.AOS_App_Native_Units.Length ? value : 0;
+        }
     }
 
     public static string? GetUnit()
     {
-        var agent = Instance;
+        if (Instance is not { } agent)
+            return null;
         var unit = Switches.isTestAdsFirst
             ? agent.Units.Test_App_Native_Unit
             : agent.Units.AOS_App_Native_Units.ElementAtOrDefault(UnitIndex++);
@@ -27,7 +32,8 @@ public sealed partial class AdsAgent
     public static bool ReturnUnit(string? key) =>
         IsAlive
         && key is not null
-        && Instance.rentalUnits.ContainsKey(key)
-        && --Instance.rentalUnits[key] == 0
-        && Instance.rentalUnits.Remove(key);
+        && Instance is { } agent
+        && agent.rentalUnits.ContainsKey(key)
+        && --agent.rentalUnits[key] == 0
+        && agent.rentalUnits.Remove(key);
 }

@@ -60,7 +60,7 @@ public sealed partial class AdsAgent : SingletonBase<AdsAgent>, IDisposable
 
     protected override void OnCreate()
     {
-        Units = AssetManager.Instance.LoadAsset<AdUnitSettings>(nameof(AdUnitSettings)) ?? Units;
+        Units = AssetManager.Instance?.LoadAsset<AdUnitSettings>(nameof(AdUnitSettings)) ?? Units;
         (FirstNetwork, secondNetwork) = Facilities.Current.AdNetworks ?? (new HouseAdNetwork(), new HouseAdNetwork());
         StartNetworks();
     }

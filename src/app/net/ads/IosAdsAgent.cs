@@ -6,6 +6,6 @@ public sealed class IosAdsAgent : SingletonBase<IosAdsAgent>
     public static void Destroy()
     {
         if (IsAlive)
-            Instance.Node.Destroy();
+            Instance?.Node.Destroy();
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class PushAnalyticsAgent
     /// <summary>Sets the topics up in the background, once the service is ready.</summary>
     public static void SubscribeNotice()
     {
-        var agent = Instance;
+        if (Instance is not { } agent)
+            return;
         agent.crtSubscribeNotice?.Stop();
         agent.crtTimeCheck?.Stop();
         agent.crtSubscribeNotice = agent.StartRoutine(

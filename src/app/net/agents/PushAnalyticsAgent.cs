@@ -12,7 +12,7 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
     private string? signedInUser;
 
     /// <summary>The first messaging token has arrived.</summary>
-    public static bool IsReady => Instance.Token.Length > 0;
+    public static bool IsReady => Instance is { Token.Length: > 0 };
 
     public bool IsInitialized { get; private set; }
 
@@ -27,8 +27,7 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
     /// <summary>Starts the service, once a run, and hands over the link that the program was started with.</summary>
     public static void Initialize(Action<Uri?, string> onDynamicLink)
     {
-        var agent = Instance;
-        if (agent.IsInitialized)
+        if (Instance is not { IsInitialized: false } agent)
             return;
         agent.IsInitialized = true;
         if (Facilities.Current.Device.Link is { } link)

@@ -42,3 +42,6 @@ public sealed class UpscalingResult_Ack
     public string status = "";
     public string upscaled_url = "";
 }
+
+/// <summary>What the service answers with a failure. Only logged: nothing in it is relied on.</summary>
+public sealed class DrawingError_Ack;

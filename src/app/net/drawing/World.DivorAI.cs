@@ -52,7 +52,11 @@ public sealed partial class World : IWorldDivorAI
                 HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse } => "DataProcessingError",
                 _ => "ConnectionError",
             };
-            Debug.LogError($"{kind} {address}\n{body}");
+            // What a get asks for is in its address, so a get names only the service.
+            Debug.LogError($"{kind} {(json is null ? divorAIUrl : address)}");
+            if (json is not null)
+                Debug.LogError(body);
+            LogDrawingError(body);
             FailTransfer(kind, onResult);
         }
         else if (WireJson.Read<TAck>(body) is { } ack)
@@ -70,6 +74,13 @@ public sealed partial class World : IWorldDivorAI
             onResult(eResultCode.UNKNOWN_ERROR, null);
         }
     }
+
+    private static void LogDrawingError(string? body) =>
+        Debug.LogError(
+            WireJson.Read<DrawingError_Ack>(body) is { } error
+                ? $"{nameof(DrawingError_Ack)} {WireJson.Write(error)}"
+                : $"The error body of the drawing service cannot be read as {nameof(DrawingError_Ack)}."
+        );
 
     private void FailTransfer<TAck>(string kind, Action<eResultCode, TAck?> onResult)
         where TAck : class

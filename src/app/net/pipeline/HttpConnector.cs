@@ -21,7 +21,8 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
 
     public static void Initialize(IGameUI iUI)
     {
-        var connector = Instance;
+        if (Instance is not { } connector)
+            return;
         (connector.iUI, connector.iGameUGS, connector.iUser) = (
             iUI,
             (IGameUGS)iUI,
@@ -32,9 +33,11 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     /// <summary>Drops every request that is under way or waiting for its retry; none of their handlers will run.</summary>
     public static void UnInitialize()
     {
-        Instance.StopAllRoutines();
-        Instance.priorities.Clear();
-        Instance.Outstanding = 0;
+        if (Instance is not { } connector)
+            return;
+        connector.StopAllRoutines();
+        connector.priorities.Clear();
+        connector.Outstanding = 0;
     }
 
     public void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)

@@ -33,7 +33,7 @@ public sealed class PassAuth
     public static void TryAuthentication(IGameUI ui, AuthType aType, Action<string>? onComplete, bool isWebviewClose)
     {
         var verification = new PassAuth(ui, aType, onComplete, isWebviewClose);
-        HttpConnector.Instance.ReqPassURL(
+        HttpConnector.Instance?.ReqPassURL(
             (int)aType,
             ((IGameState)ui).ForThisScreen<PassURL_Ack>(verification.OpenPage),
             _ => verification.Report(false)
@@ -74,7 +74,7 @@ public sealed class PassAuth
     }
 
     private void RefreshUser(bool disposesOnError) =>
-        HttpConnector.Instance.ReqUserInfo(
+        HttpConnector.Instance?.ReqUserInfo(
             info =>
             {
                 ((IGame)ui).GetWorld<IWorldUser>().ApplyUserInfo(info, stores: false);

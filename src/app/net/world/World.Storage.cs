@@ -10,10 +10,13 @@ public partial class World : IWorldStorage
     {
         Action[] steps =
         [
-            () => ObjectPoolMgr.Instance.Create<PoolSpriteUnit>(ObjectPoolMgr.SpriteFromWeb),
+            () => ObjectPoolMgr.Instance?.Create<PoolSpriteUnit>(ObjectPoolMgr.SpriteFromWeb),
             () => CreateTemplatePool<UI_Top_FadeInOut>(PooledFades),
             () =>
-                ObjectPoolMgr.Instance.Create<PoolTemplateUnit>(nameof(UIHeader.EName.UI_Page_Webview), PooledWebviews),
+                ObjectPoolMgr.Instance?.Create<PoolTemplateUnit>(
+                    nameof(UIHeader.EName.UI_Page_Webview),
+                    PooledWebviews
+                ),
         ];
         for (var index = 0; index < steps.Length; index++)
         {
@@ -24,15 +27,15 @@ public partial class World : IWorldStorage
     }
 
     public Routine CreateTemplatePool<T>(int count) =>
-        ObjectPoolMgr.Instance.Create<PoolTemplateUnit>(typeof(T).Name, count);
+        ObjectPoolMgr.Instance!.Create<PoolTemplateUnit>(typeof(T).Name, count);
 
-    public void DestroyAll() => ObjectPoolMgr.Instance.DestroyAll();
+    public void DestroyAll() => ObjectPoolMgr.Instance?.DestroyAll();
 
     public void RentAsync<T>(string? path, Action<T?> onLoaded)
         where T : AbstractPoolUnit
     {
         if (!path.IsNullOrEmpty())
-            ObjectPoolMgr.Instance.RentAsync(path, onLoaded);
+            ObjectPoolMgr.Instance?.RentAsync(path, onLoaded);
     }
 
     public void RentAsync<T>(string? path, object? target, Action<T?> onLoaded)
@@ -49,5 +52,5 @@ public partial class World : IWorldStorage
         );
 
     public void Return<T>(T? instance)
-        where T : AbstractPoolUnit => ObjectPoolMgr.InstanceOrNull?.Return(instance);
+        where T : AbstractPoolUnit => ObjectPoolMgr.Instance?.Return(instance);
 }

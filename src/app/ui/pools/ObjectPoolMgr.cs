@@ -116,7 +116,7 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
             yield break;
 
         Template? template = null;
-        yield return AssetManager.Instance.LoadAssetAsyncImpl<Template>(path, loaded => template = loaded);
+        yield return AssetManager.Instance!.LoadAssetAsyncImpl<Template>(path, loaded => template = loaded);
         if (template is null || templatePools.ContainsKey(path))
             yield break;
         var pool = templatePools[path] = new TemplatePool(Node, Straightened(template, skipSetScale), path);

@@ -33,13 +33,13 @@ public sealed class WebPicture : Component
             return;
         url = address;
         var mine = request;
-        ObjectPoolMgr.Instance.RentAsync<PoolSpriteUnit>(
+        ObjectPoolMgr.Instance?.RentAsync<PoolSpriteUnit>(
             address,
             rented =>
             {
                 if (mine != request)
                 {
-                    ObjectPoolMgr.InstanceOrNull?.Return(rented);
+                    ObjectPoolMgr.Instance?.Return(rented);
                     return;
                 }
                 unit = rented;
@@ -56,7 +56,7 @@ public sealed class WebPicture : Component
         request++;
         (Image.Sprite, Image.Color) = (null, Globals.IMG_LOADING_COLOR);
         if (unit is not null)
-            ObjectPoolMgr.InstanceOrNull?.Return(unit);
+            ObjectPoolMgr.Instance?.Return(unit);
         (unit, url) = (null, null);
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace MorrowGate;
 
@@ -20,6 +19,6 @@ public static class ETCExtension
             >= 1_000_000_000 => $"{number / 1_000_000_000}B",
             >= 1_000_000 => $"{number / 1_000_000}M",
             >= 1000 => $"{number / 1000}K",
-            _ => number.ToString("N0", CultureInfo.InvariantCulture),
+            _ => number.ToString("N0", TxtMgr.Culture),
         };
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -15,7 +14,7 @@ public static partial class Utilities
 
     /// <summary>An amount of money with group separators. Nothing is ever shown as less than 0.</summary>
     public static string ToWon(long v, bool removeWon = false) =>
-        Math.Max(v, 0).ToString("N0", CultureInfo.InvariantCulture) + (removeWon ? "" : "원");
+        Math.Max(v, 0).ToString("N0", TxtMgr.Culture) + (removeWon ? "" : "원");
 
     /// <summary>AES-256 under the cipher key of the settings, as Base64. Equal texts give equal results.</summary>
     public static string Encrypt(string text)

@@ -15,7 +15,7 @@ public sealed partial class World
     {
         iGameUI.ShowLoadingUI(isBlockTouch: true);
         var count = new Answer<AdWatchCount_Ack>();
-        HttpConnector.Instance.ReqAdWatchCount(itemKey, count.Set);
+        HttpConnector.Instance?.ReqAdWatchCount(itemKey, count.Set);
         yield return count;
         if (IsRefused(count.Value!, AlertAdError))
             yield break;
@@ -24,18 +24,18 @@ public sealed partial class World
         {
             yield return ShowAdvertisement(adsType);
             iGame.Track("qx_reward_ad_watched", ("item_key", itemKey));
-            AdsAgent.Instance.Dispose();
+            AdsAgent.Instance?.Dispose();
 
             iGameUI.ShowLoadingUI(isBlockTouch: true);
             var watched = new Answer<AdsWatch_Ack>();
-            HttpConnector.Instance.ReqAdWatch(itemKey, watched.Set);
+            HttpConnector.Instance?.ReqAdWatch(itemKey, watched.Set);
             yield return watched;
             if (IsRefused(watched.Value!, AlertAdError))
                 yield break;
         }
 
         var grant = new Answer<ItemBuy_Ack>();
-        HttpConnector.Instance.ReqShopBuyItem(itemKey, grant.Set);
+        HttpConnector.Instance?.ReqShopBuyItem(itemKey, grant.Set);
         yield return grant;
         if (IsRefused(grant.Value!, iGameUI.AlertPurchaseError))
             yield break;
@@ -51,8 +51,8 @@ public sealed partial class World
     {
         var isEarned = false;
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        AdsAgent.Instance.Clear();
-        AdsAgent.Instance.RequestAndLoadRewardedAd(
+        AdsAgent.Instance?.Clear();
+        AdsAgent.Instance?.RequestAndLoadRewardedAd(
             useSecondNetwork: !iApp.ContentsConfig.config.isShowAdsFirstReward,
             adsType,
             onLoaded: null,

@@ -4,6 +4,7 @@ namespace MorrowGate;
 public sealed partial class World : IWorldFunction
 {
     private readonly Queue<SavePartsInfo> savePartsInfos = new();
+    private Routine? savePartsSender;
 
     public void ExcuteShortcut(eShortcut type, string? linkUrl)
     {
@@ -42,7 +43,9 @@ public sealed partial class World : IWorldFunction
     {
         foreach (var part in avatar2d?.WornSlots.Select(slot => slot.Data!) ?? [])
             savePartsInfos.Enqueue(new($"{part.PartsType}", $"{part.key}", $"{part.PayType}"));
-        iGame.SurrogateMono.StartRoutine(JobSendSaveParts());
+        // A sender that still runs takes the new records too, so events keep to one a frame.
+        if (savePartsSender is not { IsDone: false })
+            savePartsSender = iGame.SurrogateMono.StartRoutine(JobSendSaveParts());
     }
 
     private void OpenLink(string? linkUrl)

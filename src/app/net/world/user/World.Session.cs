@@ -8,14 +8,14 @@ public sealed partial class World
     private const int OneTimeKeyLength = 32;
 
     public void Login(string nickName, Action<int>? onComplete) =>
-        HttpConnector.Instance.ReqLogin(
+        HttpConnector.Instance?.ReqLogin(
             nickName,
             ack => FinishLogin(ack, nickName, onComplete),
             error => onComplete?.Invoke(error.result_code)
         );
 
     public void GuestLogin(string nickName, Action<int>? onComplete) =>
-        HttpConnector.Instance.ReqGuestLogin(
+        HttpConnector.Instance?.ReqGuestLogin(
             nickName,
             ack => FinishLogin(ack, nickName, onComplete),
             error => onComplete?.Invoke(error.result_code)
@@ -28,7 +28,7 @@ public sealed partial class World
         int ctype,
         SocialLoginResult? onResult
     ) =>
-        HttpConnector.Instance.ReqSocialLogin(
+        HttpConnector.Instance?.ReqSocialLogin(
             snstype,
             snsid,
             ctype,
@@ -41,6 +41,7 @@ public sealed partial class World
                 }
                 ApplyLogin(ack, ack.nick_nm, (int)snstype);
                 onResult?.Invoke(0, "", snsid, ack.access_token);
+                FollowLogin();
             }
         );
 
@@ -54,25 +55,26 @@ public sealed partial class World
 
     public void AnnounceSignIn()
     {
-        var push = PushAnalyticsAgent.Instance;
+        if (PushAnalyticsAgent.Instance is not { } push)
+            return;
         if (push.Token.Length > 0)
-            HttpConnector.Instance.ReqSetDeviceToken(push.Token, null);
-        HttpConnector.Instance.ReqNewNoti(ack => push.OnNewNotice(ack.new_notif), _ => { });
+            HttpConnector.Instance?.ReqSetDeviceToken(push.Token, null);
+        HttpConnector.Instance?.ReqNewNoti(ack => push.OnNewNotice(ack.new_notif), _ => { });
     }
 
     public void Logout(Action<int, string>? onResult) =>
-        HttpConnector.Instance.ReqLogout(
+        HttpConnector.Instance?.ReqLogout(
             ack =>
             {
                 ForgetUser();
-                PushAnalyticsAgent.Instance.GoogleSignOut();
+                PushAnalyticsAgent.Instance?.GoogleSignOut();
                 onResult?.Invoke(ack.result.err, ack.result.msg);
             },
             error => onResult?.Invoke(error.result_code, error.message)
         );
 
     public void Signout(Action? onResult) =>
-        HttpConnector.Instance.ReqSignout(ack =>
+        HttpConnector.Instance?.ReqSignout(ack =>
         {
             if (ack.result.err != 0)
             {
@@ -81,7 +83,7 @@ public sealed partial class World
                 return;
             }
             ForgetUser();
-            PushAnalyticsAgent.Instance.GoogleDeleteUser();
+            PushAnalyticsAgent.Instance?.GoogleDeleteUser();
             iGameState.SendMessage(new CommonMessage(eMessageType.Logout));
             onResult?.Invoke();
         });
@@ -105,7 +107,10 @@ public sealed partial class World
     private void FinishLogin(Login_Ack ack, string nickName, Action<int>? onComplete)
     {
         if (ack.result.err == 0)
+        {
             ApplyLogin(ack, nickName, ack.sns_type);
+            FollowLogin();
+        }
         onComplete?.Invoke(ack.result.err);
     }
 
@@ -123,8 +128,13 @@ public sealed partial class World
         );
         (User.di, User.minor, User.parental_chk) = (ack.di, ack.minor, ack.parental_chk);
         SaveUserInfoPrefs();
+    }
+
+    /// <summary>What a log-in sets going once its answer is applied; none of it changes the log-in's outcome.</summary>
+    private void FollowLogin()
+    {
         iGame.Track("qx_login");
-        foreach (var part in DataManager.Instance.PartsData.Values.Where(part => part.PayType == ePayType.FreeForAd))
+        foreach (var part in DataManager.Instance!.PartsData.Values.Where(part => part.PayType == ePayType.FreeForAd))
             part.isPaid_Mod = true;
         AnnounceSignIn();
     }
