@@ -91,13 +91,14 @@ public sealed class RichInputFieldTests : IDisposable
         Assert.Equal(("abcd", 2), (Field.Text, Field.CaretPosition));
     }
 
-    // Three moves of 10 each: the first one starts the drag where it stands, so only two of them scroll.
+    // Three moves of 10 each: the first one starts the drag where it stands, so only two of them scroll. A move up is a
+    // notch of the wheel turned up, which brings the text's start nearer.
     [Theory]
-    [InlineData(0, 10, 2)]
-    [InlineData(0, -10, -2)]
+    [InlineData(0, 10, -2)]
+    [InlineData(0, -10, 2)]
     [InlineData(10, 0, 0)]
-    [InlineData(10, 0.001f, 2)]
-    public void EachMoveOfADragTakesTheTextAStepWithTheFinger(float x, float y, int steps)
+    [InlineData(10, 0.001f, -2)]
+    public void EachMoveOfADragTurnsTheWheelAStep(float x, float y, int steps)
     {
         Field.Text = string.Join('\n', Enumerable.Range(1, 40).Select(line => $"line {line}"));
         app.Step();

@@ -60,7 +60,7 @@ public sealed partial class RichInputField
 
     public override void OnBeginDrag(PointerEvent pointer) => dragBeginPos = Viewport.ToLocal(pointer.Position);
 
-    /// <summary>Each move up or down scrolls by a fixed step, however far it went; a move sideways scrolls nothing.</summary>
+    /// <summary>Each move up or down turns the wheel by a fixed step, however far it went.</summary>
     public override void OnDrag(PointerEvent pointer)
     {
         if (isLongPress)
@@ -71,8 +71,9 @@ public sealed partial class RichInputField
         }
         isPointerDown = false;
         var point = Viewport.ToLocal(pointer.Position);
-        // The text follows the finger, which is the opposite of what a notch of the wheel does.
-        var notches = -MathF.Sign(point.Y - dragBeginPos.Y) * ScrollStep * scrollSensitivity;
+        // A move up counts as a notch of the wheel turned up, so the text moves the other way, as with the wheel. A drag
+        // carries no turn of its own, so a move sideways scrolls nothing.
+        var notches = MathF.Sign(point.Y - dragBeginPos.Y) * ScrollStep * scrollSensitivity;
         OnWheel(pointer with { Delta = new(0, notches) });
         dragBeginPos = point;
     }
