@@ -52,6 +52,37 @@ public sealed class DrawingResultJourneys
         Assert.Equal(EGameState.AIimageResult, app.Game.CurrentStateId);
     }
 
+    [Theory]
+    [InlineData("Btn_AIimage_Save")]
+    [InlineData("Btn_Photocard_Save")]
+    public void A_save_whose_screen_is_closed_while_it_waits_leaves_nothing_behind(string button)
+    {
+        using var app = AppDriver.SignedIn();
+        app.Tap(app.OpenResult()[1]);
+        if (button == "Btn_Photocard_Save")
+        {
+            app.Tap("Btn_AIimage_Photocard");
+            app.WaitForState<StateAIimagePhotoCard>();
+            app.Settle();
+        }
+        var screen = app.Game.CurrentState;
+        app.Wire.Hold("divor/promptlist");
+        app.Click(app.FindText(app.Text(button)));
+        app.Pass(0.5f);
+        Assert.True(app.Game.OnLoading);
+
+        // The back key still works behind the overlay, and its question must be answerable.
+        app.Escape();
+        app.Pass(0.5f);
+        app.ClickText("종료하기");
+        app.WaitUntil(() => app.Game is { IsChanging: false } game && game.CurrentState != screen);
+        app.Wire.Mend();
+        app.Pass(3);
+
+        Assert.False(app.Game.OnLoading);
+        Assert.Empty(app.StudioAlbumFiles());
+    }
+
     [Fact]
     public void Closing_asks_first_and_frees_the_pictures()
     {

@@ -87,6 +87,20 @@ public sealed class PageStateTests : IDisposable
     }
 
     [Fact]
+    public void TheLoadingOverlayGoesWithThePageThatRaisedIt()
+    {
+        stage.Open<Upper>();
+        // As a click on the page does before it asks the server.
+        Game.ShowLoadingUI(isBlockTouch: true);
+
+        Game.ChangeStateAsync<ProbeState.B>();
+        stage.WaitForState<ProbeState.B>();
+        stage.Step();
+
+        Assert.False(Game.OnLoading);
+    }
+
+    [Fact]
     public void APageThatCannotBeMadeUndoesItsPush()
     {
         Game.Push<Pageless>();

@@ -106,6 +106,28 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.True(stage.CanReach(page));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuestionStaysInFrontOfTheLoadingOverlayAndTheOverlayOfThePageAfterwards(bool asksFirst)
+    {
+        var page = Game.ShowUI<ProbePages.UI_Page_Mailbox>()!;
+        var answers = 0;
+        if (asksFirst)
+            Game.Ask("text", "Go on", "Stay", () => answers++);
+        Game.ShowLoadingUI(isBlockTouch: true);
+        if (!asksFirst)
+            Game.Ask("text", "Go on", "Stay", () => answers++);
+        stage.Pass(0.7f);
+
+        stage.ClickText("Go on");
+        // Raised again while no question waits, it covers the page as before.
+        Game.ShowLoadingUI(isBlockTouch: true);
+        stage.Step();
+
+        Assert.Equal((1, true, false), (answers, Game.OnLoading, stage.CanReach(page)));
+    }
+
     [Fact]
     public void TheFadeStartsFromItsAlphaAndStopsWhereItIsHidden()
     {

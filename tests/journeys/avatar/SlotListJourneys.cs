@@ -101,6 +101,26 @@ public sealed class SlotListJourneys : IDisposable
         Assert.Equal((0, false), (uncovered, app.Game.OnLoading));
     }
 
+    [Fact]
+    public void A_question_about_a_lost_connection_stays_answerable_when_another_wait_begins_under_it()
+    {
+        OpenListWith(avatars: 1);
+        var slot = Avatars[0].SlotData!;
+        app.Tap(Avatars[0]);
+        app.Wire.Fail("qx/charactepartlist", Fault.LoseAnswer, times: 3);
+        app.Tap("Img_Download_Btn");
+        Assert.True(app.Shows("Network_Connection_Timeout"));
+
+        // A second save whose first step comes only now: its request fails too, and waits behind the question.
+        app.Game.GetWorld<IWorldFunction>().DownloadAvatar(0, slot.style_key, slot.character_key, slot.character_nm);
+        app.Pass(0.5f);
+        app.Tap("Retry");
+
+        app.WaitUntil(() => app.Album().Length == 2);
+        app.Settle();
+        Assert.False(app.Game.OnLoading);
+    }
+
     private void OpenListWith(int avatars)
     {
         for (var made = 0; made < avatars; made++)

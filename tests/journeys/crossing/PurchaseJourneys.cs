@@ -112,6 +112,36 @@ public sealed class PurchaseJourneys
         }
     }
 
+    [Theory]
+    [InlineData("item/buy/list")]
+    [InlineData("item/buy")]
+    public void APurchaseRefusedAfterALostAnswerWasChargedShowsTheBalanceOfTheServer(string request)
+    {
+        using var app = AppDriver.SignedIn();
+        string button;
+        if (request == "item/buy/list")
+        {
+            app.StartAvatar();
+            app.Wear(ePartsType.clothes, part => part.PayType == ePayType.Pay);
+            app.TapNamed("btnPaidCount");
+            button = "Btn_Buy_And_Apply";
+        }
+        else
+        {
+            app.Open<StateBuyEnergy>(new BuyEnergyStateParam { item_category_key = 13 });
+            button = Buy;
+        }
+        // The first try is carried out and its answer lost; the silent second try is refused.
+        app.Wire.Fail(request, Fault.LoseAnswer);
+        app.Wire.Fail(request, Fault.Code(5));
+        var sentBefore = app.Wire.Sent(request).Count;
+        app.Tap(button);
+
+        Assert.Equal(sentBefore + 2, app.Wire.Sent(request).Count);
+        Assert.NotEqual(3000, app.User.Coin);
+        Assert.Equal((int)app.Backend().UserInfo()["coin_user"]!, app.User.Coin);
+    }
+
     [Fact]
     public void PartsFramesAndAdvertisedSlotsAreNamedInTheHistory()
     {

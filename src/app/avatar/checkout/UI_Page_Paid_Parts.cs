@@ -69,6 +69,7 @@ public sealed partial class UI_Page_Paid_Parts : Base
         if (ack.result.err != 0)
         {
             Node.IgnoresPointer = false;
+            iUser.ReloadBalances();
             iGameUI.AlertPurchaseError(ack.result.err);
             return;
         }

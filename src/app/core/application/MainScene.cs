@@ -17,6 +17,7 @@ public sealed class MainScene
         PopupPanel = Panel("Popups");
         TopPanel = Panel("Top");
         Loading = new Node("Loading", Canvas).Add<LoadingOverlay>();
+        Loading.Popups = PopupPanel;
 
         // Each camera's subject is a tree of its own, so that a change on the canvas does not make it render again.
         Settings = new Node("Stage", root).Add<MainSceneSettings>();

@@ -36,7 +36,7 @@ public partial class GameManager
     public bool OnLoading => Scene.Loading.Node.ActiveSelf;
 
     public void ShowLoadingUI(bool isBlockTouch = false, bool isShowImg = true) =>
-        Scene.Loading.Show(isBlockTouch, isShowImg);
+        Scene.Loading.Show(isBlockTouch, isShowImg, CurrentState?.OwnPage?.Node);
 
     public void HideLoadingUI() => Scene.Loading.Hide();
 

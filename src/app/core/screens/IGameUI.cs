@@ -50,7 +50,10 @@ public interface IGameUI
 
     Color GetRankBgColor(int rank);
 
-    /// <summary>Shows the loading overlay until <see cref="HideLoadingUI"/>.</summary>
+    /// <summary>
+    /// Shows the loading overlay until <see cref="HideLoadingUI"/>, or until the routine that raised it is stopped or the
+    /// current page goes. A question on the popup panel stays in front of it.
+    /// </summary>
     void ShowLoadingUI(bool isBlockTouch = false, bool isShowImg = true);
 
     void HideLoadingUI();

@@ -1,6 +1,9 @@
 namespace MorrowGate.UI;
 
-/// <summary>Covers the screen while the application waits, with a spinner and, when asked, against the pointer.</summary>
+/// <summary>
+/// Covers the screen while the application waits, with a spinner and, when asked, against the pointer. It never stands
+/// in front of a question, which waits for the user, and it lasts no longer than the routine and the page that raised it.
+/// </summary>
 public sealed class LoadingOverlay : Component
 {
     private const float CardSide = 72;
@@ -15,20 +18,26 @@ public sealed class LoadingOverlay : Component
     private Node objLoadingImg = null!;
     private float shownFor;
     private Routine? raisedBy;
+    private Node? raisedOn;
 
-    public void Show(bool isBlockTouch, bool isShowImg)
+    /// <summary>The panel of the popups, beneath which the overlay keeps while one of them asks something.</summary>
+    public Node Popups { get; set; } = null!;
+
+    /// <param name="page">The page of the screen that waits; when it goes, nobody is left to lower the overlay.</param>
+    public void Show(bool isBlockTouch, bool isShowImg, Node? page)
     {
-        raisedBy = Runtime.RunningRoutine;
+        (raisedBy, raisedOn) = (Runtime.RunningRoutine, page);
         SetActive(true);
         objLoadingImg.SetActive(isShowImg);
         imgBlock.Enabled = isBlockTouch;
-        Node.SetAsLastSibling();
+        Arrange();
     }
 
     public void Hide()
     {
         SetActive(false);
         imgBlock.Enabled = false;
+        (raisedBy, raisedOn) = (null, null);
     }
 
     protected override void Build()
@@ -45,10 +54,27 @@ public sealed class LoadingOverlay : Component
 
     protected override void OnFrame()
     {
-        // Its page was closed in the middle of the wait, and nobody is left to end it.
-        if (raisedBy is { WasCutShort: true })
+        // Its routine was stopped or its page closed in the middle of the wait, and nobody is left to end it.
+        if (raisedBy is { WasCutShort: true } || raisedOn is { IsDestroyed: true })
+        {
             Hide();
+            return;
+        }
         shownFor += Runtime.Clock.DeltaTime;
         objLoadingImg.Alpha = Math.Clamp((shownFor - QuietSeconds) / AppearSeconds, 0, 1);
+    }
+
+    // A question may come up at any moment of the wait; by the next frame's input it stands in front.
+    protected override void OnLateFrame() => Arrange();
+
+    /// <summary>In front of everything, but behind the popups while a question waits for its answer there.</summary>
+    private void Arrange()
+    {
+        if (!Popups.Children.Any(popup => popup.ActiveSelf && popup.Get<UI_Popup_Default>() is not null))
+            Node.SetAsLastSibling();
+        else if (Node.SiblingIndex > Popups.SiblingIndex)
+            Node.SiblingIndex = Popups.SiblingIndex;
+        else
+            Node.SiblingIndex = Popups.SiblingIndex - 1;
     }
 }

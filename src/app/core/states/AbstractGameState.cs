@@ -29,6 +29,9 @@ public abstract partial class AbstractGameState : IDisposable
 
     public abstract EGameState GameState { get; }
 
+    /// <summary>The page that the defaults of this class show, while there is one.</summary>
+    internal UI.Base? OwnPage => uiOwn;
+
     /// <summary>The state that this one was pushed over.</summary>
     public AbstractGameState? Parent { get; set; }
 

@@ -27,6 +27,7 @@ public sealed class Checkout(IGame game)
                 IsCommitted = ack.result.err == ResultCode.Success;
                 if (!IsCommitted)
                 {
+                    iUser.ReloadBalances();
                     onRefused(ack.result.err);
                     return;
                 }

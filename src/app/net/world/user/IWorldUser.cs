@@ -14,6 +14,12 @@ public interface IWorldUser
     /// <summary>The balance at once, then every change.</summary>
     Observable<int> ObservableCoin { get; }
 
+    /// <summary>
+    /// Asks the server for the coins and the energy. After a refused purchase they may differ from the last ones heard:
+    /// an earlier try whose answer was lost on the way may have been charged.
+    /// </summary>
+    void ReloadBalances();
+
     int Energy { get; set; }
     Observable<int> ObservableEnergy { get; }
     SNS_Type SnsTypeAsEnum { get; }

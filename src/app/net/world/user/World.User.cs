@@ -66,6 +66,18 @@ public sealed partial class World : IWorldUser
             SaveUserInfoPrefs();
     }
 
+    public void ReloadBalances() =>
+        HttpConnector.Instance?.ReqUserInfo(
+            info =>
+            {
+                // An answer that could not be read comes with nothing filled in, not even the user.
+                if (info.user_key != 0)
+                    Coin = info.coin_user;
+            },
+            // The balance shown stays as it was; the refusal has been explained already.
+            onErrorHandler: _ => { }
+        );
+
     public void ResetUser()
     {
         User = new UserPrefs();
