@@ -130,6 +130,11 @@ public sealed class WebViewTests : IDisposable
         var view = Open(Address, browserPath: frameless.Path);
         stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFF0000));
         Assert.Equal(WebViewStatus.Showing, view.Status);
+        // What changes while the view is hidden is seen when it is shown again.
+        view.IsVisible = false;
+        Ask(view, "document.body.firstElementChild.style.background = '#0f0'");
+        view.IsVisible = true;
+        stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0x00FF00));
 
         // The connection is made, and nothing is ever said on it.
         var silent = new TcpListener(IPAddress.Loopback, 0);

@@ -23,8 +23,10 @@ internal sealed partial class BrowserPage
     /// <summary>The address of the page that is shown; null for the empty tab and the browser's own error page.</summary>
     private string? address;
 
-    /// <summary>How many events the browser has sent, which tells whether a picture came after a page had loaded.</summary>
     private long moment;
+
+    /// <summary>How many events the browser has sent, which tells whether a picture came after a page had loaded.</summary>
+    public long Moment => Volatile.Read(ref moment);
 
     private void OnEvent(string name, JsonElement data)
     {

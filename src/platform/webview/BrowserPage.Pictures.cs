@@ -23,7 +23,7 @@ internal sealed partial class BrowserPage
         {
             try
             {
-                var (now, time) = (Volatile.Read(ref moment), DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
+                var (now, time) = (Moment, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
                 var shot = await AskAsync("Page.captureScreenshot", new { format = "png" });
                 var metrics = await AskAsync("Page.getLayoutMetrics");
                 if (
@@ -45,22 +45,16 @@ internal sealed partial class BrowserPage
 
     private void DecodeFrame(JsonElement data, long now)
     {
-        try
-        {
-            var metadata = data.GetProperty("metadata");
-            var scroll = new Vector2(
-                metadata.GetProperty("scrollOffsetX").GetSingle(),
-                metadata.GetProperty("scrollOffsetY").GetSingle()
-            );
-            if (Texture.DecodePixels(data.GetProperty("data").GetBytesFromBase64()) is { } image)
-                Offer(new(image, scroll, now), metadata.GetProperty("timestamp").GetDouble());
-        }
-        finally
-        {
-            // The browser sends no further pictures until it hears of this one, so it cannot outrun us.
-            var sessionId = data.GetProperty("sessionId").GetInt32();
-            _ = session.SendAsync("Page.screencastFrameAck", new { sessionId }, waitForCallback: false);
-        }
+        var metadata = data.GetProperty("metadata");
+        var scroll = new Vector2(
+            metadata.GetProperty("scrollOffsetX").GetSingle(),
+            metadata.GetProperty("scrollOffsetY").GetSingle()
+        );
+        if (Texture.DecodePixels(data.GetProperty("data").GetBytesFromBase64()) is { } image)
+            Offer(new(image, scroll, now), metadata.GetProperty("timestamp").GetDouble());
+        // The browser sends no further pictures until it hears of this one, so it cannot outrun us.
+        var sessionId = data.GetProperty("sessionId").GetInt32();
+        _ = session.SendAsync("Page.screencastFrameAck", new { sessionId }, waitForCallback: false);
     }
 
     /// <param name="time">When the browser painted it, in seconds since 1970.</param>

@@ -1,12 +1,13 @@
 namespace MorrowGate.Platform;
 
-// Until a page is seen. The browser is asked for a picture when none comes of its own, and given up on in the end.
+// Until a page is seen, once it has loaded or is shown again. The browser is asked for a picture when none comes of
+// its own, and given up on in the end.
 public partial class WebView
 {
     /// <summary>How long a loaded page may go without a picture before the browser is asked for one.</summary>
     private const double PictureGrace = 0.5;
 
-    /// <summary>The moment of the latest load, while no picture of the page has come since.</summary>
+    /// <summary>The moment at which the page loaded or was shown, while no picture of it has come since.</summary>
     private long? unseenLoad;
     private double? giveUpAt;
     private double askAt;
@@ -22,7 +23,7 @@ public partial class WebView
     /// <summary>A page has been asked for.</summary>
     private void AwaitPicture() => giveUpAt = Runtime.Clock.Time + LongestWait.TotalSeconds;
 
-    /// <summary>A page has loaded; it is seen once a picture comes from this moment on.</summary>
+    /// <summary>A page has loaded, or is shown again; it is seen once a picture comes from this moment on.</summary>
     private void AwaitPicture(long moment)
     {
         (unseenLoad, hasAsked) = (moment, false);
@@ -47,7 +48,7 @@ public partial class WebView
         if (unseenLoad is null || giveUpAt is null || isAsking || now < askAt)
             return;
         if (!hasAsked)
-            Runtime.Log.Write("No picture of the page came after it had loaded, so the browser is asked for one.");
+            Runtime.Log.Write("No picture of the page came from the browser, so it is asked for one.");
         (isAsking, hasAsked, askAt) = (true, true, now + PictureGrace);
         page.AskForPicture(() => isAsking = false);
     }

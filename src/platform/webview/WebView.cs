@@ -48,6 +48,8 @@ public partial class WebView : Image, IPageListener
         get => !Node.IgnoresPointer;
         set
         {
+            if (value && !IsVisible && Status == WebViewStatus.Showing)
+                AwaitPicture(page.Moment);
             (Node.Alpha, Node.IgnoresPointer) = (value ? 1 : 0, !value);
             if (!value && Runtime.Input.Focus == this)
                 Runtime.Input.Focus = null;
