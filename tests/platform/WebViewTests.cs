@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -119,9 +122,46 @@ public sealed class WebViewTests : IDisposable
         Assert.Equal("2", Ask(Open(Address), "1 + 1"));
     }
 
-    private WebView Open(string address, string userAgent = "")
+    [BrowserFact(wrapsBrowser: true)]
+    [UnsupportedOSPlatform("windows")]
+    public void APageIsSeenThoughItsBrowserSendsNoPicturesAndOneThatComesTooLateSaysSo()
     {
-        var view = new Node("View", stage.Canvas).Add(new WebView { UserAgent = userAgent });
+        using var frameless = new FramelessBrowser();
+        var view = Open(Address, browserPath: frameless.Path);
+        stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFF0000));
+        Assert.Equal(WebViewStatus.Showing, view.Status);
+        // What changes while the view is hidden is seen when it is shown again.
+        view.IsVisible = false;
+        Ask(view, "document.body.firstElementChild.style.background = '#0f0'");
+        view.IsVisible = true;
+        stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0x00FF00));
+
+        // The connection is made, and nothing is ever said on it.
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var late = Open($"http://{silent.LocalEndpoint}/", longestWait: TimeSpan.FromSeconds(2));
+        stage.WaitUntil(() => late.Status == WebViewStatus.TimedOut);
+        Assert.Null(late.Sprite);
+        late.Load(Address);
+        stage.WaitUntil(() => late.Status == WebViewStatus.Showing && late.Sprite is not null);
+        silent.Stop();
+    }
+
+    private WebView Open(
+        string address,
+        string userAgent = "",
+        string? browserPath = null,
+        TimeSpan? longestWait = null
+    )
+    {
+        var view = new Node("View", stage.Canvas).Add(
+            new WebView
+            {
+                UserAgent = userAgent,
+                BrowserPath = browserPath,
+                LongestWait = longestWait ?? TimeSpan.FromSeconds(15),
+            }
+        );
         view.Message += messages.Add;
         view.Loaded += loaded => messages.Add("loaded " + loaded);
         view.SetMargins(left: 20, top: 200, right: 20, bottom: 0);

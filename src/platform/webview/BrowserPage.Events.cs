@@ -20,35 +20,34 @@ internal sealed partial class BrowserPage
         }
         """;
 
-    private readonly Lock frameGate = new();
-    private double newestFrameTime;
-    private WebFrame? latestFrame;
-
     /// <summary>The address of the page that is shown; null for the empty tab and the browser's own error page.</summary>
     private string? address;
 
-    /// <summary>The newest picture, if one has come since the last call. The caller owns it.</summary>
-    public WebFrame? TakeFrame() => Interlocked.Exchange(ref latestFrame, null);
+    private long moment;
+
+    /// <summary>How many events the browser has sent, which tells whether a picture came after a page had loaded.</summary>
+    public long Moment => Volatile.Read(ref moment);
 
     private void OnEvent(string name, JsonElement data)
     {
+        var now = Interlocked.Increment(ref moment);
         switch (name)
         {
             case "Runtime.bindingCalled":
                 OnBinding(data.GetProperty("name").GetString(), data.GetProperty("payload").GetString()!);
                 break;
             case "Page.frameNavigated":
-                OnNavigated(data);
+                OnNavigated(data, now);
                 break;
             case "Page.navigatedWithinDocument" or "Page.frameStoppedLoading":
                 Enqueue(ReadHistoryAsync);
                 break;
             case "Page.loadEventFired":
-                OnLoaded();
+                OnLoaded(now);
                 break;
             case "Page.screencastFrame":
                 var picture = data.Clone();
-                _ = Task.Run(() => DecodeFrame(picture));
+                _ = Task.Run(() => DecodeFrame(picture, now));
                 break;
             case "Page.javascriptDialogOpening":
                 // Nobody could see the dialog, and the page stands still until it is answered.
@@ -72,7 +71,7 @@ internal sealed partial class BrowserPage
         Report(() => listener.OnEditing(field));
     }
 
-    private void OnNavigated(JsonElement data)
+    private void OnNavigated(JsonElement data, long now)
     {
         var frame = data.GetProperty("frame");
         if (frame.TryGetProperty("parentId", out _))
@@ -85,15 +84,15 @@ internal sealed partial class BrowserPage
         // A page that comes back from the history was kept whole, and does not load again.
         if (data.GetProperty("type").GetString() == "BackForwardCacheRestore")
         {
-            OnLoaded();
+            OnLoaded(now);
             Enqueue(ReadHistoryAsync);
         }
     }
 
-    private void OnLoaded()
+    private void OnLoaded(long now)
     {
         if (address is { } loaded)
-            Report(() => listener.OnLoaded(loaded));
+            Report(() => listener.OnLoaded(loaded, now));
     }
 
     private async Task ReadHistoryAsync()
@@ -102,30 +101,5 @@ internal sealed partial class BrowserPage
         // The first entry is the empty tab.
         var canGoBack = history.GetProperty("currentIndex").GetInt32() > 1;
         Report(() => listener.OnHistory(canGoBack));
-    }
-
-    private void DecodeFrame(JsonElement data)
-    {
-        var metadata = data.GetProperty("metadata");
-        var scroll = new Vector2(
-            metadata.GetProperty("scrollOffsetX").GetSingle(),
-            metadata.GetProperty("scrollOffsetY").GetSingle()
-        );
-        var time = metadata.GetProperty("timestamp").GetDouble();
-        var image = Texture.DecodePixels(data.GetProperty("data").GetBytesFromBase64());
-        lock (frameGate)
-        {
-            // Several pictures can be on their way, and an older one may finish decoding last.
-            if (image is null || isDisposed || time < newestFrameTime)
-                image?.Dispose();
-            else
-            {
-                newestFrameTime = time;
-                Interlocked.Exchange(ref latestFrame, new(image, scroll))?.Image.Dispose();
-            }
-        }
-        // The browser sends no further pictures until it hears of this one, so it cannot outrun us.
-        var sessionId = data.GetProperty("sessionId").GetInt32();
-        _ = session.SendAsync("Page.screencastFrameAck", new { sessionId }, waitForCallback: false);
     }
 }

@@ -5,7 +5,8 @@ internal interface IPageListener
 {
     void OnMessage(string message);
 
-    void OnLoaded(string address);
+    /// <param name="moment">As <see cref="WebFrame.Moment"/>: a picture of the loaded page has one at least as large.</param>
+    void OnLoaded(string address, long moment);
 
     void OnHistory(bool canGoBack);
 

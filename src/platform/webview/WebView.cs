@@ -48,6 +48,8 @@ public partial class WebView : Image, IPageListener
         get => !Node.IgnoresPointer;
         set
         {
+            if (value && !IsVisible && Status == WebViewStatus.Showing)
+                AwaitPicture(page.Moment);
             (Node.Alpha, Node.IgnoresPointer) = (value ? 1 : 0, !value);
             if (!value && Runtime.Input.Focus == this)
                 Runtime.Input.Focus = null;
@@ -75,7 +77,10 @@ public partial class WebView : Image, IPageListener
     {
         FitViewport();
         if (IsWebAddress(url))
+        {
+            AwaitPicture();
             page.Post("Page.navigate", new { url });
+        }
         else
             Status = WebViewStatus.Unreachable;
     }
@@ -137,6 +142,7 @@ public partial class WebView : Image, IPageListener
         FollowHover();
         if (page.TakeFrame() is { } frame)
             Show(frame);
+        WaitForPicture();
         Sprite = Status == WebViewStatus.Showing ? picture : null;
 
         // The browser lives in real time, so a headless run keeps pace with it rather than racing ahead.
@@ -157,9 +163,9 @@ public partial class WebView : Image, IPageListener
 
     void IPageListener.OnMessage(string message) => Message?.Invoke(message);
 
-    void IPageListener.OnLoaded(string address)
+    void IPageListener.OnLoaded(string address, long moment)
     {
-        Status = WebViewStatus.Showing;
+        AwaitPicture(moment);
         Loaded?.Invoke(address);
     }
 
@@ -167,7 +173,11 @@ public partial class WebView : Image, IPageListener
 
     void IPageListener.OnEditing(Rect? field) => SetEditedField(field);
 
-    void IPageListener.OnFailure(WebViewStatus status) => Status = status;
+    void IPageListener.OnFailure(WebViewStatus status)
+    {
+        StopWaitingForPicture();
+        Status = status;
+    }
 
     private void Show(WebFrame frame)
     {
@@ -176,6 +186,11 @@ public partial class WebView : Image, IPageListener
             picture = new Texture(frame.Image);
         else
             picture.Replace(frame.Image);
+        if (frame.Moment >= unseenLoad)
+        {
+            StopWaitingForPicture();
+            Status = WebViewStatus.Showing;
+        }
     }
 
     private void FitViewport()

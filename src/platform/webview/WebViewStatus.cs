@@ -3,7 +3,7 @@ namespace MorrowGate.Platform;
 /// <summary>What a web view has to show.</summary>
 public enum WebViewStatus
 {
-    /// <summary>No page has arrived yet.</summary>
+    /// <summary>No page has been seen yet.</summary>
     Starting,
     Showing,
 
@@ -13,4 +13,7 @@ public enum WebViewStatus
 
     /// <summary>The browser would not start, or has died.</summary>
     Stopped,
+
+    /// <summary>The page was not seen in time: it has not loaded, or the browser sent no picture of it.</summary>
+    TimedOut,
 }

@@ -1,4 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using MorrowGate.Message;
+using MorrowGate.Platform;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Net;
@@ -65,6 +69,29 @@ public sealed class WebSignInTests : IDisposable
         Assert.Equal([PassAuth.Success], results);
         Assert.NotEmpty(app.User.User.di);
         Assert.False(app.IsShowing<UI_Popup_Webview>());
+    }
+
+    [BrowserFact]
+    public void AVerificationPageThatNeverComesSaysSoInTime()
+    {
+        app.SignIn();
+        // The connection is made, and nothing is ever said on it.
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        app.Wire.Fail(
+            "getpassurl",
+            Fault.Rewrite(json =>
+                Regex.Replace(json, "\"pass_url\":\"[^\"]*\"", $"\"pass_url\":\"http://{silent.LocalEndpoint}/\"")
+            )
+        );
+
+        Verify(PassAuth.AuthType.User);
+        app.WaitUntil(() => app.IsShowing<WebView>());
+        var view = app.Page<WebView>();
+        app.WaitForText("Webview_Timed_Out");
+        Assert.Equal(WebViewStatus.TimedOut, view.Status);
+        Assert.False(view.Node.GetInChildren<Spinner>().Single().IsLive);
+        silent.Stop();
     }
 
     private void Verify(PassAuth.AuthType type)

@@ -94,10 +94,7 @@ public sealed partial class Tour(AppOptions options, Action<AppDriver, string> o
         app.Back();
     }
 
-    private void WaitForWebPage() =>
-        app.WaitUntil(() =>
-            app.Shows("Webview_No_Browser") || app.All<Platform.WebView>() is [.., { Sprite: not null }]
-        );
+    private void WaitForWebPage() => app.WaitForWebPage(orNoBrowser: true);
 
     /// <summary>Waits for the banners to have just rolled on, so that a picture does not catch them halfway.</summary>
     private void WaitForBanner()

@@ -1,8 +1,10 @@
 using System.Numerics;
+using System.Runtime.Versioning;
 using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.Message;
 using MorrowGate.Platform;
+using MorrowGate.Tests.PlatformLayer;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Journeys;
@@ -50,6 +52,26 @@ public sealed class LegalJourneys
             app.WaitForState<StateSetting>();
             Assert.True(view.IsDestroyed);
         }
+    }
+
+    [BrowserFact(wrapsBrowser: true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ATermsPageIsSeenThoughTheBrowserSendsNoPictureOfItAndASpinnerTurnsUntilThen()
+    {
+        using var frameless = new FramelessBrowser();
+        using var app = AppDriver.AtHome(new() { Device = device => device with { WebViewBrowser = frameless.Path } });
+        app.Open<StateSetting>();
+        app.Tap("Setting_Terms");
+        app.WaitUntil(() => app.IsShowing<WebView>());
+        var view = app.Page<WebView>();
+        var spinner = view.Node.GetInChildren<Spinner>().Single();
+
+        app.WaitUntil(() =>
+        {
+            Assert.Equal(view.Sprite is null, spinner.IsLive);
+            return view.Sprite is not null;
+        });
+        Assert.True(ShowsInk(view));
     }
 
     [BrowserFact]

@@ -1,6 +1,6 @@
 namespace MorrowGate.UI;
 
-/// <summary>Stands in a web view while it has no page: a spinner while the browser starts, else the reason.</summary>
+/// <summary>Stands in a web view while it has no page: a spinner until the page is seen, else the reason.</summary>
 internal sealed class WebViewNotice(WebView view) : Component
 {
     private const float RoomForPicture = 300;
@@ -26,6 +26,7 @@ internal sealed class WebViewNotice(WebView view) : Component
             WebViewStatus.NoBrowser => "Webview_No_Browser",
             WebViewStatus.Stopped => "Webview_Stopped",
             WebViewStatus.Unreachable => "Webview_Unreachable",
+            WebViewStatus.TimedOut => "Webview_Timed_Out",
             _ => null,
         };
         spinner.SetActive(status == WebViewStatus.Starting);
