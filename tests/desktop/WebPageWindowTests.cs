@@ -6,34 +6,15 @@ using Xunit.Abstractions;
 namespace MorrowGate.Tests.DesktopProgram;
 
 /// <summary>The terms page in the real window, opened and closed again and again. For many: WEBPAGE_OPENINGS=50.</summary>
-public sealed class WebPageWindowTests(ITestOutputHelper output) : IAsyncLifetime
+public sealed class WebPageWindowTests(ITestOutputHelper output) : TwinnedWindow
 {
-    private const float Scale = 1.5f;
     private static readonly TimeSpan LongestOpening = TimeSpan.FromSeconds(40);
-
-    private readonly TempFolder data = new();
-    private readonly AppDriver twin = AppDriver.AtHome(new() { PixelsPerUnit = Scale, ShowsTutorial = true });
-    private VirtualDesktop desktop = null!;
-
-    public async Task InitializeAsync() => desktop = await VirtualDesktop.Start();
-
-    public async Task DisposeAsync()
-    {
-        await desktop.DisposeAsync();
-        twin.Dispose();
-        data.Dispose();
-    }
 
     [BrowserFact]
     public async Task The_terms_page_shows_its_text_each_time_it_opens()
     {
         var openings = int.Parse(Environment.GetEnvironmentVariable("WEBPAGE_OPENINGS") ?? "3");
-        using var program = RunningProgram.MorrowGate(
-            desktop.Display,
-            ["--data", data.Path, "--set", "Services:ShowPromotion=false", "--set", "Device:Language=en"]
-        );
-        await desktop.Focus("MorrowGate");
-        await desktop.Resize((int)twin.Runtime.ScreenSize.X, (int)twin.Runtime.ScreenSize.Y);
+        using var program = await StartProgram("--data", data.Path);
         var termsRow = await OpenSettings();
 
         twin.Tap("Setting_Terms");
@@ -90,15 +71,7 @@ public sealed class WebPageWindowTests(ITestOutputHelper output) : IAsyncLifetim
     /// <summary>Skips the tutorial and goes to the settings, in both; returns the row of the terms.</summary>
     private async Task<Landmark> OpenSettings()
     {
-        var skip = Landmark.Of(twin, twin.FindText(twin.Text("Skip_Btn")));
-        await skip.WaitOn(desktop);
-        // A screen that is still coming in ignores a click.
-        while (skip.IsOn(desktop))
-        {
-            await desktop.Click(skip.Middle);
-            await VirtualDesktop.Awaits(() => !skip.IsOn(desktop), TimeSpan.FromSeconds(1));
-        }
-        twin.Tap("Skip_Btn");
+        await ClickThrough("Skip_Btn");
 
         var settings = twin.Runtime.Scene.Find("btnSettings")!;
         var gear = Landmark.Of(twin, settings);
