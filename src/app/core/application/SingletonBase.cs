@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace MorrowGate;
 
 /// <summary>The base of a manager or agent of which a run has one. It is made on first use and survives scene loads.</summary>
@@ -5,9 +7,9 @@ public abstract class SingletonBase<T> : Component
     where T : SingletonBase<T>, new()
 {
     /// <summary>
-    /// The one instance, found in the scene or made. Once the application quits there is none, and none is made: calls
-    /// that can be left undone then are made with ?., and code that needs the instance itself takes it with !, as only
-    /// a running application reaches that code.
+    /// The one instance, found in the scene or made; none once the application quits, and none is made then. Running
+    /// code takes <see cref="Running"/> instead; only teardown, which may come after the quit, asks this or
+    /// <see cref="TryGet"/>.
     /// </summary>
     public static T? Instance
     {
@@ -24,6 +26,12 @@ public abstract class SingletonBase<T> : Component
             }
         }
     }
+
+    /// <summary>The one instance, for code that only a running application reaches. After the quit it throws.</summary>
+    public static T Running => Instance ?? throw new ApplicationQuitException(typeof(T));
+
+    /// <summary>The instance for teardown, which may come after the quit and then does nothing.</summary>
+    public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Instance) is not null;
 
     public static bool IsAlive => Local is { instance.IsDestroyed: false, IsQuitting: false };
 
