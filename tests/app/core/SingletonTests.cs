@@ -1,4 +1,6 @@
 using MorrowGate.Engine;
+using MorrowGate.TVPool;
+using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Core;
 
@@ -76,6 +78,27 @@ public sealed class SingletonTests
         var made = Agent.Instance;
         Assert.True(Agent.TryGet(out var found));
         Assert.Same(made, found);
+    }
+
+    [Fact]
+    public void RequestsWhoseAnswerIsAwaitedFailAfterTheQuitInsteadOfNeverAnswering()
+    {
+        var stage = new ShellStage();
+        var game = stage.Game;
+        var answers = new List<object?>();
+        stage.Dispose();
+
+        (string Manager, Action Request)[] requests =
+        [
+            (nameof(AssetManager), () => game.GetUIAsyc<UI_Popup_Tutorial>(answers.Add)),
+            (
+                nameof(ObjectPoolMgr),
+                () => game.GetWorld<IWorldStorage>().RentAsync<PoolSpriteUnit>("a.png", answers.Add)
+            ),
+        ];
+        foreach (var (manager, request) in requests)
+            Assert.StartsWith(manager, Assert.Throws<ApplicationQuitException>(request).Message);
+        Assert.Empty(answers);
     }
 
     [Fact]
