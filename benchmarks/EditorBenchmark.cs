@@ -15,7 +15,7 @@ internal sealed class EditorBenchmark : Benchmark
         using var screen = new OffScreen(app);
         app.StartAvatar("ALL");
         foreach (
-            var part in DataManager.Instance!.PartsData.Values.Where(part =>
+            var part in DataManager.Running.PartsData.Values.Where(part =>
                 app.Avatar.PartsSlots[part.PartsType].Count > 1
             )
         )
@@ -65,7 +65,7 @@ internal sealed class EditorBenchmark : Benchmark
         )
         {
             app.OpenTab(type);
-            var count = DataManager.Instance!.PartsPerTypeData[type].DistinctBy(part => part.img_name).Count() - 1;
+            var count = DataManager.Running.PartsPerTypeData[type].DistinctBy(part => part.img_name).Count() - 1;
             tried.Add(app.Avatar.PartsSlots[type][0].Data!.img_name);
             for (var tap = 0; tap < Math.Min(count, 20); tap++)
             {

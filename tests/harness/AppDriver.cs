@@ -68,10 +68,16 @@ public sealed partial class AppDriver : GameStage
 
     public override void Dispose()
     {
-        base.Dispose();
-        if (ownsInstallation)
-            Installation.Dispose();
-        ownsInstallation = false;
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            if (ownsInstallation)
+                Installation.Dispose();
+            ownsInstallation = false;
+        }
         if (!ToleratesExceptions && Installation.ServiceErrors.TryDequeue(out var failure))
             throw new InvalidOperationException("The local services failed.", failure);
     }

@@ -117,8 +117,14 @@ public abstract class GameStage : Stage
     public override void Dispose()
     {
         Wire.Mend();
-        base.Dispose();
-        Wire.Dispose();
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            Wire.Dispose();
+        }
     }
 
     protected static bool IsRunning => GameManager.IsAlive;

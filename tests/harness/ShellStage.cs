@@ -28,8 +28,14 @@ public sealed class ShellStage : GameStage
 
     public override void Dispose()
     {
-        base.Dispose();
-        folder.Dispose();
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            folder.Dispose();
+        }
     }
 
     public sealed class Shell : GameManager
@@ -42,8 +48,8 @@ public sealed class ShellStage : GameStage
         protected override void InitializeState()
         {
             TxtMgr.SetLanguage(GameState.StateInit.ChooseLanguage());
-            AssetManager.Instance!.LoadShippedContent();
-            DataManager.Instance!.LoadAllData();
+            AssetManager.Running.LoadShippedContent();
+            DataManager.Running.LoadAllData();
             LoadToastMessage();
         }
     }

@@ -2,7 +2,7 @@ using MorrowGate.Engine;
 
 namespace MorrowGate.Tests;
 
-/// <summary>A headless run on a clock that the test advances. An exception logged by the run fails the next frame.</summary>
+/// <summary>A headless run on a clock that the test advances. An exception logged by the run fails the next frame, or the end of the run.</summary>
 public partial class Stage : IDisposable
 {
     public const float FrameTime = 1 / 60f;
@@ -71,7 +71,12 @@ public partial class Stage : IDisposable
         return path;
     }
 
-    public virtual void Dispose() => Runtime.Dispose();
+    /// <summary>Ends the run. An exception that its teardown logged fails the test too.</summary>
+    public virtual void Dispose()
+    {
+        Runtime.Dispose();
+        ThrowLoggedException();
+    }
 
     private void ThrowLoggedException()
     {

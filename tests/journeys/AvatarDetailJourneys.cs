@@ -167,7 +167,7 @@ public sealed class AvatarDetailJourneys
     /// <summary>Makes the next avatar that is opened wear so many parts of each package.</summary>
     private static void Wear(AppDriver app, params (int Package, int Parts)[] worn)
     {
-        var items = DataManager.Instance!.PackageItemData.Values;
+        var items = DataManager.Running.PackageItemData.Values;
         var character = worn.SelectMany(some => items.Where(item => item.p_item_key == some.Package).Take(some.Parts))
             .Select(item => new { item.parts_key });
         app.Wire.Fail(PartsPath, Fault.Answer(JsonSerializer.Serialize(new { result = new { err = 0 }, character })));

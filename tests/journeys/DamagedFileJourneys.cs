@@ -64,7 +64,7 @@ public sealed class DamagedFileJourneys : IDisposable
 
         app.StartAvatar();
 
-        Assert.InRange(DataManager.Instance!.PartsData.Count, 1, 5);
+        Assert.InRange(DataManager.Running.PartsData.Count, 1, 5);
         Assert.Equal(EGameState.AvatarMaking, app.Game.CurrentStateId);
     }
 
@@ -77,7 +77,7 @@ public sealed class DamagedFileJourneys : IDisposable
 
         app.WaitForHome();
 
-        Assert.Empty(DataManager.Instance!.PartsData);
+        Assert.Empty(DataManager.Running.PartsData);
         Assert.Contains(app.Log.Lines, line => line.Contains("A list of asset names is damaged"));
     }
 

@@ -76,7 +76,7 @@ public sealed class PhotoCardJourneys
         app.Tap("Btn_AIimage_Photocard");
         Assert.Equal(
             ["Photocard_Party"],
-            DataManager.Instance!.PhotoCardData.Values.Where(frame => frame.isPaid).Select(frame => frame.name)
+            DataManager.Running.PhotoCardData.Values.Where(frame => frame.isPaid).Select(frame => frame.name)
         );
     }
 
@@ -139,7 +139,7 @@ public sealed class PhotoCardJourneys
     {
         using var app = InEditor(new() { Language = language });
         var strip = app.Page<InfinityScrollView>();
-        foreach (var (index, frame) in DataManager.Instance!.PhotoCardData.Values.Index())
+        foreach (var (index, frame) in DataManager.Running.PhotoCardData.Values.Index())
         {
             strip.RecyclingScrollRect.RefillCells(index);
             app.Step();

@@ -289,7 +289,7 @@ public sealed class ShopJourneys
     private static List<PartsData> FestivalParts(AppDriver app)
     {
         app.Runtime.MakeCurrent();
-        var tables = DataManager.Instance!;
+        var tables = DataManager.Running;
         List<PartsData> parts =
         [
             .. tables

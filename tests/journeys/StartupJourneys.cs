@@ -187,7 +187,7 @@ public sealed class StartupJourneys
 
         using var app = AppDriver.AtHome(new() { Device = content.Install });
 
-        Assert.NotEmpty(DataManager.Instance!.PartsData);
+        Assert.NotEmpty(DataManager.Running.PartsData);
     }
 
     [Fact]
@@ -217,6 +217,6 @@ public sealed class StartupJourneys
         (
             app.Runtime.Scene.Subtree().Count(),
             app.Runtime.Persistent.Subtree().Count(),
-            ObjectPoolMgr.Instance!.Pictures!.ActivatedTextures.Count
+            ObjectPoolMgr.Running.Pictures!.ActivatedTextures.Count
         );
 }

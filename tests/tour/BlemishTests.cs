@@ -14,7 +14,7 @@ public sealed class BlemishTests
         ["value not filled in"] = (() => Body("Coin_Count"), "key in place"),
         ["character of no font"] = (() => Saying("\U0010FFFD"), "missing glyph"),
         ["unknown sprite"] = (() => Icon("icon_nothing"), "missing asset: icon_nothing"),
-        ["unknown template"] = (() => AssetManager.Instance!.LoadAsset<Node>("UI_Page_None", null), "missing asset"),
+        ["unknown template"] = (() => AssetManager.Running.LoadAsset<Node>("UI_Page_None", null), "missing asset"),
         ["low box"] = (() => Body("Login_Guide").Sized(100, 20), "spills"),
         ["crowded row"] = (() => Row(Gap(90), Body("Save").Wide(60)).Wide(100), "spills"),
         ["long button text"] = (() => MainButton("Login_Guide").Wide(100), "cut short"),

@@ -27,7 +27,7 @@ public sealed class AvatarModelTests : IDisposable
     public void RandomEditsFollowedByAsManyUndosGiveBackTheFirstAvatar()
     {
         var first = AvatarDocument.Write(avatar);
-        var keys = DataManager.Instance!.PartsData.Keys.ToArray();
+        var keys = DataManager.Running.PartsData.Keys.ToArray();
 
         Gen.Select(Gen.Int[0, 3], Gen.Int[0, keys.Length - 1])
             .Array[1, 60]
@@ -42,7 +42,7 @@ public sealed class AvatarModelTests : IDisposable
                     Assert.Equal(first, AvatarDocument.Write(avatar));
                     Assert.Equal(
                         avatar.WornSlots.Count(),
-                        DataManager.Instance!.PartsData.Values.Count(part => part.isEquiped_Mod)
+                        DataManager.Running.PartsData.Values.Count(part => part.isEquiped_Mod)
                     );
                 },
                 threads: 1

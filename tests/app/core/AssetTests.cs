@@ -7,7 +7,7 @@ namespace MorrowGate.Tests.Core;
 
 public sealed class AssetTests
 {
-    private static AssetManager Assets => AssetManager.Instance!;
+    private static AssetManager Assets => AssetManager.Running;
 
     [Fact]
     public void ATemplateIsCopiedOnlyOnRequestAndToThePlaceAskedFor()

@@ -14,7 +14,7 @@ public sealed class DataTableTests
         );
         Assert.Empty(content.Build());
         using var stage = new ShellStage(device: plain => plain with { ContentFolder = content.Built });
-        var tables = DataManager.Instance!;
+        var tables = DataManager.Running;
 
         var part = tables.PartsData[5];
         Assert.Equal(

@@ -101,6 +101,19 @@ public sealed class PageStateTests : IDisposable
     }
 
     [Fact]
+    public void TheEndOfTheRunDuringAChangePutsNoPageBack()
+    {
+        Game.ChangeStateAsync<Upper>();
+        stage.Step();
+        Assert.True(Game.IsChanging);
+        var showings = lower.Page.Showings;
+
+        stage.Runtime.Dispose();
+
+        Assert.Equal(showings, lower.Page.Showings);
+    }
+
+    [Fact]
     public void APageThatCannotBeMadeUndoesItsPush()
     {
         Game.Push<Pageless>();

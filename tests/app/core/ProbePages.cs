@@ -10,11 +10,18 @@ public static class ProbePages
     public abstract class Page(Color color) : Base
     {
         public int Initialisations { get; private set; }
+        public int Showings { get; private set; }
 
         public override void InitAfterCreation(IGameUI ui)
         {
             base.InitAfterCreation(ui);
             Initialisations++;
+        }
+
+        public override void Show()
+        {
+            base.Show();
+            Showings++;
         }
 
         protected override void Build()

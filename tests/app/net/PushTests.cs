@@ -25,7 +25,7 @@ public sealed class PushTests : IDisposable
     {
         SetUpTopics(code: 0);
         List<(bool IsNew, int Thread)> calls = [];
-        PushAnalyticsAgent.Instance!.onNewNotice = isNew => calls.Add((isNew, Environment.CurrentManagedThreadId));
+        PushAnalyticsAgent.Running.onNewNotice = isNew => calls.Add((isNew, Environment.CurrentManagedThreadId));
         var services = app.Installation.Services;
 
         services.Announce("another_topic", "Title", "Body");
@@ -46,11 +46,11 @@ public sealed class PushTests : IDisposable
         Assert.Equal(WholeSetUp, SetUpTopics(code: 0));
         Assert.Equal("", SetUpTopics(code: 3));
         Assert.Equal("", SetUpTopics(code: 3));
-        var token = PushAnalyticsAgent.Instance!.Token;
+        var token = PushAnalyticsAgent.Running.Token;
 
         Assert.Equal("delete, token, " + WholeSetUp, SetUpTopics(code: 4));
 
-        Assert.NotEqual(token, PushAnalyticsAgent.Instance!.Token);
+        Assert.NotEqual(token, PushAnalyticsAgent.Running.Token);
         Assert.Equal("", SetUpTopics(code: 3));
     }
 
@@ -67,7 +67,7 @@ public sealed class PushTests : IDisposable
     [Fact]
     public void ASubscriptionThatHangsGetsANewTokenAndOneMoreTry()
     {
-        var token = PushAnalyticsAgent.Instance!.Token;
+        var token = PushAnalyticsAgent.Running.Token;
         app.Wire.Hold("/push/unsubscribe");
         PushAnalyticsAgent.SubscribeNotice();
         app.Pass(9.9f);
@@ -77,10 +77,10 @@ public sealed class PushTests : IDisposable
         app.Wire.Mend();
         app.Pass(30);
 
-        Assert.NotEqual(token, PushAnalyticsAgent.Instance!.Token);
+        Assert.NotEqual(token, PushAnalyticsAgent.Running.Token);
         Assert.Single(app.Wire.Sent("/push/delete"));
         Assert.Equal(
-            PushAnalyticsAgent.Instance!.Token,
+            PushAnalyticsAgent.Running.Token,
             Assert.Single(app.Wire.Sent("/push/subscribe"), sent => sent["topic"] == Notices)["token"]
         );
     }

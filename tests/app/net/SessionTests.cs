@@ -33,13 +33,10 @@ public sealed class SessionTests
         var user = app.User;
         Assert.Equal((3000, 100, 3), (user.Coin, user.Energy, user.User.slotCount));
         Assert.True(user.IsMyself((int)app.Backend().UserInfo()["qx_user_key"]!));
-        Assert.Equal(
-            PushAnalyticsAgent.Instance!.Token,
-            Assert.Single(app.Wire.Sent("qx/devicetoken"))["device_token"]
-        );
+        Assert.Equal(PushAnalyticsAgent.Running.Token, Assert.Single(app.Wire.Sent("qx/devicetoken"))["device_token"]);
         Assert.Equal("Mina", Assert.Single(app.Outside.Events, logged => logged.Name == "qx_login").Parameters["user"]);
         Assert.All(
-            DataManager.Instance!.PartsData.Values,
+            DataManager.Running.PartsData.Values,
             part => Assert.Equal(part.PayType == ePayType.FreeForAd, part.isPaid_Mod)
         );
         Assert.False(app.Game.IsAnyPopupActive());
@@ -175,7 +172,7 @@ public sealed class SessionTests
         List<string> secrets =
         [
             app.User.Token,
-            PushAnalyticsAgent.Instance!.Token,
+            PushAnalyticsAgent.Running.Token,
             services.VerifyKey,
             services.CipherKey,
             services.DivorKey,

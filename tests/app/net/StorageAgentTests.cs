@@ -15,10 +15,10 @@ public sealed class StorageAgentTests
         StorageAgent.Create();
         List<object> results = [];
 
-        StorageAgent.Instance!.PostObject("notes/a", "글"u8.ToArray(), done => results.Add(done));
+        StorageAgent.Running.PostObject("notes/a", "글"u8.ToArray(), done => results.Add(done));
         stage.Pass(1);
-        StorageAgent.Instance!.GetObject("notes/a", results.Add);
-        StorageAgent.Instance!.GetObjects("notes/", keys => results.Add(keys.Count));
+        StorageAgent.Running.GetObject("notes/a", results.Add);
+        StorageAgent.Running.GetObjects("notes/", keys => results.Add(keys.Count));
         stage.Step();
 
         Assert.Equal(attempts, storage.Puts);

@@ -18,7 +18,7 @@ public sealed class WorldTests : IDisposable
     public void OwnedItemsAreTakenFromBothListsPastTheirBadEntries()
     {
         var data = app.Game.GetWorld<IWorldData>();
-        var parts = DataManager.Instance!.PartsData.Values;
+        var parts = DataManager.Running.PartsData.Values;
         var paid = parts.Where(part => part.PayType == ePayType.Pay).Take(3).ToArray();
         data.AddPurchaseItem(1);
 

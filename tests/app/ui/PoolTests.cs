@@ -20,7 +20,7 @@ public sealed class PoolTests : IDisposable
         stage.Wire.Fail("/", Fault.Answer(picture.EncodePng()), Wire.Always);
     }
 
-    private static ObjectPoolMgr Pools => ObjectPoolMgr.Instance!;
+    private static ObjectPoolMgr Pools => ObjectPoolMgr.Running;
 
     public void Dispose() => stage.Dispose();
 

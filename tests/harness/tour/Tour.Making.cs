@@ -144,7 +144,7 @@ public sealed partial class Tour
         app.Tap(app.Page<UI_Contents_Overlay_Text>().btnDelete);
 
         var strip = app.Page<InfinityScrollView>();
-        foreach (var frame in DataManager.Instance!.PhotoCardData.Values)
+        foreach (var frame in DataManager.Running.PhotoCardData.Values)
         {
             for (var turns = 0; turns < 10 && CellOf(frame) is null; turns++)
                 app.Drag(strip, new(-120, 0));

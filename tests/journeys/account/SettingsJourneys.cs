@@ -264,8 +264,6 @@ public sealed class SettingsJourneys
         ServicesTest.SaveAvatar(
             owner,
             part: (int)
-                DataManager
-                    .Instance!.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free })
-                    .key
+                DataManager.Running.PartsData.Values.First(part => part is { style_key: 1, PayType: ePayType.Free }).key
         );
 }

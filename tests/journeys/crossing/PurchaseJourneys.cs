@@ -17,7 +17,7 @@ public sealed class PurchaseJourneys
     {
         using var app = AppDriver.SignedIn();
         app.StartAvatar("ALL");
-        var tables = DataManager.Instance!;
+        var tables = DataManager.Running;
         var wanted = tables.PartsData[
             tables.PackageItemData.Values.First(item => item.p_item_key == Festival).parts_key
         ];

@@ -42,7 +42,7 @@ public sealed class DrawingJourneys
         var pictures = app.WaitForPictures();
         var order = Assert.Single(app.Orders());
         Assert.Equal((app.Text("AIimage_Style_1"), app.Text("AIimage_Gender_1")), (order.style, order.gender));
-        Assert.Equal(chosen.Select(entry => DataManager.Instance!.AIimageData[entry.Key].value), order.template_keys);
+        Assert.Equal(chosen.Select(entry => DataManager.Running.AIimageData[entry.Key].value), order.template_keys);
         Assert.Equal([2, 1], order.template_multipliers.Where(weight => weight > 0));
         Assert.Equal(90, app.User.Energy);
         Assert.Equal(0, app.StoredOptions(-app.User.QX_USER_KEY).genderKey);

@@ -43,7 +43,7 @@ public sealed class OptionEditorJourneys
             }
 
             string[] styles = [app.Text("AIimage_Style_0"), app.Text($"AIimage_Style_{style}")];
-            var offered = DataManager.Instance!.AIimageData.Values.Where(option =>
+            var offered = DataManager.Running.AIimageData.Values.Where(option =>
                 styles.Contains(option.style) && (option.i_gender == 0 || option.i_gender == gender)
             );
             Assert.Equal(offered.Select(option => option.key).Order(), shown.Order());
@@ -115,7 +115,7 @@ public sealed class OptionEditorJourneys
     {
         const int Hijab = 6115;
         using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
-        var excluded = DataManager.Instance!.AiImageExcludeData.Keys.ToHashSet();
+        var excluded = DataManager.Running.AiImageExcludeData.Keys.ToHashSet();
         Assert.Contains(Hijab, excluded);
 
         var hairstyles = new HashSet<int>();

@@ -41,9 +41,9 @@ public sealed class PushCategories
         matchedStatus[category] = category.status;
         var topic = category.topics + (Transaction.TARGE == Transaction.eTarget.Live ? "" : $"{Transaction.TARGE}");
         if (IsOn(category))
-            PushAnalyticsAgent.Instance?.Subscribe(topic);
+            PushAnalyticsAgent.Running.Subscribe(topic);
         else
-            PushAnalyticsAgent.Instance?.UnSubscribe(topic);
+            PushAnalyticsAgent.Running.UnSubscribe(topic);
     }
 
     /// <summary>Switches one category, and then its parent or its children to match.</summary>

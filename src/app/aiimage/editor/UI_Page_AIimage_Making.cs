@@ -38,7 +38,7 @@ public sealed partial class UI_Page_AIimage_Making : Base
     {
         base.InitAfterCreation(ui);
         iUser = iGame.GetWorld<IWorldUser>();
-        var settings = AssetManager.Instance?.LoadAsset<AIimageSettings>("AIimageSettings") ?? new();
+        var settings = AssetManager.Running.LoadAsset<AIimageSettings>("AIimageSettings") ?? new();
         foreach (var component in componentPool)
             component.Initialize(iGame, settings, modal, weightPoint);
         SetExpertModeUI(false);

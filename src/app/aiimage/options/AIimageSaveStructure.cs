@@ -26,7 +26,7 @@ public sealed class AIimageSaveStructure
     /// <summary>The order for the drawing service, in the current language. Options that no longer exist are left out.</summary>
     public Drawing_Req ToRequest()
     {
-        var options = DataManager.Instance!.AIimageData;
+        var options = DataManager.Running.AIimageData;
         var known = Array.FindAll<AIimageDataStructure>(
             [.. face, .. hair, .. cloth, .. misc],
             entry => options.ContainsKey(entry.table_id)

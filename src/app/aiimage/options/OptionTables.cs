@@ -34,9 +34,9 @@ public static class OptionTables
             var table = new OrderedDictionary<string, List<AIimageData>>();
             foreach (var key in keys)
                 table[key] = [];
-            SetStyleDatas(gender, DataManager.Instance!.AiOptions(CommonStyle, tab), table);
+            SetStyleDatas(gender, DataManager.Running.AiOptions(CommonStyle, tab), table);
             if (style > CommonStyle)
-                SetStyleDatas(gender, DataManager.Instance!.AiOptions(style, tab), table);
+                SetStyleDatas(gender, DataManager.Running.AiOptions(style, tab), table);
             tables.Add(table);
         }
         return tables;

@@ -5,7 +5,7 @@ public sealed class StateAIimagePhotoCard : PageState<UI_Page_AIimage_Photocard>
 {
     public override EGameState GameState => EGameState.AIimagePhotoCard;
 
-    private static IEnumerable<PhotoCardData> Frames => DataManager.Instance!.PhotoCardData.Values;
+    private static IEnumerable<PhotoCardData> Frames => DataManager.Running.PhotoCardData.Values;
 
     public override void Back() => OnClickBack();
 

@@ -57,7 +57,7 @@ public sealed partial class UI_Page_AIimage_Photocard
 
     private UI_Contents_Overlay_Text? AddBox()
     {
-        var box = AssetManager.Instance?.LoadAsset<UI_Contents_Overlay_Text>(
+        var box = AssetManager.Running.LoadAsset<UI_Contents_Overlay_Text>(
             nameof(UI_Contents_Overlay_Text),
             rtfPivotPhotoCard
         );

@@ -25,7 +25,7 @@ public sealed partial class UI_Page_AIimage_Photocard : Base
     public void SetData(int task_id, Texture? texture, string url)
     {
         (this.task_id, this.texture, this.url) = (task_id, texture, url);
-        var frames = DataManager.Instance!.PhotoCardData;
+        var frames = DataManager.Running.PhotoCardData;
         scrollView.SetData(frames.Values.Select(frame => new CellDataContainer { data = frame }));
         if (frames.TryGetValue(DefaultFrameKey, out var first))
             Choose(first);
@@ -66,7 +66,7 @@ public sealed partial class UI_Page_AIimage_Photocard : Base
         foreach (var box in overayTextList.FindAll(box => box.IsPhotoCard))
             RemoveBox(box);
 
-        photoCard = AssetManager.Instance?.LoadAsset<UI_Contents_PhotoCard>(frame.template_name, rtfPivotPhotoCard);
+        photoCard = AssetManager.Running.LoadAsset<UI_Contents_PhotoCard>(frame.template_name, rtfPivotPhotoCard);
         selectedFrame = photoCard is null ? null : frame;
         if (photoCard is null)
             return;

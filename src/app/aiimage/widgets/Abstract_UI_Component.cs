@@ -88,7 +88,7 @@ public abstract class Abstract_UI_Component : Component
         if (activeUnitCount == 0)
             return;
         var unit = Units[Runtime.Current.Random.Next(activeUnitCount)];
-        if (!DataManager.Instance!.AiImageExcludeData.Values.Any(exclusion => exclusion.Matches(unit.Data!)))
+        if (!DataManager.Running.AiImageExcludeData.Values.Any(exclusion => exclusion.Matches(unit.Data!)))
             unit.SetForceSelect(true);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class UI_Page_Avatar_Making
     {
         currentPartsType = SubTabs[index].Type;
         var parts = DataManager
-            .Instance!.PartsPerTypeData[currentPartsType]
+            .Running.PartsPerTypeData[currentPartsType]
             .Where(part => style_key == 0 || part.style_key == style_key)
             .OrderByDescending(part => part.isEquiped_Mod)
             .ThenByDescending(part => part.isPaid_Mod)

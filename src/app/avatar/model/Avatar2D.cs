@@ -123,7 +123,7 @@ public sealed partial class Avatar2D(Avatar2D_Binder binder) : Component
 
     private static PartsData? FindPart(long partsKey)
     {
-        if (!DataManager.Instance!.PartsData.TryGetValue(partsKey, out var part))
+        if (!DataManager.Running.PartsData.TryGetValue(partsKey, out var part))
             Debug.LogError($"cannot find parts data!!!! : [{partsKey}]");
         return part;
     }

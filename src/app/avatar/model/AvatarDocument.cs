@@ -26,7 +26,7 @@ public static class AvatarDocument
     public static PartsInfo? Read(long partsKey, string property)
     {
         if (
-            !DataManager.Instance!.PartsData.TryGetValue(partsKey, out var part)
+            !DataManager.Running.PartsData.TryGetValue(partsKey, out var part)
             || WireJson.Read<PartsPropertyStructure>(property) is not ({ } position, { } scale, { } color)
         )
             return null;

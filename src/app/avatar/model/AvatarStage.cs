@@ -12,7 +12,7 @@ public static class AvatarStage
         ISnapshot? undoSink = null
     )
     {
-        var assets = AssetManager.Instance!;
+        var assets = AssetManager.Running;
         if (
             assets.LoadAsset<DrawingStyleSettings>($"DrawingStyleSettings_{style_key}") is not { } style
             || assets.LoadAsset<PartsOrderSettings>(style.avatar2d) is not { } template
@@ -28,7 +28,7 @@ public static class AvatarStage
             ])
         );
         var avatar = root.Add(new Avatar2D(binder));
-        var known = style.partsEquipInfos.Where(entry => DataManager.Instance!.PartsData.ContainsKey(entry.partsKey));
+        var known = style.partsEquipInfos.Where(entry => DataManager.Running.PartsData.ContainsKey(entry.partsKey));
 
         avatar.Init(undoSink, game);
         avatar.SetDefaultStyleSetting(

@@ -61,7 +61,7 @@ public sealed class PartsSlot
     {
         Data = data;
         IsRemovable = data.PartsType is not (ePartsType.head or ePartsType.upper_body or ePartsType.background);
-        (Layer.Sprite, Layer.Mask) = (AssetManager.Instance?.LoadAsset<Sprite>(data.img_name), null);
+        (Layer.Sprite, Layer.Mask) = (AssetManager.Running.LoadAsset<Sprite>(data.img_name), null);
         if (data.color_type > 0)
             ChangeColor(DefaultColor(data.PartsType));
         else
@@ -82,7 +82,7 @@ public sealed class PartsSlot
     {
         if (Data is { ColorType: eColorType.Mask } && Layer.Mask is null)
         {
-            Layer.Mask = AssetManager.Instance?.LoadAsset<Sprite>(Data.img_name + "_mask");
+            Layer.Mask = AssetManager.Running.LoadAsset<Sprite>(Data.img_name + "_mask");
             if (Layer.Mask is null)
                 Debug.LogError("cannot find mask texture! - " + Data.img_name);
         }

@@ -10,7 +10,7 @@ public class BuildRuntimeInfoSettings
     protected static T? Load<T>()
         where T : class
     {
-        var settings = AssetManager.Instance?.LoadResource<T>(nameof(BuildRuntimeInfoSettings));
+        var settings = AssetManager.Running.LoadResource<T>(nameof(BuildRuntimeInfoSettings));
         if (settings is null)
             Debug.LogError(
                 "You need create asset file before build from context menu \"Assets/Create/Build runtime info settings\""

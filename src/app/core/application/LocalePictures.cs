@@ -15,6 +15,6 @@ public static class LocalePictures
             Debug.LogError("Invalid Logo index!!!");
             index = Fallback;
         }
-        return names.ElementAtOrDefault(index) is { } name ? AssetManager.Instance?.LoadAsset<Sprite>(name) : null;
+        return names.ElementAtOrDefault(index) is { } name ? AssetManager.Running.LoadAsset<Sprite>(name) : null;
     }
 }

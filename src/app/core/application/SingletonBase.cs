@@ -2,15 +2,20 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace MorrowGate;
 
-/// <summary>The base of a manager or agent of which a run has one. It is made on first use and survives scene loads.</summary>
+/// <summary>
+/// The base of a manager or agent of which a run has one. It is made on first use and survives scene loads.
+/// <para>
+/// Running code, which is everything that a running application reaches, takes <see cref="Running"/>: it is never
+/// null, and after the quit it throws <see cref="ApplicationQuitException"/>, so that a call that came too late says
+/// so instead of being skipped, and a caller waiting for an answer is not left waiting. Teardown, which may come
+/// after the quit (destruction and quit hooks, releases, destroy helpers), asks <see cref="TryGet"/> or
+/// <see cref="IsAlive"/>, does nothing when there is no live instance, and makes none.
+/// </para>
+/// </summary>
 public abstract class SingletonBase<T> : Component
     where T : SingletonBase<T>, new()
 {
-    /// <summary>
-    /// The one instance, found in the scene or made; none once the application quits, and none is made then. Running
-    /// code takes <see cref="Running"/> instead; only teardown, which may come after the quit, asks this or
-    /// <see cref="TryGet"/>.
-    /// </summary>
+    /// <summary>The one instance, found in the scene or made; none once the application quits, and none is made then.</summary>
     public static T? Instance
     {
         get
@@ -27,13 +32,18 @@ public abstract class SingletonBase<T> : Component
         }
     }
 
-    /// <summary>The one instance, for code that only a running application reaches. After the quit it throws.</summary>
+    /// <summary>The one instance, found or made as <see cref="Instance"/> is. After the quit it throws.</summary>
     public static T Running => Instance ?? throw new ApplicationQuitException(typeof(T));
 
-    /// <summary>The instance for teardown, which may come after the quit and then does nothing.</summary>
-    public static bool TryGet([NotNullWhen(true)] out T? instance) => (instance = Instance) is not null;
+    /// <summary>The live instance, for teardown. It makes none: what was never made, or has gone, needs no undoing.</summary>
+    public static bool TryGet([NotNullWhen(true)] out T? instance)
+    {
+        var local = Local;
+        instance = local is { instance.IsDestroyed: false, IsQuitting: false } ? local.instance : null;
+        return instance is not null;
+    }
 
-    public static bool IsAlive => Local is { instance.IsDestroyed: false, IsQuitting: false };
+    public static bool IsAlive => TryGet(out _);
 
     private static Slot Local => Runtime.Current.Local<Slot>();
 

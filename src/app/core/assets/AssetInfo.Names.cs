@@ -30,7 +30,7 @@ public sealed partial class AssetInfo
     {
         if (dicResourceList is not null)
             return;
-        if (AssetManager.Instance?.LoadResource<TextAsset>(RESOURCES_LIST_NAME) is { } list)
+        if (AssetManager.Running.LoadResource<TextAsset>(RESOURCES_LIST_NAME) is { } list)
             dicResourceList = ReadNames(list.Bytes);
         else
             Debug.LogError("ResourceList 파일이 없습니다. ResourceList을 생성해주세요.");

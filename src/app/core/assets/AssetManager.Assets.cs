@@ -71,7 +71,7 @@ public sealed partial class AssetManager : SingletonBase<AssetManager>
     /// <summary>Whether an asset lives in a bundle; <paramref name="resName"/> is that bundle, or else its built-in path.</summary>
     public bool GetAssetBundleName(string assetName, out string resName)
     {
-        AssetInfo.Instance!.TryGetValue(assetName, out resName, out var fromBundle);
+        AssetInfo.Running.TryGetValue(assetName, out resName, out var fromBundle);
         return fromBundle;
     }
 

@@ -37,9 +37,10 @@ public sealed partial class AssetManager
     /// </summary>
     public void LoadShippedContent()
     {
-        AssetInfo.Instance?.LoadBuiltIn();
+        var info = AssetInfo.Running;
+        info.LoadBuiltIn();
         StartRoutine(LoadOrDownloadAssetPack());
-        StartRoutine(AssetInfo.Instance!.LoadAssetInfo_Internal(Request));
+        StartRoutine(info.LoadAssetInfo_Internal(Request));
         LoadPackManifest();
         foreach (var (name, hash) in assetBundleInfo_assetPack)
             Keep(name, Open(Request?.Read(name), hash));

@@ -14,18 +14,18 @@ public sealed partial class AssetManager
     private string assetCdnUrl = "";
     private string downloadUrl = "";
 
-    /// <summary>The asset storage, up to where the version goes.</summary>
+    /// <summary>The asset storage, up to where the version goes. Only a running application has one.</summary>
     public static string ASSET_CDN_URL
     {
-        get => Instance?.assetCdnUrl ?? "";
-        set => Instance?.assetCdnUrl = value;
+        get => Running.assetCdnUrl;
+        set => Running.assetCdnUrl = value;
     }
 
-    /// <summary>The folder of the current set of bundles.</summary>
+    /// <summary>The folder of the current set of bundles. Only a running application has one.</summary>
     public static string DOWNLOAD_URL
     {
-        get => Instance?.downloadUrl ?? "";
-        set => Instance?.downloadUrl = value;
+        get => Running.downloadUrl;
+        set => Running.downloadUrl = value;
     }
 
     /// <summary>The shipped pack; null when there is none.</summary>

@@ -10,8 +10,8 @@ public partial class GameManager
     {
         get
         {
-            if (uiSettings is null && AssetManager.Instance!.IsExistAsset(nameof(UISettings)))
-                uiSettings = AssetManager.Instance?.LoadAsset<UISettings>(nameof(UISettings)) ?? new();
+            if (uiSettings is null && AssetManager.Running.IsExistAsset(nameof(UISettings)))
+                uiSettings = AssetManager.Running.LoadAsset<UISettings>(nameof(UISettings)) ?? new();
             return uiSettings?.spriteAtlas ?? [];
         }
     }
@@ -21,11 +21,11 @@ public partial class GameManager
         if (spriteName.IsNullOrEmpty())
             return null;
         return SpriteAtlas.Select(atlas => atlas.GetSprite(spriteName)).FirstOrDefault(sprite => sprite is not null)
-            ?? AssetManager.Instance?.LoadAsset<Sprite>(spriteName);
+            ?? AssetManager.Running.LoadAsset<Sprite>(spriteName);
     }
 
     public Texture? GetTexture(string? textureName) =>
-        textureName.IsNullOrEmpty() ? null : AssetManager.Instance?.LoadAsset<Texture>(textureName);
+        textureName.IsNullOrEmpty() ? null : AssetManager.Running.LoadAsset<Texture>(textureName);
 
     public Sprite? GetRankCrownSprite(int rank) =>
         GetSprite(

@@ -10,7 +10,7 @@ public partial class GameManager
     /// <summary>The template of a piece, which is loaded now unless it is kept already; null when there is none.</summary>
     public Template? GetUIFromPool(EName number) =>
         dicPool.GetValueOrDefault(number)
-        ?? Keep(number, AssetNameOf(number) is { } name ? AssetManager.Instance?.LoadAsset<Template>(name) : null);
+        ?? Keep(number, AssetNameOf(number) is { } name ? AssetManager.Running.LoadAsset<Template>(name) : null);
 
     /// <summary>Makes a hidden copy of a piece, at once when its template is kept, and null when it cannot be made.</summary>
     /// <param name="storeInDic">Makes it the one live copy. Otherwise it is the caller's own, to show and destroy.</param>
@@ -19,7 +19,7 @@ public partial class GameManager
         if (dicPool.TryGetValue(name, out var kept))
             Make(kept);
         else if (AssetNameOf(name) is { } assetName)
-            AssetManager.Instance?.LoadAssetAsync<Template>(assetName, loaded => Make(Keep(name, loaded)));
+            AssetManager.Running.LoadAssetAsync<Template>(assetName, loaded => Make(Keep(name, loaded)));
         else
             Make(Keep(name, null));
 

@@ -10,7 +10,7 @@ public partial class GameManager
     {
         if (
             uiToastMessage is not null
-            || AssetManager.Instance?.LoadAsset<Template>(nameof(UI_Toast_Message)) is not { } template
+            || AssetManager.Running.LoadAsset<Template>(nameof(UI_Toast_Message)) is not { } template
         )
             return;
         var toast = template.Instantiate(topPanel);

@@ -5,5 +5,5 @@ public sealed class SpriteAtlas
 {
     public string bundle = "";
 
-    public Sprite? GetSprite(string name) => AssetManager.Instance?.LoadFromBundle<Sprite>(bundle, name);
+    public Sprite? GetSprite(string name) => AssetManager.Running.LoadFromBundle<Sprite>(bundle, name);
 }

@@ -5,15 +5,15 @@ public static class AnalyticsShortcuts
 {
     /// <summary>With the user and the inflow route.</summary>
     public static void Track(this IGame game, string name, params (string, object)[] parameters) =>
-        PushAnalyticsAgent.Instance?.LogEvent(name, [.. parameters, UserOf(game), ("qx_from", RouteOf(game))]);
+        PushAnalyticsAgent.Running.LogEvent(name, [.. parameters, UserOf(game), ("qx_from", RouteOf(game))]);
 
     /// <summary>With the inflow route alone, for the steps before anyone is known.</summary>
     public static void TrackWithoutUser(this IGame game, string name) =>
-        PushAnalyticsAgent.Instance?.LogEvent(name, ("qx_from", RouteOf(game)));
+        PushAnalyticsAgent.Running.LogEvent(name, ("qx_from", RouteOf(game)));
 
     /// <summary>For the AI studio and its energy, whose reports name the route differently.</summary>
     public static void TrackStudio(this IGame game, string name, params (string, object)[] parameters) =>
-        PushAnalyticsAgent.Instance?.LogEvent(name, [UserOf(game), .. parameters, ("bk_from", RouteOf(game))]);
+        PushAnalyticsAgent.Running.LogEvent(name, [UserOf(game), .. parameters, ("bk_from", RouteOf(game))]);
 
     private static (string, object) UserOf(IGame game) => ("user", game.GetWorld<IWorldUser>().NickNameForTracking);
 

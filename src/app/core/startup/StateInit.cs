@@ -38,17 +38,18 @@ public sealed class StateInit : StartupState
     private IEnumerator JobStart()
     {
         SetLanguage(ChooseLanguage());
-        var info = AssetInfo.Instance!;
+        var info = AssetInfo.Running;
         info.Initialize(iGame);
         yield return info.Load(iUI);
 
         var fade = ShowWhiteFade();
         yield return Wait.Seconds(CoverSeconds);
         HttpConnector.Initialize(iUI);
-        if (!SocialLinkAgent.Instance!.IsInitFinished)
+        var links = SocialLinkAgent.Running;
+        if (!links.IsInitFinished)
         {
             var link = new Answer<bool>();
-            SocialLinkAgent.Instance?.FetchDeferredAppLinkData(link.Set);
+            links.FetchDeferredAppLinkData(link.Set);
             yield return link;
         }
         PushAnalyticsAgent.SetAnalyticsCollectionEnabled();
@@ -100,7 +101,7 @@ public sealed class StateInit : StartupState
 
     private static void GoToStore()
     {
-        Facilities.Current.Browser.Open(AssetInfo.Instance!.AppStoreLink);
+        Facilities.Current.Browser.Open(AssetInfo.Running.AppStoreLink);
         Runtime.Current.Quit();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class StateLogo
         yield return null;
         iUI.LoadToastMessage();
         TxtMgr.Load(TxtMgr.CurrentLanguage);
-        DataManager.Instance?.LoadAllData();
+        DataManager.Running.LoadAllData();
         ChooseBackend(iApp.Config!.server_info);
         yield return iApp.DownloadContentsConfigTask();
         AdsAgent.Create();

@@ -59,7 +59,7 @@ public sealed partial class StateLogo : StartupState
 
     private IEnumerator JobCheckBundles()
     {
-        var assets = AssetManager.Instance!;
+        var assets = AssetManager.Running;
         ShowStep("Checking_Asset_Info");
         yield return null;
         yield return assets.LoadOrDownloadAssetPack();
@@ -70,17 +70,17 @@ public sealed partial class StateLogo : StartupState
 
     private IEnumerator JobDownloadBundles()
     {
-        var assets = AssetManager.Instance!;
+        var assets = AssetManager.Running;
         ShowStep("Downloading_Assets", hasBar: true, hasSize: totalSize > 0);
         yield return assets.DownloadAssetBundles_FullBuild(iUI, ShowProgress);
-        yield return AssetInfo.Instance!.LoadAssetInfo_Internal(assets.Request);
+        yield return AssetInfo.Running.LoadAssetInfo_Internal(assets.Request);
         ShowProgress(1, 1);
         yield return null;
     }
 
     private IEnumerator JobLoadBundles()
     {
-        var assets = AssetManager.Instance!;
+        var assets = AssetManager.Running;
         ShowStep("Loading_Assets", hasBar: true);
         assets.SetAssetBundleInfo_Internal();
         yield return assets.LoadAllAssetBundles(iUI, ShowProgress);
@@ -128,6 +128,6 @@ public sealed partial class StateLogo : StartupState
     private void ShowProgress(int count, int index)
     {
         uiLogo.SldLoadingBar.Value = (float)index / count;
-        uiLogo.SetDownloadSize(index == 0 ? 0 : AssetManager.Instance!.DownloadedBytes, totalSize);
+        uiLogo.SetDownloadSize(index == 0 ? 0 : AssetManager.Running.DownloadedBytes, totalSize);
     }
 }

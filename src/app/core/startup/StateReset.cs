@@ -32,10 +32,15 @@ public sealed class StateReset : StartupState
         Runtime.Current.Scene.Name = "Scene_Reset";
         HttpConnector.UnInitialize();
         TxtMgr.Clear();
-        AssetInfo.Instance?.Unload();
-        AssetManager.Instance?.UnloadAssetBundleInfo();
-        AssetManager.Instance?.UnloadAllAssetBundles(unloadAllLoadedObjects: true);
-        DataManager.Instance?.ClearAll();
+        if (AssetInfo.TryGet(out var info))
+            info.Unload();
+        if (AssetManager.TryGet(out var assets))
+        {
+            assets.UnloadAssetBundleInfo();
+            assets.UnloadAllAssetBundles(unloadAllLoadedObjects: true);
+        }
+        if (DataManager.TryGet(out var tables))
+            tables.ClearAll();
         iStorage.DestroyAll();
     }
 

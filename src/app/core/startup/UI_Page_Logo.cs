@@ -85,5 +85,5 @@ public sealed partial class UI_Page_Logo : Base
 
     private void SetAvatar(int index) =>
         imgAvatar.Sprite =
-            AssetManager.Instance?.LoadResource<Sprite>($"Image/Loading_Avatar/loading{index + 1}") ?? imgAvatar.Sprite;
+            AssetManager.Running.LoadResource<Sprite>($"Image/Loading_Avatar/loading{index + 1}") ?? imgAvatar.Sprite;
 }

@@ -31,7 +31,8 @@ public partial class GameManager
             }
             finally
             {
-                if (transition == running && !IsDestroyed)
+                // Stopped because the manager is going, with its scene or the run, there is no screen to give back.
+                if (transition == running && IsLive)
                     Abandon(running);
             }
         }

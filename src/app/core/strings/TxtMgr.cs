@@ -50,7 +50,7 @@ public static class TxtMgr
     public static bool Load(eLanguageCode code) => Load("Strings-", code);
 
     /// <summary>Reads a string file into the table. False when it breaks off; the entries before that stay.</summary>
-    public static bool Add(string name) => Add(name, AssetManager.Instance?.LoadAsset<TextAsset>(name)?.Bytes ?? []);
+    public static bool Add(string name) => Add(name, AssetManager.Running.LoadAsset<TextAsset>(name)?.Bytes ?? []);
 
     public static bool Add(string name, byte[] file)
     {

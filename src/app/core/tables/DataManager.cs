@@ -43,7 +43,7 @@ public sealed partial class DataManager : SingletonBase<DataManager>
     public void LoadData<T>(string assetName, Dictionary<long, T> data)
         where T : AbstractTableDataBase, new()
     {
-        if (AssetManager.Instance?.LoadAsset<TextAsset>(assetName) is { } asset)
+        if (AssetManager.Running.LoadAsset<TextAsset>(assetName) is { } asset)
             ReadTable(assetName, asset.Bytes, data);
     }
 

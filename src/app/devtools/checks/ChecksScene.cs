@@ -11,7 +11,7 @@ public sealed class ChecksScene : Component
     {
         var game = GameManager.Instance;
         var gate = (game.Config = new() { version_check = new() }).version_check;
-        AssetInfo.Instance?.Initialize(game);
+        AssetInfo.Running.Initialize(game);
 
         var writing = Piece<UI_Contents_WritingButton>();
         writing.SetContents(

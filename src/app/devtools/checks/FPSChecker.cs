@@ -38,7 +38,7 @@ public sealed class FPSChecker : Component
     {
         m_fDeltaTime += (Runtime.Clock.DeltaTime - m_fDeltaTime) * Smoothing;
         label.Text =
-            m_bGUI && AssetInfo.Instance!.IsFPSShowing
+            m_bGUI && AssetInfo.Running.IsFPSShowing
                 ? string.Format(
                     CultureInfo.InvariantCulture,
                     "{0:0.0} ms ({1:0.} fps)",

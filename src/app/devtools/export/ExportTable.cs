@@ -17,7 +17,7 @@ public static class ExportTable
                 continue;
             }
             avatars.TryAdd(row.CharacterKey, []);
-            if (!DataManager.Instance!.PartsData.ContainsKey(row.PartsKey))
+            if (!DataManager.Running.PartsData.ContainsKey(row.PartsKey))
                 Report(string.Format("cannot find parts!!!!!-[{0}]", row.PartsKey));
             else if (AvatarDocument.Read(row.PartsKey, row.Property) is { } part)
                 avatars[row.CharacterKey].Add(part);

@@ -46,6 +46,6 @@ public static class DeveloperScenes
     private static void LoadContent()
     {
         TxtMgr.SetLanguage(StateInit.ChooseLanguage());
-        AssetManager.Instance?.LoadShippedContent();
+        AssetManager.Running.LoadShippedContent();
     }
 }

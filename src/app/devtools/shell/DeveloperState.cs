@@ -19,9 +19,10 @@ public abstract class DeveloperState : AbstractGameState
     /// <summary>What an avatar needs: the configuration, the tables and the palettes.</summary>
     protected IEnumerator JobLoadAvatarData()
     {
-        AssetInfo.Instance?.Initialize(iGame);
-        yield return AssetInfo.Instance!.Load(iUI);
-        DataManager.Instance?.LoadAllData();
+        var info = AssetInfo.Running;
+        info.Initialize(iGame);
+        yield return info.Load(iUI);
+        DataManager.Running.LoadAllData();
         iGame.GetWorld<IWorldData>().LoadColorPreset();
     }
 }

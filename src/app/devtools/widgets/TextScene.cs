@@ -24,7 +24,7 @@ public sealed class TextScene : Component
             Card(fontSample = Title("Dev_Font_Sample").Tinted(Theme.Accent).Centered()),
             Spacer(),
             MainButton("Dev_Font_Test")
-                .With(button => button.WhenClicked(() => TextTest.Instance?.StartFontTest(fontSample)))
+                .With(button => button.WhenClicked(() => TextTest.Running.StartFontTest(fontSample)))
         );
     }
 

@@ -12,7 +12,7 @@ public sealed partial class UI_Page_AvatarDetail
 
     private void ShowPackages(AvatarPartsStructure[] parts)
     {
-        var table = DataManager.Instance!.PackageData.Values;
+        var table = DataManager.Running.PackageData.Values;
         foreach (var package in table)
             package.isPaid_Mod = iData.IsPurchasedItem((int)package.key);
 
@@ -34,7 +34,7 @@ public sealed partial class UI_Page_AvatarDetail
 
     private static IEnumerable<sPackageInfo> Tally(AvatarPartsStructure[] parts)
     {
-        var tables = DataManager.Instance!;
+        var tables = DataManager.Running;
         return parts
             .Select(part => tables.PackageItemData.Values.FirstOrDefault(item => item.parts_key == part.parts_key))
             .OfType<PackageItemData>()

@@ -61,7 +61,7 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
     protected override void Wire()
     {
         Runtime.Current.Messages.Receive<GoToHomeMessage>().Subscribe(GoHome).AddTo(Page);
-        PushAnalyticsAgent.Instance?.onNewNotice = Page.TopBar.SetAlarmNew;
+        PushAnalyticsAgent.Running.onNewNotice = Page.TopBar.SetAlarmNew;
     }
 
     protected override IEnumerator Fill()
@@ -80,8 +80,8 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
     {
         leftTabIndex = CurrentTabIndex;
         reload?.Stop();
-        if (PushAnalyticsAgent.IsAlive)
-            PushAnalyticsAgent.Instance?.onNewNotice = null;
+        if (PushAnalyticsAgent.TryGet(out var push))
+            push.onNewNotice = null;
     }
 
     private void Welcome()

@@ -15,7 +15,7 @@ public sealed class UI_Page_Notification : Base
         base.InitAfterCreation(ui);
         topBar.onClickTop = ScrollToTop;
         HttpConnector.Instance?.ReqGetNoti(ack => SetData(ack.notif), _ => { });
-        PushAnalyticsAgent.Instance?.OnNewNotice(false);
+        PushAnalyticsAgent.Running.OnNewNotice(false);
     }
 
     public void SetData(NotiRequestStruct[] records)
@@ -52,7 +52,7 @@ public sealed class UI_Page_Notification : Base
     {
         if (click.IsNullOrEmpty())
             return;
-        PushAnalyticsAgent.Instance?.SetNotificationState(click.Split('-'));
+        PushAnalyticsAgent.Running.SetNotificationState(click.Split('-'));
         iGame.GetWorld<IWorldFunction>().MovePushNotificationState();
     }
 }

@@ -8,18 +8,17 @@ public sealed partial class AdsAgent
 
     public static int UnitIndex
     {
-        get => Instance?.unitIndex ?? 0;
+        get => Running.unitIndex;
         set
         {
-            if (Instance is { } agent)
-                agent.unitIndex = value < agent.Units.AOS_App_Native_Units.Length ? value : 0;
+            var agent = Running;
+            agent.unitIndex = value < agent.Units.AOS_App_Native_Units.Length ? value : 0;
         }
     }
 
     public static string? GetUnit()
     {
-        if (Instance is not { } agent)
-            return null;
+        var agent = Running;
         var unit = Switches.isTestAdsFirst
             ? agent.Units.Test_App_Native_Unit
             : agent.Units.AOS_App_Native_Units.ElementAtOrDefault(UnitIndex++);
@@ -28,11 +27,11 @@ public sealed partial class AdsAgent
         return unit;
     }
 
+    /// <summary>A cell gives its unit back, also as it is destroyed, when the agent may have gone with the run.</summary>
     /// <returns>True when the unit's last renter has given it back.</returns>
     public static bool ReturnUnit(string? key) =>
-        IsAlive
-        && key is not null
-        && Instance is { } agent
+        key is not null
+        && TryGet(out var agent)
         && agent.rentalUnits.ContainsKey(key)
         && --agent.rentalUnits[key] == 0
         && agent.rentalUnits.Remove(key);

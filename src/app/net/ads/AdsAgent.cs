@@ -26,7 +26,7 @@ public sealed partial class AdsAgent : SingletonBase<AdsAgent>, IDisposable
 
     private static ContentsConfig.Config Switches => GameManager.Instance.ContentsConfig.config;
 
-    public static void Create() => _ = Instance;
+    public static void Create() => _ = Running;
 
     public void RequestAndLoadRewardedAd(
         bool useSecondNetwork,
@@ -60,7 +60,7 @@ public sealed partial class AdsAgent : SingletonBase<AdsAgent>, IDisposable
 
     protected override void OnCreate()
     {
-        Units = AssetManager.Instance?.LoadAsset<AdUnitSettings>(nameof(AdUnitSettings)) ?? Units;
+        Units = AssetManager.Running.LoadAsset<AdUnitSettings>(nameof(AdUnitSettings)) ?? Units;
         (FirstNetwork, secondNetwork) = Facilities.Current.AdNetworks ?? (new HouseAdNetwork(), new HouseAdNetwork());
         StartNetworks();
     }

@@ -5,7 +5,7 @@ public sealed class IosAdsAgent : SingletonBase<IosAdsAgent>
 {
     public static void Destroy()
     {
-        if (IsAlive)
-            Instance?.Node.Destroy();
+        if (TryGet(out var agent))
+            agent.Node.Destroy();
     }
 }

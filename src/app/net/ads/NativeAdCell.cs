@@ -52,8 +52,7 @@ public sealed class NativeAdCell : LoopCellBase
     {
         if (!(Runtime.Clock.Time >= nextLoad))
             return;
-        if (AdsAgent.Instance is not { } agent)
-            return;
+        var agent = AdsAgent.Running;
         nextLoad = agent.IsNativeOn && !agent.IsInitialized ? Runtime.Clock.Time + 1 : null;
         if (agent.IsNativeOn && agent.IsInitialized)
             RequestAndLoadNativeAd(agent);
@@ -76,6 +75,6 @@ public sealed class NativeAdCell : LoopCellBase
         (Ad_Title.Text, Ad_Description.Text, Ad_Calltoactiontext.Label.Text) = (ad.Headline, ad.Body, ad.CallToAction);
         (Ad_Icon.Sprite, Ad_Icon.Color, Ad_Choices.Sprite) = (ad.Icon, Color.White, ad.Choices);
         Ad_Calltoactiontext.SetActive(true);
-        nextLoad = Runtime.Clock.Time + AdsAgent.Instance?.Units.NativeAdRefreshadTime;
+        nextLoad = Runtime.Clock.Time + AdsAgent.Running.Units.NativeAdRefreshadTime;
     }
 }

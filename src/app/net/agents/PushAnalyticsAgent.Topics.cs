@@ -21,8 +21,7 @@ public sealed partial class PushAnalyticsAgent
     /// <summary>Sets the topics up in the background, once the service is ready.</summary>
     public static void SubscribeNotice()
     {
-        if (Instance is not { } agent)
-            return;
+        var agent = Running;
         agent.crtSubscribeNotice?.Stop();
         agent.crtTimeCheck?.Stop();
         agent.crtSubscribeNotice = agent.StartRoutine(

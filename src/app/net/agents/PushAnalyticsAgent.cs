@@ -12,7 +12,7 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
     private string? signedInUser;
 
     /// <summary>The first messaging token has arrived.</summary>
-    public static bool IsReady => Instance is { Token.Length: > 0 };
+    public static bool IsReady => Running.Token.Length > 0;
 
     public bool IsInitialized { get; private set; }
 
@@ -27,7 +27,8 @@ public sealed partial class PushAnalyticsAgent : SingletonBase<PushAnalyticsAgen
     /// <summary>Starts the service, once a run, and hands over the link that the program was started with.</summary>
     public static void Initialize(Action<Uri?, string> onDynamicLink)
     {
-        if (Instance is not { IsInitialized: false } agent)
+        var agent = Running;
+        if (agent.IsInitialized)
             return;
         agent.IsInitialized = true;
         if (Facilities.Current.Device.Link is { } link)

@@ -11,9 +11,13 @@ public sealed class StorageAgent : SingletonBase<StorageAgent>
 
     private static IObjectStorage Client => Facilities.Current.ObjectStorage;
 
-    public static void Create() => Instance?.bucket = TxtMgr.Get("bucket");
+    public static void Create() => Running.bucket = TxtMgr.Get("bucket");
 
-    public static void Destroy() => Instance?.Node.Destroy();
+    public static void Destroy()
+    {
+        if (TryGet(out var agent))
+            agent.Node.Destroy();
+    }
 
     public void PostObject(string path, byte[] data, Action<bool>? onCompleted) =>
         StartRoutine(JobPostObject(path, data, onCompleted));

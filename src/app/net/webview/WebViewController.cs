@@ -127,7 +127,7 @@ public sealed partial class WebViewController
     /// <summary>Notes the configuration's editor code; true when it has risen, so that cached pages are out of date.</summary>
     private static bool AdvanceCacheGeneration()
     {
-        var current = AssetInfo.Instance!.EditorCode;
+        var current = AssetInfo.Running.EditorCode;
         var isKnown = Utilities.HasPrefs(CacheGenerationKey);
         var hasRisen = isKnown && Utilities.LoadPrefsInt(CacheGenerationKey) < current;
         if (hasRisen || !isKnown)

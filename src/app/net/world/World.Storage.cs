@@ -10,13 +10,10 @@ public partial class World : IWorldStorage
     {
         Action[] steps =
         [
-            () => ObjectPoolMgr.Instance?.Create<PoolSpriteUnit>(ObjectPoolMgr.SpriteFromWeb),
+            () => ObjectPoolMgr.Running.Create<PoolSpriteUnit>(ObjectPoolMgr.SpriteFromWeb),
             () => CreateTemplatePool<UI_Top_FadeInOut>(PooledFades),
             () =>
-                ObjectPoolMgr.Instance?.Create<PoolTemplateUnit>(
-                    nameof(UIHeader.EName.UI_Page_Webview),
-                    PooledWebviews
-                ),
+                ObjectPoolMgr.Running.Create<PoolTemplateUnit>(nameof(UIHeader.EName.UI_Page_Webview), PooledWebviews),
         ];
         for (var index = 0; index < steps.Length; index++)
         {
@@ -27,15 +24,19 @@ public partial class World : IWorldStorage
     }
 
     public Routine CreateTemplatePool<T>(int count) =>
-        ObjectPoolMgr.Instance!.Create<PoolTemplateUnit>(typeof(T).Name, count);
+        ObjectPoolMgr.Running.Create<PoolTemplateUnit>(typeof(T).Name, count);
 
-    public void DestroyAll() => ObjectPoolMgr.Instance?.DestroyAll();
+    public void DestroyAll()
+    {
+        if (ObjectPoolMgr.TryGet(out var pools))
+            pools.DestroyAll();
+    }
 
     public void RentAsync<T>(string? path, Action<T?> onLoaded)
         where T : AbstractPoolUnit
     {
         if (!path.IsNullOrEmpty())
-            ObjectPoolMgr.Instance?.RentAsync(path, onLoaded);
+            ObjectPoolMgr.Running.RentAsync(path, onLoaded);
     }
 
     public void RentAsync<T>(string? path, object? target, Action<T?> onLoaded)
@@ -52,5 +53,5 @@ public partial class World : IWorldStorage
         );
 
     public void Return<T>(T? instance)
-        where T : AbstractPoolUnit => ObjectPoolMgr.Instance?.Return(instance);
+        where T : AbstractPoolUnit => ObjectPoolMgr.GiveBack(instance);
 }

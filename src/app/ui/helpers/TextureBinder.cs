@@ -6,6 +6,6 @@ public sealed class TextureBinder(string path) : Component
     protected override void OnCreate()
     {
         var rImg = Node.Get<Image>() ?? Node.Add(new Image { IsBlankWithoutSprite = true });
-        rImg.Sprite = AssetManager.Instance?.LoadAsset<Sprite>(path);
+        rImg.Sprite = AssetManager.Running.LoadAsset<Sprite>(path);
     }
 }

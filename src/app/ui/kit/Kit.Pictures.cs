@@ -7,7 +7,7 @@ public static partial class Kit
     private const float EmptyPictureSize = 140;
     private const float ProgressHeight = 6;
 
-    public static Sprite? SpriteNamed(string name) => AssetManager.Instance?.LoadAsset<Sprite>(name);
+    public static Sprite? SpriteNamed(string name) => AssetManager.Running.LoadAsset<Sprite>(name);
 
     public static Image Box(Color color, float radius = 0) =>
         new Node(nameof(Box)).Add(new Image { Color = color, CornerRadius = radius });

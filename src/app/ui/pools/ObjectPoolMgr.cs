@@ -39,6 +39,14 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
             templatePools.GetValueOrDefault(copy.key)?.Return(copy);
     }
 
+    /// <summary>Gives a unit back, also from a destruction hook: after the quit the pools are gone and it does nothing.</summary>
+    public static void GiveBack<T>(T? instance)
+        where T : AbstractPoolUnit
+    {
+        if (TryGet(out var pools))
+            pools.Return(instance);
+    }
+
     /// <summary>Takes every rented picture back.</summary>
     public void Return<T>()
         where T : AbstractPoolUnit
@@ -116,7 +124,7 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
             yield break;
 
         Template? template = null;
-        yield return AssetManager.Instance!.LoadAssetAsyncImpl<Template>(path, loaded => template = loaded);
+        yield return AssetManager.Running.LoadAssetAsyncImpl<Template>(path, loaded => template = loaded);
         if (template is null || templatePools.ContainsKey(path))
             yield break;
         var pool = templatePools[path] = new TemplatePool(Node, Straightened(template, skipSetScale), path);

@@ -33,13 +33,13 @@ public sealed class WebPicture : Component
             return;
         url = address;
         var mine = request;
-        ObjectPoolMgr.Instance?.RentAsync<PoolSpriteUnit>(
+        ObjectPoolMgr.Running.RentAsync<PoolSpriteUnit>(
             address,
             rented =>
             {
                 if (mine != request)
                 {
-                    ObjectPoolMgr.Instance?.Return(rented);
+                    ObjectPoolMgr.GiveBack(rented);
                     return;
                 }
                 unit = rented;
@@ -56,7 +56,7 @@ public sealed class WebPicture : Component
         request++;
         (Image.Sprite, Image.Color) = (null, Globals.IMG_LOADING_COLOR);
         if (unit is not null)
-            ObjectPoolMgr.Instance?.Return(unit);
+            ObjectPoolMgr.GiveBack(unit);
         (unit, url) = (null, null);
     }
 

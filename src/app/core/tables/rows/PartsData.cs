@@ -20,7 +20,7 @@ public sealed class PartsData : PARTS_DATA, IComparable<PartsData>
     public eColorType ColorType => (eColorType)color_type;
 
     public bool IsTransparentBackground =>
-        DataManager.Instance?.PartsData.GetValueOrDefault(TransparentBackgroundKey)?.img_name == img_name;
+        DataManager.Running.PartsData.GetValueOrDefault(TransparentBackgroundKey)?.img_name == img_name;
 
     public int CompareTo(PartsData? other) => other is null ? 1 : key.CompareTo(other.key);
 }

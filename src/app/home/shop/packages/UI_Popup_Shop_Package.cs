@@ -66,7 +66,7 @@ public sealed partial class UI_Popup_Shop_Package : Base
 
     private static PartsData? FindPart(SubItemStructure item)
     {
-        var (parts, key) = (DataManager.Instance!.PartsData, item.property_Mod.key);
+        var (parts, key) = (DataManager.Running.PartsData, item.property_Mod.key);
         var part =
             key != 0 ? parts.GetValueOrDefault(key) : parts.Values.FirstOrDefault(row => row.item_key == item.item_key);
         if (part is null)

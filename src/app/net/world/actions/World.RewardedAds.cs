@@ -24,7 +24,7 @@ public sealed partial class World
         {
             yield return ShowAdvertisement(adsType);
             iGame.Track("qx_reward_ad_watched", ("item_key", itemKey));
-            AdsAgent.Instance?.Dispose();
+            AdsAgent.Running.Dispose();
 
             iGameUI.ShowLoadingUI(isBlockTouch: true);
             var watched = new Answer<AdsWatch_Ack>();
@@ -51,8 +51,7 @@ public sealed partial class World
     {
         var isEarned = false;
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        AdsAgent.Instance?.Clear();
-        AdsAgent.Instance?.RequestAndLoadRewardedAd(
+        AdsAgent.Running.RequestAndLoadRewardedAd(
             useSecondNetwork: !iApp.ContentsConfig.config.isShowAdsFirstReward,
             adsType,
             onLoaded: null,

@@ -30,7 +30,8 @@ public sealed partial class World : IWorldFunction
 
     public void MovePushNotificationState()
     {
-        if (PushAnalyticsAgent.Instance is not { ReserveState: not EGameState.None } push)
+        var push = PushAnalyticsAgent.Running;
+        if (push.ReserveState == EGameState.None)
             return;
         int[] content = [.. push.ReserveStateContent];
         push.ReserveStateContent.Clear();

@@ -27,7 +27,7 @@ public sealed partial class World : IWorldData
         Runtime.Current.Scene.GetInChildren<MainSceneSettings>().First();
 
     public void LoadColorPreset() =>
-        colorPreset ??= [.. ColorPresetNames.Select(name => AssetManager.Instance?.LoadAsset<PartsColorPreset>(name))];
+        colorPreset ??= [.. ColorPresetNames.Select(name => AssetManager.Running.LoadAsset<PartsColorPreset>(name))];
 
     public PartsColorPreset? GetColorPreset(ePartsType partsType) =>
         colorPreset?[
@@ -76,7 +76,7 @@ public sealed partial class World : IWorldData
 
     public void ResetPartsInfo()
     {
-        foreach (var part in DataManager.Instance!.PartsData.Values)
+        foreach (var part in DataManager.Running.PartsData.Values)
             part.isPaidList_Mod = part.isEquiped_Mod = part.isPaid_Mod = false;
     }
 
@@ -92,7 +92,7 @@ public sealed partial class World : IWorldData
 
     private static PartsData? MarkOwned(long partsKey)
     {
-        if (DataManager.Instance!.PartsData.TryGetValue(partsKey, out var part))
+        if (DataManager.Running.PartsData.TryGetValue(partsKey, out var part))
             part.isPaid_Mod = true;
         else
             Debug.LogError($"Invalid parts key:[{partsKey}]");

@@ -55,8 +55,7 @@ public sealed partial class World
 
     public void AnnounceSignIn()
     {
-        if (PushAnalyticsAgent.Instance is not { } push)
-            return;
+        var push = PushAnalyticsAgent.Running;
         if (push.Token.Length > 0)
             HttpConnector.Instance?.ReqSetDeviceToken(push.Token, null);
         HttpConnector.Instance?.ReqNewNoti(ack => push.OnNewNotice(ack.new_notif), _ => { });
@@ -67,7 +66,7 @@ public sealed partial class World
             ack =>
             {
                 ForgetUser();
-                PushAnalyticsAgent.Instance?.GoogleSignOut();
+                PushAnalyticsAgent.Running.GoogleSignOut();
                 onResult?.Invoke(ack.result.err, ack.result.msg);
             },
             error => onResult?.Invoke(error.result_code, error.message)
@@ -83,7 +82,7 @@ public sealed partial class World
                 return;
             }
             ForgetUser();
-            PushAnalyticsAgent.Instance?.GoogleDeleteUser();
+            PushAnalyticsAgent.Running.GoogleDeleteUser();
             iGameState.SendMessage(new CommonMessage(eMessageType.Logout));
             onResult?.Invoke();
         });
@@ -134,7 +133,7 @@ public sealed partial class World
     private void FollowLogin()
     {
         iGame.Track("qx_login");
-        foreach (var part in DataManager.Instance!.PartsData.Values.Where(part => part.PayType == ePayType.FreeForAd))
+        foreach (var part in DataManager.Running.PartsData.Values.Where(part => part.PayType == ePayType.FreeForAd))
             part.isPaid_Mod = true;
         AnnounceSignIn();
     }
