@@ -248,24 +248,32 @@ public sealed class EditorJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData("lost twice", "Network_Connection_Timeout", 3)]
-    [InlineData("server error", "Network_Error", 2)]
+    [InlineData("lost", "Network_Connection_Timeout", 1, 3)]
+    [InlineData("server error", "Network_Error", 1, 2)]
+    [InlineData("server error", "Network_Error", 2, 3)]
     public void WhileARetriedRequestWaitsTheScreenTakesNoTapAndGoesOnWithWhatWasChosen(
         string fault,
         string question,
+        int questions,
         int sends
     )
     {
         app.Tap("Btn_Make_Avatar");
         app.Tap("Style_1");
         var otherStyle = app.FindText(app.Text("Style_3")).Node.WorldRect.Center;
-        if (fault == "lost twice")
-            app.Wire.Fail("characteadd", Fault.Drop, times: 2);
+        // The first loss is sent again without a question.
+        if (fault == "lost")
+            app.Wire.Fail("characteadd", Fault.Drop, times: questions + 1);
         else
-            app.Wire.Fail("characteadd", Fault.ServerError);
+            app.Wire.Fail("characteadd", Fault.ServerError, times: questions);
         app.Tap("Next");
-        app.WaitForText(question);
-        Assert.False(app.Game.OnLoading);
+        for (var asked = 1; asked <= questions; asked++)
+        {
+            app.WaitForText(question);
+            Assert.False(app.Game.OnLoading);
+            if (asked < questions)
+                app.Tap("Retry");
+        }
 
         app.Wire.Hold("characteadd");
         app.Click(app.FindText(app.Text("Retry")));
