@@ -86,15 +86,20 @@ public sealed class PageStateTests : IDisposable
         Assert.True(Game.IsCurrent<Upper>());
     }
 
-    [Fact]
-    public void TheLoadingOverlayGoesWithThePageThatRaisedIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLoadingOverlayGoesWithThePageThatRaisedIt(bool isLoweredForAQuestion)
     {
         stage.Open<Upper>();
         // As a click on the page does before it asks the server.
         Game.ShowLoadingUI(isBlockTouch: true);
+        var held = isLoweredForAQuestion ? Game.LowerLoadingUI() : null;
 
         Game.ChangeStateAsync<ProbeState.B>();
         stage.WaitForState<ProbeState.B>();
+        if (held is not null)
+            Game.RaiseLoadingUI(held);
         stage.Step();
 
         Assert.False(Game.OnLoading);

@@ -102,6 +102,13 @@ public sealed class ScreenManagerTests : IDisposable
         stage.Pass(0.7f);
         Assert.Equal(!blocks, stage.CanReach(page));
 
+        // A question takes it down for a while, and the wait that goes on afterwards puts it back as it was.
+        var held = Game.LowerLoadingUI()!;
+        Assert.True(stage.CanReach(page));
+        Game.RaiseLoadingUI(held);
+        stage.Step();
+        Assert.Equal(!blocks, stage.CanReach(page));
+
         Game.HideLoadingUI();
         Assert.True(stage.CanReach(page));
     }

@@ -115,6 +115,28 @@ public sealed class RichInputFieldTests : IDisposable
         Assert.False(Field.HasSelection);
     }
 
+    // The engine sends no click after a drag, yet the trace tells of a release over the field, and of nothing more.
+    [Theory]
+    [InlineData(true, new[] { "InputField - OnPointerClick", "InputField - OnEndDrag" })]
+    [InlineData(false, new[] { "InputField - OnEndDrag" })]
+    public void ADragReleasedOverTheFieldIsTracedAsAClickThatDoesNothing(bool isOverField, string[] lines)
+    {
+        Field.Text = string.Join('\n', Enumerable.Range(1, 40).Select(line => $"line {line}"));
+        app.Step();
+        var from = PointAt(Field.Text.IndexOf("line 3"));
+        var outside = new Vector2(from.X, Field.Node.WorldRect.Top + 20);
+
+        app.Press(from);
+        var caret = Field.CaretPosition;
+        app.MoveTo(from + new Vector2(0, 10));
+        app.MoveTo(from + new Vector2(0, 20));
+        app.Release(isOverField ? from + new Vector2(0, 20) : outside);
+
+        var log = Field.logText!.Text.Split('\n');
+        Assert.Equal(lines, log[(Array.LastIndexOf(log, "OnScroll") + 1)..]);
+        Assert.Equal((caret, false), (Field.CaretPosition, Field.HasSelection));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

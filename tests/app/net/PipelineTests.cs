@@ -110,7 +110,15 @@ public sealed class PipelineTests : IDisposable
         app.Wire.Fail(Styles, Fault.Drop, times: 3);
         app.Game.ShowLoadingUI(isBlockTouch: true);
 
-        Connector.ReqStyleList(Hear(Styles), HearError(Styles));
+        // As a screen's handler does, which lowers the overlay that it raised before it asked.
+        Connector.ReqStyleList(
+            _ =>
+            {
+                heard.Add($"{Styles} with the overlay up: {app.Game.OnLoading}");
+                app.Game.HideLoadingUI();
+            },
+            HearError(Styles)
+        );
         foreach (var attempts in (int[])[2, 3])
         {
             app.WaitForText("Network_Connection_Timeout");
@@ -119,7 +127,7 @@ public sealed class PipelineTests : IDisposable
             app.Tap("Retry");
         }
 
-        Assert.Equal([Styles], heard);
+        Assert.Equal([$"{Styles} with the overlay up: True"], heard);
     }
 
     [Fact]

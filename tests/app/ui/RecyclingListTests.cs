@@ -235,20 +235,29 @@ public sealed class RecyclingListTests : IDisposable
     [InlineData("remove", 51, 51, true)]
     [InlineData("remove", 500, 51, true)]
     [InlineData("remove", -1, 51, false)]
-    public void ARowPlaceBeyondTheEndIsRefusedAndLogged(string change, int index, int rows, bool logs)
+    // The header is the one fixed object before; a new one may go before or after it.
+    [InlineData("insert fixed", 1, 2, false)]
+    [InlineData("insert fixed", 2, 1, true)]
+    [InlineData("insert fixed", -1, 1, true)]
+    public void ARowPlaceBeyondTheEndIsRefusedAndLogged(string change, int index, int count, bool logs)
     {
         Fill(50);
         CellDataContainer[] before = [.. list.Datas];
+        var notice = new Node("Notice").Tall(RowHeight);
 
         if (change == "insert")
             list.InsertData(new CellDataContainer { data = index }, index);
-        else
+        else if (change == "remove")
             list.Remove(index);
+        else
+            list.InsertPrecedeCell(notice, index);
         stage.Step();
 
-        Assert.Equal((rows, logs), (list.Datas.Count, stage.Log.Lines.Any(line => line.EndsWith("cannot find item!"))));
-        if (rows == before.Length)
+        var counted = change == "insert fixed" ? list.PrecedeCellCount : list.Datas.Count;
+        Assert.Equal((count, logs), (counted, stage.Log.Lines.Any(line => line.EndsWith("cannot find item!"))));
+        if (counted == before.Length || change == "insert fixed")
             Assert.Equal(before, list.Datas);
+        Assert.Equal(change == "insert fixed" && !logs, notice.Parent == list.Node);
         AssertCoversView();
     }
 

@@ -247,6 +247,53 @@ public sealed class EditorJourneys : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("lost", "Network_Connection_Timeout", 1, 3)]
+    [InlineData("server error", "Network_Error", 1, 2)]
+    [InlineData("server error", "Network_Error", 2, 3)]
+    public void WhileARetriedRequestWaitsTheScreenTakesNoTapAndGoesOnWithWhatWasChosen(
+        string fault,
+        string question,
+        int questions,
+        int sends
+    )
+    {
+        app.Tap("Btn_Make_Avatar");
+        app.Tap("Style_1");
+        var otherStyle = app.FindText(app.Text("Style_3")).Node.WorldRect.Center;
+        // The first loss is sent again without a question.
+        if (fault == "lost")
+            app.Wire.Fail("characteadd", Fault.Drop, times: questions + 1);
+        else
+            app.Wire.Fail("characteadd", Fault.ServerError, times: questions);
+        app.Tap("Next");
+        for (var asked = 1; asked <= questions; asked++)
+        {
+            app.WaitForText(question);
+            Assert.False(app.Game.OnLoading);
+            if (asked < questions)
+                app.Tap("Retry");
+        }
+
+        app.Wire.Hold("characteadd");
+        app.Click(app.FindText(app.Text("Retry")));
+        app.Pass(1.5f);
+        Assert.True(app.Game.OnLoading);
+        app.Click(otherStyle);
+        Assert.Equal(
+            [1],
+            app.All<UI_ContentsUnit_Avatar_Vertical>()
+                .Where(card => card.StyleData is { isSelected: true })
+                .Select(card => card.StyleData!.style_key)
+        );
+        app.Wire.Mend();
+        app.WaitForState<StateAvatarMaking>();
+
+        Assert.False(app.Game.OnLoading);
+        Assert.Equal(sends, app.Wire.Sent("characteadd").Count);
+        Assert.All(app.Avatar.WornSlots, slot => Assert.Equal(1, slot.Data!.style_key));
+    }
+
     [Fact]
     public void LeavingAsksFirstAndTheSlotIsReusedRatherThanCreatedAgain()
     {

@@ -40,6 +40,10 @@ public partial class GameManager
 
     public void HideLoadingUI() => Scene.Loading.Hide();
 
+    public LoadingOverlay.Held? LowerLoadingUI() => Scene.Loading.Lower();
+
+    public void RaiseLoadingUI(LoadingOverlay.Held held) => Scene.Loading.Raise(held);
+
     public void SetCanvasAspectRatio() =>
         uiCanvas.Match = Runtime.ScreenSize.X / Runtime.ScreenSize.Y > WidestPhone ? 1 : 0;
 

@@ -58,6 +58,14 @@ public interface IGameUI
 
     void HideLoadingUI();
 
+    /// <summary>
+    /// Hides the loading overlay while its wait asks the user something, and gives what shows it again as it was, for the
+    /// same routine and page, when the wait goes on; null when it was hidden.
+    /// </summary>
+    UI.LoadingOverlay.Held? LowerLoadingUI();
+
+    void RaiseLoadingUI(UI.LoadingOverlay.Held held);
+
     /// <summary>Makes the toast piece, once its bundle is loaded.</summary>
     void LoadToastMessage();
 

@@ -24,20 +24,43 @@ public sealed class LoadingOverlay : Component
     public Node Popups { get; set; } = null!;
 
     /// <param name="page">The page of the screen that waits; when it goes, nobody is left to lower the overlay.</param>
-    public void Show(bool isBlockTouch, bool isShowImg, Node? page)
-    {
-        (raisedBy, raisedOn) = (Runtime.RunningRoutine, page);
-        SetActive(true);
-        objLoadingImg.SetActive(isShowImg);
-        imgBlock.Enabled = isBlockTouch;
-        Arrange();
-    }
+    public void Show(bool isBlockTouch, bool isShowImg, Node? page) =>
+        Show(new Held(isBlockTouch, isShowImg, Runtime.RunningRoutine, page));
 
     public void Hide()
     {
         SetActive(false);
         imgBlock.Enabled = false;
         (raisedBy, raisedOn) = (null, null);
+    }
+
+    /// <summary>Takes the overlay down while the wait itself waits for the user.</summary>
+    /// <returns>What puts it back as it was, for the same routine and page; null when it was down.</returns>
+    public Held? Lower()
+    {
+        if (!Node.ActiveSelf)
+            return null;
+        var held = new Held(imgBlock.Enabled, objLoadingImg.ActiveSelf, raisedBy, raisedOn);
+        Hide();
+        return held;
+    }
+
+    /// <summary>Puts the overlay back when the wait goes on, unless its owner has gone or another wait has raised it.</summary>
+    public void Raise(Held held)
+    {
+        if (!Node.ActiveSelf && !IsOrphaned(held.RaisedBy, held.RaisedOn))
+            Show(held);
+    }
+
+    private static bool IsOrphaned(Routine? by, Node? on) => by is { WasCutShort: true } || on is { IsDestroyed: true };
+
+    private void Show(Held held)
+    {
+        (raisedBy, raisedOn) = (held.RaisedBy, held.RaisedOn);
+        SetActive(true);
+        objLoadingImg.SetActive(held.IsShowImg);
+        imgBlock.Enabled = held.IsBlockTouch;
+        Arrange();
     }
 
     protected override void Build()
@@ -55,7 +78,7 @@ public sealed class LoadingOverlay : Component
     protected override void OnFrame()
     {
         // Its routine was stopped or its page closed in the middle of the wait, and nobody is left to end it.
-        if (raisedBy is { WasCutShort: true } || raisedOn is { IsDestroyed: true })
+        if (IsOrphaned(raisedBy, raisedOn))
         {
             Hide();
             return;
@@ -77,4 +100,7 @@ public sealed class LoadingOverlay : Component
         else
             Node.SiblingIndex = Popups.SiblingIndex - 1;
     }
+
+    /// <summary>The overlay's settings and its owner, while a question has it down.</summary>
+    public sealed record Held(bool IsBlockTouch, bool IsShowImg, Routine? RaisedBy, Node? RaisedOn);
 }

@@ -78,7 +78,17 @@ public sealed partial class RichInputField
         dragBeginPos = point;
     }
 
-    public override void OnEndDrag(PointerEvent pointer) => SetLogText("InputField - OnEndDrag");
+    /// <summary>A press that dragged and is let go over the field is traced as its click, which does nothing more.</summary>
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        // The engine sends no click after a drag, so the field looks for itself where the pointer was let go.
+        if (
+            Runtime.Canvas is { } canvas
+            && HitTest.Nearest<IPressHandler>(HitTest.At(canvas.Node, pointer.Position)) == Node
+        )
+            SetLogText("InputField - OnPointerClick");
+        SetLogText("InputField - OnEndDrag");
+    }
 
     public override bool OnWheel(PointerEvent pointer)
     {

@@ -36,20 +36,22 @@ public sealed partial class HttpConnector
         }
         if (DeliverResult(call, answer) is { } error)
         {
-            iUI.HideLoadingUI();
-            if (!DeliverError(call, error))
+            if (call.OnError is null)
             {
                 AskToRetry(call, "Network_Error", $"\nCode:{error.result_code} Msg:{error.message}");
                 yield break;
             }
+            iUI.HideLoadingUI();
+            DeliverError(call, error);
         }
         priorities.TryDequeue(out _);
     }
 
+    // The screen is blocked while its work runs: not while the user thinks about the question, but again for the retry.
     private void AskToRetry<TAck>(Call<TAck> call, string titleKey, string details)
         where TAck : class
     {
-        iUI.HideLoadingUI();
+        var overlay = iUI.LowerLoadingUI();
         iUI.ShowUI<UI_Popup_Common_Embedded>()?.Set(
             TxtMgr.Get(titleKey),
             TxtMgr.Get("Network_Error_Message") + details,
@@ -59,7 +61,11 @@ public sealed partial class HttpConnector
             .onResult = result =>
         {
             if (result == ePopupResult.Yes)
+            {
+                if (overlay is not null)
+                    iUI.RaiseLoadingUI(overlay);
                 StartRoutine(JobRequest(call));
+            }
             else
                 ((IGameState)iUI).Restart();
         };

@@ -39,7 +39,8 @@ public sealed partial class InfinityScrollView : Component, RecyclingScrollTempl
 
     public void InsertPrecedeCell(Node obj, int index)
     {
-        if (objPrecedeCells.Contains(obj))
+        // Inserting right after the last fixed object is appending.
+        if (objPrecedeCells.Contains(obj) || !IsFound(index, PrecedeCellCount + 1))
             return;
         objPrecedeCells.Insert(index, obj);
         obj.Get<LoopCellBase>()?.isLoopCell = false;
