@@ -25,7 +25,7 @@ internal sealed partial class BrowserPage
 
     private long moment;
 
-    /// <summary>How many events the browser has sent, which tells whether a picture came after a page had loaded.</summary>
+    /// <summary>How many events the browser has sent, which orders the pictures and tells whether one came after its page was read.</summary>
     public long Moment => Volatile.Read(ref moment);
 
     private void OnEvent(string name, JsonElement data)
@@ -43,7 +43,8 @@ internal sealed partial class BrowserPage
                 Enqueue(ReadHistoryAsync);
                 break;
             case "Page.loadEventFired":
-                OnLoaded(now);
+                OnRead(now);
+                OnLoaded();
                 break;
             case "Page.screencastFrame":
                 var picture = data.Clone();
@@ -84,15 +85,22 @@ internal sealed partial class BrowserPage
         // A page that comes back from the history was kept whole, and does not load again.
         if (data.GetProperty("type").GetString() == "BackForwardCacheRestore")
         {
-            OnLoaded(now);
+            OnRead(now);
+            OnLoaded();
             Enqueue(ReadHistoryAsync);
         }
     }
 
-    private void OnLoaded(long now)
+    private void OnRead(long now)
+    {
+        if (address is not null)
+            Report(() => listener.OnRead(now));
+    }
+
+    private void OnLoaded()
     {
         if (address is { } loaded)
-            Report(() => listener.OnLoaded(loaded, now));
+            Report(() => listener.OnLoaded(loaded));
     }
 
     private async Task ReadHistoryAsync()

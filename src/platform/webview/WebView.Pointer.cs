@@ -82,14 +82,15 @@ public partial class WebView : IPressHandler, IDragHandler, IWheelHandler, IHove
     private void SendMotion(object arguments)
     {
         if (Status == WebViewStatus.Showing)
-            page.Post(MouseEvent, arguments);
+            page.Post(MouseEvent, arguments, RefreshPicture);
     }
 
-    // What the user does to a page that cannot be seen yet must not be played to it later.
+    // What the user does to a page that cannot be seen yet must not be played to it later. What it changes may come
+    // without a picture, as the screencast drops pictures while earlier ones are on their way.
     private void SendInput(string method, object arguments)
     {
         if (Status == WebViewStatus.Showing)
-            page.Send(method, arguments);
+            page.Send(method, arguments, RefreshPicture);
     }
 
     private Vector2 UpperLeft => new(Node.WorldRect.Min.X, Node.WorldRect.Max.Y);
