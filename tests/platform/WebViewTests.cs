@@ -35,7 +35,9 @@ public sealed class WebViewTests : IDisposable
         server.Run(http =>
         {
             http.Response.ContentType = "text/html";
-            return http.Response.WriteAsync(Html);
+            // A page may be given a picture from another server, which the test names.
+            var image = http.Request.Query["image"].ToString();
+            return http.Response.WriteAsync(image == "" ? Html : Html + $"<img src=\"{image}\">");
         });
         server.Start();
     }
@@ -171,6 +173,28 @@ public sealed class WebViewTests : IDisposable
         view.IsVisible = true;
         stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFF0000));
         Assert.Equal(WebViewStatus.Showing, view.Status);
+    }
+
+    [BrowserFact]
+    public void APageIsShownOnceItIsDrawnThoughOneOfItsPicturesNeverComes()
+    {
+        // The connection is made, and nothing is ever said on it.
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        try
+        {
+            var view = Open($"{Address}?image=http://{silent.LocalEndpoint}/picture.png");
+            List<WebViewStatus> statuses = [];
+            view.StatusChanged += statuses.Add;
+            stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFF0000));
+            Assert.Equal([WebViewStatus.Showing], statuses);
+            // The page has not finished loading, and is not said to have.
+            Assert.DoesNotContain(messages, message => message.StartsWith("loaded "));
+        }
+        finally
+        {
+            silent.Stop();
+        }
     }
 
     private WebView Open(

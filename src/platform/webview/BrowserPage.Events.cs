@@ -23,6 +23,7 @@ internal sealed partial class BrowserPage
     /// <summary>The address of the page that is shown; null for the empty tab and the browser's own error page.</summary>
     private string? address;
 
+    private string? mainFrame;
     private long moment;
 
     /// <summary>How many events the browser has sent, which orders the pictures and tells whether one came after its page was read.</summary>
@@ -42,8 +43,10 @@ internal sealed partial class BrowserPage
             case "Page.navigatedWithinDocument" or "Page.frameStoppedLoading":
                 Enqueue(ReadHistoryAsync);
                 break;
+            case "Page.lifecycleEvent":
+                OnLifecycle(data, now);
+                break;
             case "Page.loadEventFired":
-                OnRead(now);
                 OnLoaded();
                 break;
             case "Page.screencastFrame":
@@ -77,6 +80,7 @@ internal sealed partial class BrowserPage
         var frame = data.GetProperty("frame");
         if (frame.TryGetProperty("parentId", out _))
             return;
+        mainFrame = frame.GetProperty("id").GetString();
         var url = frame.GetProperty("url").GetString();
         address = WebView.IsWebAddress(url) ? url : null;
         Report(() => listener.OnEditing(null));
@@ -89,6 +93,16 @@ internal sealed partial class BrowserPage
             OnLoaded();
             Enqueue(ReadHistoryAsync);
         }
+    }
+
+    // The page can be seen once its document has been read or painted; its load may wait on a server that never answers.
+    private void OnLifecycle(JsonElement data, long now)
+    {
+        if (
+            data.GetProperty("name").GetString() is "DOMContentLoaded" or "firstPaint"
+            && data.GetProperty("frameId").GetString() == mainFrame
+        )
+            OnRead(now);
     }
 
     private void OnRead(long now)

@@ -121,6 +121,7 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
             userAgent = await context.Browser.GetUserAgentAsync();
         await Task.WhenAll(
             session.SendAsync("Page.enable"),
+            session.SendAsync("Page.setLifecycleEventsEnabled", new { enabled = true }),
             session.SendAsync("Runtime.enable"),
             session.SendAsync("Runtime.addBinding", new { name = MessageBinding }),
             session.SendAsync("Runtime.addBinding", new { name = EditingBinding }),
