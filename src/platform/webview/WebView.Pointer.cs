@@ -58,7 +58,8 @@ public partial class WebView : IPressHandler, IDragHandler, IWheelHandler, IHove
                 type = "mouseMoved",
                 x,
                 y,
-            }
+            },
+            movesPage: false
         );
     }
 
@@ -74,15 +75,17 @@ public partial class WebView : IPressHandler, IDragHandler, IWheelHandler, IHove
                     y,
                     deltaX = distance.X,
                     deltaY = distance.Y,
-                }
+                },
+                movesPage: true
             );
     }
 
-    // Motion comes faster than the browser answers, so it is not waited for.
-    private void SendMotion(object arguments)
+    // Motion comes faster than the browser answers, so it is not waited for. A hover rarely changes the page, and is
+    // not worth a picture of its own.
+    private void SendMotion(object arguments, bool movesPage)
     {
         if (Status == WebViewStatus.Showing)
-            page.Post(MouseEvent, arguments, RefreshPicture);
+            page.Post(MouseEvent, arguments, movesPage ? RefreshPicture : null);
     }
 
     // What the user does to a page that cannot be seen yet must not be played to it later. What it changes may come
