@@ -24,6 +24,7 @@ internal sealed partial class BrowserPage
     private string? address;
 
     private string? mainFrame;
+    private bool isRead;
     private long moment;
 
     /// <summary>How many events the browser has sent, which orders the pictures and tells whether one came after its page was read.</summary>
@@ -80,7 +81,7 @@ internal sealed partial class BrowserPage
         var frame = data.GetProperty("frame");
         if (frame.TryGetProperty("parentId", out _))
             return;
-        mainFrame = frame.GetProperty("id").GetString();
+        (mainFrame, isRead) = (frame.GetProperty("id").GetString(), false);
         var url = frame.GetProperty("url").GetString();
         address = WebView.IsWebAddress(url) ? url : null;
         Report(() => listener.OnEditing(null));
@@ -96,13 +97,18 @@ internal sealed partial class BrowserPage
     }
 
     // The page can be seen once its document has been read or painted; its load may wait on a server that never answers.
+    // Only the first of the two counts, as a wait for the second could pass over a picture that came between them.
     private void OnLifecycle(JsonElement data, long now)
     {
         if (
-            data.GetProperty("name").GetString() is "DOMContentLoaded" or "firstPaint"
+            !isRead
+            && data.GetProperty("name").GetString() is "DOMContentLoaded" or "firstPaint"
             && data.GetProperty("frameId").GetString() == mainFrame
         )
+        {
+            isRead = true;
             OnRead(now);
+        }
     }
 
     private void OnRead(long now)
