@@ -20,7 +20,8 @@ internal sealed class PictureWait(TimeSpan longestWait)
     public int Requests { get; private set; }
 
     /// <summary>A page has been asked for, and has until the longest wait to be seen.</summary>
-    public void Start(double now) => (hasDocument, wanted, giveUpAt) = (false, null, now + longestWait.TotalSeconds);
+    public void Start(double now) =>
+        (hasDocument, wanted, giveUpAt, Requests) = (false, null, now + longestWait.TotalSeconds, 0);
 
     /// <summary>The page's document has been read: a picture from this moment on shows it.</summary>
     public void Read(long moment, double now)
@@ -75,10 +76,10 @@ internal sealed class PictureWait(TimeSpan longestWait)
 
     private void Want(long moment, double now)
     {
-        if (wanted is null)
-            Requests = 0;
         // What the browser says comes from two threads, so a moment may arrive after a later one.
         (wanted, askAt) = (Math.Max(wanted ?? moment, moment), now + Grace);
-        giveUpAt ??= now + longestWait.TotalSeconds;
+        // A wait that had ended, or had been given up, begins again.
+        if (giveUpAt is null)
+            (giveUpAt, Requests) = (now + longestWait.TotalSeconds, 0);
     }
 }
