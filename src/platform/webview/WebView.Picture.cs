@@ -7,8 +7,8 @@ public partial class WebView
     private PictureWait wait = null!;
 
     /// <summary>
-    /// How long a page may take to be seen, from when it is asked for or has been read, before the view says that it
-    /// cannot show it. As long as a request to the backend may take.
+    /// How long a page may take to be seen, from when it is asked for, shown again or touched, before the view says
+    /// that it cannot show it. As long as a request to the backend may take.
     /// </summary>
     public TimeSpan LongestWait { get; init; } = TimeSpan.FromSeconds(15);
 
