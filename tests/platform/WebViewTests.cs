@@ -35,7 +35,9 @@ public sealed class WebViewTests : IDisposable
         server.Run(http =>
         {
             http.Response.ContentType = "text/html";
-            return http.Response.WriteAsync(Html);
+            // A page may be given a picture from another server, which the test names.
+            var image = http.Request.Query["image"].ToString();
+            return http.Response.WriteAsync(image == "" ? Html : Html + $"<img src=\"{image}\">");
         });
         server.Start();
     }
@@ -135,6 +137,12 @@ public sealed class WebViewTests : IDisposable
         Ask(view, "document.body.firstElementChild.style.background = '#0f0'");
         view.IsVisible = true;
         stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0x00FF00));
+        // So is what a tap and the wheel change, of which no picture comes either.
+        Ask(view, "document.body.firstElementChild.onclick = ({ target }) => target.style.background = '#ff0'");
+        stage.Click(new Vector2(195, 700));
+        stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFFFF00));
+        stage.Wheel(new(195, 300), -3);
+        stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0x0000FF));
 
         // The connection is made, and nothing is ever said on it.
         var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -145,6 +153,48 @@ public sealed class WebViewTests : IDisposable
         late.Load(Address);
         stage.WaitUntil(() => late.Status == WebViewStatus.Showing && late.Sprite is not null);
         silent.Stop();
+    }
+
+    [BrowserFact(wrapsBrowser: true)]
+    [UnsupportedOSPlatform("windows")]
+    public void AViewLeftOnItsTimeOutAsksAgainWhenItIsShownAgain()
+    {
+        using var frameless = new FramelessBrowser();
+        // A browser that has started in time to load the page, and sends no picture of it.
+        var first = Open(Address, browserPath: frameless.Path);
+        Ask(first, "1");
+        frameless.SendsScreenshots = false;
+        var view = Open(Address + "blind", browserPath: frameless.Path, longestWait: TimeSpan.FromSeconds(3));
+        first.Node.Destroy();
+        stage.WaitUntil(() => view.Status == WebViewStatus.TimedOut);
+        Assert.Contains($"loaded {Address}blind", messages);
+        frameless.SendsScreenshots = true;
+        view.IsVisible = false;
+        view.IsVisible = true;
+        stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFF0000));
+        Assert.Equal(WebViewStatus.Showing, view.Status);
+    }
+
+    [BrowserFact]
+    public void APageIsShownOnceItIsDrawnThoughOneOfItsPicturesNeverComes()
+    {
+        // The connection is made, and nothing is ever said on it.
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        try
+        {
+            var view = Open($"{Address}?image=http://{silent.LocalEndpoint}/picture.png");
+            List<WebViewStatus> statuses = [];
+            view.StatusChanged += statuses.Add;
+            stage.WaitUntil(() => stage.ColorAt(new(195, 700)) == Color.FromRgb(0xFF0000));
+            Assert.Equal([WebViewStatus.Showing], statuses);
+            // The page has not finished loading, and is not said to have.
+            Assert.DoesNotContain(messages, message => message.StartsWith("loaded "));
+        }
+        finally
+        {
+            silent.Stop();
+        }
     }
 
     private WebView Open(

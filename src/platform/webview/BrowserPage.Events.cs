@@ -23,9 +23,11 @@ internal sealed partial class BrowserPage
     /// <summary>The address of the page that is shown; null for the empty tab and the browser's own error page.</summary>
     private string? address;
 
+    private string? mainFrame;
+    private bool isRead;
     private long moment;
 
-    /// <summary>How many events the browser has sent, which tells whether a picture came after a page had loaded.</summary>
+    /// <summary>How many events the browser has sent, which orders the pictures and tells whether one came after its page was read.</summary>
     public long Moment => Volatile.Read(ref moment);
 
     private void OnEvent(string name, JsonElement data)
@@ -42,8 +44,11 @@ internal sealed partial class BrowserPage
             case "Page.navigatedWithinDocument" or "Page.frameStoppedLoading":
                 Enqueue(ReadHistoryAsync);
                 break;
+            case "Page.lifecycleEvent":
+                OnLifecycle(data, now);
+                break;
             case "Page.loadEventFired":
-                OnLoaded(now);
+                OnLoaded();
                 break;
             case "Page.screencastFrame":
                 var picture = data.Clone();
@@ -76,6 +81,7 @@ internal sealed partial class BrowserPage
         var frame = data.GetProperty("frame");
         if (frame.TryGetProperty("parentId", out _))
             return;
+        (mainFrame, isRead) = (frame.GetProperty("id").GetString(), false);
         var url = frame.GetProperty("url").GetString();
         address = WebView.IsWebAddress(url) ? url : null;
         Report(() => listener.OnEditing(null));
@@ -84,15 +90,37 @@ internal sealed partial class BrowserPage
         // A page that comes back from the history was kept whole, and does not load again.
         if (data.GetProperty("type").GetString() == "BackForwardCacheRestore")
         {
-            OnLoaded(now);
+            OnRead(now);
+            OnLoaded();
             Enqueue(ReadHistoryAsync);
         }
     }
 
-    private void OnLoaded(long now)
+    // The page can be seen once its document has been read or painted; its load may wait on a server that never answers.
+    // Only the first of the two counts, as a wait for the second could pass over a picture that came between them.
+    private void OnLifecycle(JsonElement data, long now)
+    {
+        if (
+            !isRead
+            && data.GetProperty("name").GetString() is "DOMContentLoaded" or "firstPaint"
+            && data.GetProperty("frameId").GetString() == mainFrame
+        )
+        {
+            isRead = true;
+            OnRead(now);
+        }
+    }
+
+    private void OnRead(long now)
+    {
+        if (address is not null)
+            Report(() => listener.OnRead(now));
+    }
+
+    private void OnLoaded()
     {
         if (address is { } loaded)
-            Report(() => listener.OnLoaded(loaded, now));
+            Report(() => listener.OnLoaded(loaded));
     }
 
     private async Task ReadHistoryAsync()

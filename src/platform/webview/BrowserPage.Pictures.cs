@@ -7,11 +7,19 @@ namespace MorrowGate.Platform;
 internal sealed partial class BrowserPage
 {
     private readonly Lock frameGate = new();
-    private double newestFrameTime;
+    private long newestFrame = -1;
     private WebFrame? latestFrame;
 
     /// <summary>The newest picture, if one has come since the last call. The caller owns it.</summary>
-    public WebFrame? TakeFrame() => Interlocked.Exchange(ref latestFrame, null);
+    public WebFrame? TakeFrame()
+    {
+        lock (frameGate)
+        {
+            var frame = latestFrame;
+            latestFrame = null;
+            return frame;
+        }
+    }
 
     /// <summary>
     /// Has the browser paint the page as it stands, for <see cref="TakeFrame"/>; <paramref name="done"/> runs on the
@@ -23,14 +31,15 @@ internal sealed partial class BrowserPage
         {
             try
             {
-                var (now, time) = (Moment, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() / 1000.0);
+                // The picture shows the page as it stood when asked for, or later.
+                var now = Moment;
                 var shot = await AskAsync("Page.captureScreenshot", new { format = "png" });
                 var metrics = await AskAsync("Page.getLayoutMetrics");
                 if (
                     shot.TryGetProperty("data", out var data)
                     && Texture.DecodePixels(data.GetBytesFromBase64()) is { } image
                 )
-                    Offer(new(image, ScrollOf(metrics), now), time);
+                    Offer(new(image, ScrollOf(metrics), now));
             }
             finally
             {
@@ -51,25 +60,36 @@ internal sealed partial class BrowserPage
             metadata.GetProperty("scrollOffsetY").GetSingle()
         );
         if (Texture.DecodePixels(data.GetProperty("data").GetBytesFromBase64()) is { } image)
-            Offer(new(image, scroll, now), metadata.GetProperty("timestamp").GetDouble());
+            Offer(new(image, scroll, now));
         // The browser sends no further pictures until it hears of this one, so it cannot outrun us.
         var sessionId = data.GetProperty("sessionId").GetInt32();
         _ = session.SendAsync("Page.screencastFrameAck", new { sessionId }, waitForCallback: false);
     }
 
-    /// <param name="time">When the browser painted it, in seconds since 1970.</param>
-    private void Offer(WebFrame frame, double time)
+    private void Offer(WebFrame frame)
     {
         lock (frameGate)
         {
             // Several pictures can be on their way, and an older one may finish decoding last.
-            if (isDisposed || time < newestFrameTime)
+            if (isDisposed || frame.Moment < newestFrame)
                 frame.Image.Dispose();
             else
             {
-                newestFrameTime = time;
-                Interlocked.Exchange(ref latestFrame, frame)?.Image.Dispose();
+                newestFrame = frame.Moment;
+                latestFrame?.Image.Dispose();
+                latestFrame = frame;
             }
+        }
+    }
+
+    /// <summary>Frees the picture that waits, and every one that comes after.</summary>
+    private void DropFrames()
+    {
+        lock (frameGate)
+        {
+            isDisposed = true;
+            latestFrame?.Image.Dispose();
+            latestFrame = null;
         }
     }
 }

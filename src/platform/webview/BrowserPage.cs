@@ -38,7 +38,14 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
     }
 
     /// <summary>Queues a command of the browser's debugging protocol.</summary>
-    public void Send(string method, object? arguments = null) => Enqueue(() => session.SendAsync(method, arguments));
+    /// <param name="answered">Given, on the main thread, the <see cref="Moment"/> at which the browser answered.</param>
+    public void Send(string method, object? arguments = null, Action<long>? answered = null) =>
+        Enqueue(async () =>
+        {
+            await session.SendAsync(method, arguments);
+            if (answered is not null)
+                ReportMoment(answered);
+        });
 
     /// <summary>Runs a script in the page. Its value, or null when it failed, comes back on the main thread.</summary>
     public void Evaluate(string expression, Action<string?> done) =>
@@ -58,14 +65,19 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
         });
 
     /// <summary>As <see cref="Send"/>, for commands whose answer would only hold up the next: it may take a frame, or a server.</summary>
-    public void Post(string method, object arguments) =>
-        Enqueue(() => session.SendAsync(method, arguments, waitForCallback: false));
+    /// <param name="sent">Given, on the main thread, the <see cref="Moment"/> at which the command was sent.</param>
+    public void Post(string method, object arguments, Action<long>? sent = null) =>
+        Enqueue(async () =>
+        {
+            await session.SendAsync(method, arguments, waitForCallback: false);
+            if (sent is not null)
+                ReportMoment(sent);
+        });
 
     public void Dispose()
     {
-        isDisposed = true;
+        DropFrames();
         End();
-        TakeFrame()?.Image.Dispose();
     }
 
     private async Task ServeAsync(BrowserProcess process, string userAgent, string language)
@@ -109,6 +121,7 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
             userAgent = await context.Browser.GetUserAgentAsync();
         await Task.WhenAll(
             session.SendAsync("Page.enable"),
+            session.SendAsync("Page.setLifecycleEventsEnabled", new { enabled = true }),
             session.SendAsync("Runtime.enable"),
             session.SendAsync("Runtime.addBinding", new { name = MessageBinding }),
             session.SendAsync("Runtime.addBinding", new { name = EditingBinding }),
@@ -140,6 +153,12 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
     {
         commands.Writer.TryComplete();
         _ = ending.CancelAsync();
+    }
+
+    private void ReportMoment(Action<long> news)
+    {
+        var now = Moment;
+        Report(() => news(now));
     }
 
     private void Report(Action news) =>

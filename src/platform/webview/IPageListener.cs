@@ -5,8 +5,15 @@ internal interface IPageListener
 {
     void OnMessage(string message);
 
-    /// <param name="moment">As <see cref="WebFrame.Moment"/>: a picture of the loaded page has one at least as large.</param>
-    void OnLoaded(string address, long moment);
+    /// <summary>
+    /// The page's document has been read, or the page has been painted, whichever comes first; or the page has come
+    /// back from the history. Its load may still wait for a picture or a script that never comes.
+    /// </summary>
+    /// <param name="moment">As <see cref="WebFrame.Moment"/>: a picture of the page has one at least as large.</param>
+    void OnRead(long moment);
+
+    /// <summary>The page and everything in it have loaded.</summary>
+    void OnLoaded(string address);
 
     void OnHistory(bool canGoBack);
 

@@ -58,7 +58,8 @@ public partial class WebView : IPressHandler, IDragHandler, IWheelHandler, IHove
                 type = "mouseMoved",
                 x,
                 y,
-            }
+            },
+            movesPage: false
         );
     }
 
@@ -74,22 +75,25 @@ public partial class WebView : IPressHandler, IDragHandler, IWheelHandler, IHove
                     y,
                     deltaX = distance.X,
                     deltaY = distance.Y,
-                }
+                },
+                movesPage: true
             );
     }
 
-    // Motion comes faster than the browser answers, so it is not waited for.
-    private void SendMotion(object arguments)
+    // Motion comes faster than the browser answers, so it is not waited for. A hover rarely changes the page, and is
+    // not worth a picture of its own.
+    private void SendMotion(object arguments, bool movesPage)
     {
         if (Status == WebViewStatus.Showing)
-            page.Post(MouseEvent, arguments);
+            page.Post(MouseEvent, arguments, movesPage ? RefreshPicture : null);
     }
 
-    // What the user does to a page that cannot be seen yet must not be played to it later.
+    // What the user does to a page that cannot be seen yet must not be played to it later. What it changes may come
+    // without a picture, as the screencast drops pictures while earlier ones are on their way.
     private void SendInput(string method, object arguments)
     {
         if (Status == WebViewStatus.Showing)
-            page.Send(method, arguments);
+            page.Send(method, arguments, RefreshPicture);
     }
 
     private Vector2 UpperLeft => new(Node.WorldRect.Min.X, Node.WorldRect.Max.Y);

@@ -48,8 +48,8 @@ public partial class WebView : Image, IPageListener
         get => !Node.IgnoresPointer;
         set
         {
-            if (value && !IsVisible && Status == WebViewStatus.Showing)
-                AwaitPicture(page.Moment);
+            if (value && !IsVisible)
+                RefreshPicture(page.Moment);
             (Node.Alpha, Node.IgnoresPointer) = (value ? 1 : 0, !value);
             if (!value && Runtime.Input.Focus == this)
                 Runtime.Input.Focus = null;
@@ -78,7 +78,7 @@ public partial class WebView : Image, IPageListener
         FitViewport();
         if (IsWebAddress(url))
         {
-            AwaitPicture();
+            wait.Start(Runtime.Clock.Time);
             page.Post("Page.navigate", new { url });
         }
         else
@@ -131,6 +131,7 @@ public partial class WebView : Image, IPageListener
     {
         Node.IgnoresLayout = true;
         Node.Stretch();
+        wait = new PictureWait(LongestWait);
         page = new BrowserPage(Runtime, this);
         if (HasBrowser)
             page.Open(BrowserPath, UserAgent, PixelDensity);
@@ -163,11 +164,9 @@ public partial class WebView : Image, IPageListener
 
     void IPageListener.OnMessage(string message) => Message?.Invoke(message);
 
-    void IPageListener.OnLoaded(string address, long moment)
-    {
-        AwaitPicture(moment);
-        Loaded?.Invoke(address);
-    }
+    void IPageListener.OnRead(long moment) => wait.Read(moment, Runtime.Clock.Time);
+
+    void IPageListener.OnLoaded(string address) => Loaded?.Invoke(address);
 
     void IPageListener.OnHistory(bool canGoBack) => CanGoBack = canGoBack;
 
@@ -175,22 +174,8 @@ public partial class WebView : Image, IPageListener
 
     void IPageListener.OnFailure(WebViewStatus status)
     {
-        StopWaitingForPicture();
+        wait.Stop();
         Status = status;
-    }
-
-    private void Show(WebFrame frame)
-    {
-        Scroll = frame.Scroll;
-        if (picture is null)
-            picture = new Texture(frame.Image);
-        else
-            picture.Replace(frame.Image);
-        if (frame.Moment >= unseenLoad)
-        {
-            StopWaitingForPicture();
-            Status = WebViewStatus.Showing;
-        }
     }
 
     private void FitViewport()

@@ -14,6 +14,6 @@ public enum WebViewStatus
     /// <summary>The browser would not start, or has died.</summary>
     Stopped,
 
-    /// <summary>The page was not seen in time: it has not loaded, or the browser sent no picture of it.</summary>
+    /// <summary>The page was not seen in time: its document was not read, or the browser sent no picture of it.</summary>
     TimedOut,
 }
