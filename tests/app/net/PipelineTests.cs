@@ -15,7 +15,7 @@ public sealed class PipelineTests : IDisposable
     private readonly AppDriver app = AppDriver.SignedIn();
     private readonly List<string> heard = [];
 
-    private static HttpConnector Connector => HttpConnector.Instance!;
+    private static Backend Connector => Backend.ForApplication;
 
     public void Dispose() => app.Dispose();
 

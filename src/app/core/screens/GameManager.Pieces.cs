@@ -19,6 +19,9 @@ public partial class GameManager : IGameUI
 
     public Node? GetUI(EName number)
     {
+        // A late answer neither opens nor closes a popup over a screen other than its own.
+        if (!Lifetime.MayShow && MapOf(number) == dicPopup)
+            return null;
         if (GetUILoaded(number) is { } live)
             return live;
         var copy = GetUIFromPool(number) is { } template ? CreateUI(number, template, storeInDic: true) : null;

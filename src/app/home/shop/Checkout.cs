@@ -19,7 +19,9 @@ public sealed class Checkout(IGame game)
             return;
         IsCommitted = true;
         iUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance?.ReqShopBuyItem(
+        // The balance is the application's, whoever is left to hear of it; the outcome is the buyer's screen's.
+        var buyer = ((IGameState)game).FrontLifetime;
+        Backend.ForApplication.ReqShopBuyItem(
             itemKey,
             ack =>
             {
@@ -28,11 +30,11 @@ public sealed class Checkout(IGame game)
                 if (!IsCommitted)
                 {
                     iUser.ReloadBalances();
-                    onRefused(ack.result.err);
+                    buyer.Hand(onRefused, ack.result.err);
                     return;
                 }
                 iUser.Coin = ack.coin;
-                onBought(ack);
+                buyer.Hand(onBought, ack);
             }
         );
     }
