@@ -186,6 +186,22 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(moment == Moment.Gone ? typeof(StateMain) : asker.GetType(), Beneath(moment).GetType());
     }
 
+    [Fact]
+    public void AQuestionPutWhileItsScreenArrivesBelongsToThatScreen()
+    {
+        app.Game.Push<StateSetting>();
+        Assert.True(app.Game.IsChanging);
+        app.Game.Ask("Notice_Title", "popup_yes", "popup_no", () => heard.Add("yes"));
+        app.WaitForState<StateSetting>();
+
+        app.Game.PopStateAsync();
+        app.WaitForState<StateMain>();
+        app.Tap("popup_yes");
+        app.Settle();
+
+        Assert.Empty(heard);
+    }
+
     private AbstractGameState Beneath(Moment moment) =>
         moment == Moment.Covered ? app.Game.CurrentState!.Parent! : app.Game.CurrentState!;
 

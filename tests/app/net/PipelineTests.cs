@@ -19,6 +19,15 @@ public sealed class PipelineTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    [Fact]
+    public void ARequestAfterTheQuitIsRefusedByName()
+    {
+        var requests = Connector;
+        app.Runtime.Dispose();
+
+        Assert.Throws<ApplicationQuitException>(() => requests.ReqStyleList(Hear(Styles)));
+    }
+
     [Theory]
     [InlineData(500, """{"message":"m","file":"f"}""", 500, "m", "Internal Server Error", "f")]
     [InlineData(500, """{"result":{"err":0},"message":"m","file":"f"}""", 500, "Internal Server Error #=> m", "", "f")]
