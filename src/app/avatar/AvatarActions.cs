@@ -28,7 +28,7 @@ public static class AvatarActions
         ui.ShowLoadingUI(isBlockTouch: true);
         ((IGame)ui)
             .Requests()
-            .ReqMakePublic(
+            .Lasting.ReqMakePublic(
                 avatar_key,
                 isPublic,
                 ack =>

@@ -187,6 +187,28 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void WhatTheServerHasDoneIsAppliedAfterItsScreenHasGoneButShowsNothing()
+    {
+        var asker = app.Open<StateSetting>();
+        app.Wire.Hold(Styles);
+        Requests(asker)
+            .Lasting.ReqStyleList(_ =>
+            {
+                heard.Add("applied");
+                app.Game.Alert("Notice_Title");
+                app.Game.Push<StateRank>();
+            });
+
+        app.Game.PopStateAsync();
+        app.WaitForState<StateMain>();
+        Release(Styles);
+
+        Assert.Equal(["applied"], heard);
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.True(app.Game.IsCurrent<StateMain>());
+    }
+
+    [Fact]
     public void AQuestionPutWhileItsScreenArrivesBelongsToThatScreen()
     {
         app.Game.Push<StateSetting>();

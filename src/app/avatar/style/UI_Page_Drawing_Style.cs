@@ -66,35 +66,20 @@ public sealed class UI_Page_Drawing_Style : Base
         iGame.Track("qx_drawing_style", ("style_key", chosen.style_key));
         isCreating = avatar_key == 0;
         if (isCreating)
-        {
-            // The avatar exists once the server has made it, and the screens beneath hear of it even if this page has
-            // gone; what follows on the page is its own screen's.
-            var asker = iGameState.LifetimeOf(Node);
-            Backend.ForApplication.ReqAvatarAdd(
-                chosen.style_key,
-                ack =>
-                {
-                    Announce(ack);
-                    asker.Hand(_ => OnCreated(ack, chosen.style_key), ack);
-                }
-            );
-        }
+            Requests.Lasting.ReqAvatarAdd(chosen.style_key, ack => OnCreated(ack, chosen.style_key));
         else
             OpenEditor(chosen.style_key);
     }
 
-    private void Announce(AvatarAdd_Ack ack)
-    {
-        isCreating = false;
-        if (ack.result.err != 0)
-            return;
-        avatar_key = ack.character_key;
-        iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: IsDestroyed);
-        iGameState.SendMessage(new AvatarSlotAddMessage(avatar_key), includeCurrent: IsDestroyed);
-    }
-
     private void OnCreated(AvatarAdd_Ack ack, int style_key)
     {
+        isCreating = false;
+        if (ack.result.err == 0)
+        {
+            avatar_key = ack.character_key;
+            iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: IsDestroyed);
+            iGameState.SendMessage(new AvatarSlotAddMessage(avatar_key), includeCurrent: IsDestroyed);
+        }
         // The back key works behind the overlay, so the page may be going, and then the overlay is lowered.
         if (ack.result.err == 0 && Lifetime.MayShow)
         {

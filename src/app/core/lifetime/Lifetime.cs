@@ -6,7 +6,7 @@ namespace MorrowGate;
 /// reaches its handler through the lifetime of whoever asked, so none can act for a screen that has gone:
 /// <list type="bullet">
 /// <item>an answer of the backend reaches a screen that is in front or covered, so that a paused screen keeps its
-/// data, and is dropped once the screen has ended (a routine that waits for it then goes on without it). While a
+/// data, and is dropped once the screen has ended (a routine that waits for it ends there). While a
 /// handler runs, its lifetime is <see cref="Acting"/>: what it would open, cover or navigate is dropped unless its
 /// screen is in front;</item>
 /// <item>a popup's button acts only while the screen that asked is in front: the user's tap belongs to that screen.</item>
@@ -34,7 +34,7 @@ public sealed class Lifetime
     public static Lifetime Of(AbstractGameState state, IGameState states) => new(() => states.IsInFront(state));
 
     /// <summary>The state has left: what it still waits for is dropped.</summary>
-    public void End() => HasEnded = true;
+    internal void End() => HasEnded = true;
 
     /// <summary>The lifetime of the handler that runs now, if one does.</summary>
     public static Lifetime? Acting => Runtime.Current.Local<ActingSlot>().Acting;
@@ -53,8 +53,19 @@ public sealed class Lifetime
         return answer => Hand(handler, answer);
     }
 
+    /// <summary>
+    /// A handler of an answer that records what the server has done, and so runs even after the screen has left; what
+    /// it would open, cover or navigate is still dropped then.
+    /// </summary>
+    public Action<T>? Apply<T>(Action<T>? handler)
+    {
+        if (handler is null)
+            return null;
+        return answer => ActFor(handler, answer);
+    }
+
     /// <summary>Runs a handler with an answer, unless the lifetime has ended.</summary>
-    public void Hand<T>(Action<T> handler, T answer)
+    private void Hand<T>(Action<T> handler, T answer)
     {
         if (HasEnded)
             Drop(handler);
@@ -99,10 +110,4 @@ public sealed class Lifetime
     {
         public Lifetime? Acting;
     }
-}
-
-/// <summary>Something waited for that can be given up when its answer is dropped.</summary>
-public interface IAbandonable
-{
-    void Abandon();
 }

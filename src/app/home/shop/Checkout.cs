@@ -19,24 +19,23 @@ public sealed class Checkout(IGame game)
             return;
         IsCommitted = true;
         iUI.ShowLoadingUI(isBlockTouch: true);
-        // The balance is the application's, whoever is left to hear of it; the outcome is the buyer's screen's.
-        var buyer = ((IGameState)game).FrontLifetime;
-        Backend.ForApplication.ReqShopBuyItem(
-            itemKey,
-            ack =>
-            {
-                iUI.HideLoadingUI();
-                IsCommitted = ack.result.err == ResultCode.Success;
-                if (!IsCommitted)
+        game.Requests()
+            .Lasting.ReqShopBuyItem(
+                itemKey,
+                ack =>
                 {
-                    iUser.ReloadBalances();
-                    buyer.Hand(onRefused, ack.result.err);
-                    return;
+                    iUI.HideLoadingUI();
+                    IsCommitted = ack.result.err == ResultCode.Success;
+                    if (!IsCommitted)
+                    {
+                        iUser.ReloadBalances();
+                        onRefused(ack.result.err);
+                        return;
+                    }
+                    iUser.Coin = ack.coin;
+                    onBought(ack);
                 }
-                iUser.Coin = ack.coin;
-                buyer.Hand(onBought, ack);
-            }
-        );
+            );
     }
 
     /// <summary>Tells the user, the screens beneath and analytics that an item of the shop was bought.</summary>
