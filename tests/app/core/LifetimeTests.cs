@@ -86,6 +86,12 @@ public sealed class LifetimeTests : IDisposable
             test => test.app.Tap("popup_no"),
             RunsWhileCovered: false
         ),
+        ["a question filled by hand"] = new(
+            (test, _) =>
+                test.app.Game.OpenPopupOnlyTitleYesOrNo("?", "yes", "no", result => test.heard.Add($"{result}")),
+            test => test.app.ClickText("yes"),
+            RunsWhileCovered: false
+        ),
         ["an embedded question"] = new(
             (test, _) =>
                 test.app.Game.AskEmbedded(

@@ -1,22 +1,18 @@
 namespace MorrowGate;
 
 /// <summary>
-/// Messages, questions and toasts in one line. Every text is given by its key in the string table. A popup belongs to
-/// the screen that opens it (the one whose answer is being handled, else the one in front), and its buttons act only
-/// while that screen is in front.
+/// Messages, questions and toasts in one line. Every text is given by its key in the string table. A popup's buttons
+/// act only while the screen that opened it is in front.
 /// </summary>
 public static class PopupShortcuts
 {
     /// <summary>A message without a title, and one button.</summary>
     public static void Alert(this IGameUI ui, string textKey, Action? onClose = null) =>
-        ui.OpenPopupOnlyTitleNormal(TxtMgr.Get(textKey))?.onResult = ForTheAsker(ui, Either(onClose, onClose));
+        ui.OpenPopupOnlyTitleNormal(TxtMgr.Get(textKey))?.onResult = Either(onClose, onClose);
 
     /// <summary>A message under a title, and one button.</summary>
     public static void Alert(this IGameUI ui, string titleKey, string textKey, Action? onClose = null) =>
-        ui.OpenPopupNormal(TxtMgr.Get(titleKey), TxtMgr.Get(textKey))?.onResult = ForTheAsker(
-            ui,
-            Either(onClose, onClose)
-        );
+        ui.OpenPopupNormal(TxtMgr.Get(titleKey), TxtMgr.Get(textKey))?.onResult = Either(onClose, onClose);
 
     /// <summary>A question without a title. The back key answers no.</summary>
     public static void Ask(
@@ -26,13 +22,7 @@ public static class PopupShortcuts
         string noKey,
         Action onYes,
         Action? onNo = null
-    ) =>
-        ui.OpenPopupOnlyTitleYesOrNo(
-            TxtMgr.Get(textKey),
-            TxtMgr.Get(yesKey),
-            TxtMgr.Get(noKey),
-            ForTheAsker(ui, Either(onYes, onNo))
-        );
+    ) => ui.OpenPopupOnlyTitleYesOrNo(TxtMgr.Get(textKey), TxtMgr.Get(yesKey), TxtMgr.Get(noKey), Either(onYes, onNo));
 
     /// <summary>A question under a title. The back key answers no.</summary>
     public static void Ask(
@@ -43,21 +33,13 @@ public static class PopupShortcuts
         string noKey,
         Action onYes,
         Action? onNo = null
-    ) =>
-        Pose(
-            ui.ShowUI<UI_Popup_Common_A>(),
-            titleKey,
-            TxtMgr.Get(textKey),
-            yesKey,
-            noKey,
-            ForTheAsker(ui, Either(onYes, onNo))
-        );
+    ) => Pose(ui.ShowUI<UI_Popup_Common_A>(), titleKey, TxtMgr.Get(textKey), yesKey, noKey, Either(onYes, onNo));
 
     /// <summary>A message in the popup that is there before any bundle. Its text is given as it is to be shown.</summary>
     public static void AlertEmbedded(this IGameUI ui, string titleKey, string text, string buttonKey, Action onClose) =>
         ui.ShowUI<UI_Popup_Common_Embedded>()?.Set(TxtMgr.Get(titleKey), text, ePopupBtnType.Confirm)
             .SetButtonText(TxtMgr.Get(buttonKey))
-            .onResult = ForTheAsker(ui, Either(onClose, onClose));
+            .onResult = Either(onClose, onClose);
 
     /// <summary>A question in the popup that is there before any bundle. Its text is given as it is to be shown.</summary>
     public static void AskEmbedded(
@@ -68,15 +50,7 @@ public static class PopupShortcuts
         string noKey,
         Action onYes,
         Action onNo
-    ) =>
-        Pose(
-            ui.ShowUI<UI_Popup_Common_Embedded>(),
-            titleKey,
-            text,
-            yesKey,
-            noKey,
-            ForTheAsker(ui, Either(onYes, onNo))
-        );
+    ) => Pose(ui.ShowUI<UI_Popup_Common_Embedded>(), titleKey, text, yesKey, noKey, Either(onYes, onNo));
 
     public static void Toast(this IGameUI ui, string key, UI_Toast_Message.eIconType icon = default) =>
         ui.ShowToastMessage(icon, TxtMgr.Get(key));
@@ -92,10 +66,6 @@ public static class PopupShortcuts
         popup?.Set(TxtMgr.Get(titleKey), text, ePopupBtnType.YesOrNo)
             .SetButtonText(TxtMgr.Get(yesKey), TxtMgr.Get(noKey))
             .onResult = onResult;
-
-    // The screen beneath an open question can be closed or covered meanwhile, and then the answer means nothing.
-    private static Action<ePopupResult> ForTheAsker(IGameUI ui, Action<ePopupResult> onResult) =>
-        (Lifetime.Acting ?? ((IGameState)ui).FrontLifetime).WhileInFront(onResult);
 
     private static Action<ePopupResult> Either(Action? onYes, Action? onNo) =>
         result => (result == ePopupResult.Yes ? onYes : onNo)?.Invoke();

@@ -117,14 +117,16 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         while (!isAnswered && iUI.ShowUI<UI_Popup_Common_A>() is { } popup)
         {
             iUI.HideLoadingUI();
-            popup.Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm).onResult =
-                _ =>
-                {
-                    isAnswered = true;
-                    iUser.User = new UserPrefs();
-                    iUser.SaveUserInfoPrefs();
-                    ((IGameState)iUI).Restart();
-                };
+            popup
+                .Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm)
+                .ForApplication()
+                .onResult = _ =>
+            {
+                isAnswered = true;
+                iUser.User = new UserPrefs();
+                iUser.SaveUserInfoPrefs();
+                ((IGameState)iUI).Restart();
+            };
             yield return Wait.While(() => !isAnswered && popup.IsLive);
         }
     }
