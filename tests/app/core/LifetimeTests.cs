@@ -215,6 +215,23 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void TheRetryQuestionIsTheApplicationsAndOutlivesTheScreenThatItWasPutOver()
+    {
+        var asker = app.Open<StateSetting>();
+        app.Wire.Fail(Styles, Fault.ServerError);
+        Requests(asker).ReqStyleList(_ => heard.Add("result"), onErrorHandler: null);
+        app.WaitForText("Retry");
+
+        app.Game.PopStateAsync();
+        app.WaitForState<StateMain>();
+        app.Tap("Retry");
+        app.Settle();
+
+        Assert.Equal(2, app.Wire.Sent(Styles).Count);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void AQuestionPutWhileItsScreenArrivesBelongsToThatScreen()
     {
         app.Game.Push<StateSetting>();
