@@ -146,5 +146,5 @@ public abstract class GameStage : Stage
         MorrowGateApp.Start(Runtime, Facilities, settings, shell);
     }
 
-    private bool IsBusy => Game.IsChanging || Game.OnLoading || HttpConnector.Instance!.Outstanding > 0;
+    private bool IsBusy => Game.IsChanging || Game.OnLoading || HttpConnector.Running.Outstanding > 0;
 }

@@ -73,6 +73,11 @@ public sealed class Routine : Wait
     {
         while (!isDone && awaited is not (Wait { IsDone: false } or Task { IsCompleted: false }))
         {
+            if (awaited is Wait { IsAbandoned: true })
+            {
+                isDone = true;
+                break;
+            }
             (awaited as Task)?.GetAwaiter().GetResult();
             awaited = null;
             if (!calls.TryPeek(out var call))

@@ -11,6 +11,9 @@ public abstract class Wait
 
     public abstract bool IsDone { get; }
 
+    /// <summary>True when what was waited for will never come: the routine that waits for it ends there.</summary>
+    public virtual bool IsAbandoned => false;
+
     /// <summary>Does not pause at all when the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 

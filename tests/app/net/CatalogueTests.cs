@@ -16,7 +16,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     // "+" marks a request with the bearer token and "-" one without the header; KEY is the verification value.
-    private static (Action<HttpConnector> Send, string Wire)[] Catalogue =>
+    private static (Action<Backend> Send, string Wire)[] Catalogue =>
         [
             (c => c.ReqCheckNickName("abc", null), "- POST nicknmcheck nick_nm=abc"),
             (c => c.ReqCheckNickName(null!, null), "- POST nicknmcheck nick_nm="),
@@ -140,11 +140,11 @@ public sealed class CatalogueTests : IDisposable
         Assert.Matches("name=\"image\"; filename=\"[^\"]+\".*\r\n\r\n.PNG", sent.Body);
     }
 
-    private SentRequest Send(Action<HttpConnector> send)
+    private SentRequest Send(Action<Backend> send)
     {
         var before = app.Wire.Sent("/api/").Count;
-        send(HttpConnector.Instance!);
-        app.WaitUntil(() => HttpConnector.Instance!.Outstanding == 0);
+        send(Backend.ForApplication);
+        app.WaitUntil(() => HttpConnector.Running.Outstanding == 0);
         var sent = Assert.Single(app.Wire.Sent("/api/").Skip(before));
         Assert.Equal("application/json", sent.Accept);
         return sent;

@@ -15,9 +15,18 @@ public sealed class PipelineTests : IDisposable
     private readonly AppDriver app = AppDriver.SignedIn();
     private readonly List<string> heard = [];
 
-    private static HttpConnector Connector => HttpConnector.Instance!;
+    private static Backend Connector => Backend.ForApplication;
 
     public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ARequestAfterTheQuitIsRefusedByName()
+    {
+        var requests = Connector;
+        app.Runtime.Dispose();
+
+        Assert.Throws<ApplicationQuitException>(() => requests.ReqStyleList(Hear(Styles)));
+    }
 
     [Theory]
     [InlineData(500, """{"message":"m","file":"f"}""", 500, "m", "Internal Server Error", "f")]

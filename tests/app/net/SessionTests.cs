@@ -185,7 +185,7 @@ public sealed class SessionTests
         foreach (var fault in (Fault[])[Fault.Drop, Fault.ServerError, Fault.Rewrite(body => Keep(body)[..^1])])
         {
             app.Wire.Fail("/api/login", fault);
-            HttpConnector.Instance!.ReqLogin(
+            Backend.ForApplication.ReqLogin(
                 "tester",
                 ack => secrets.Add(app.User.User.token = ack.access_token),
                 _ => { }
@@ -193,7 +193,7 @@ public sealed class SessionTests
             app.Settle();
         }
         app.Wire.Fail("register4", Fault.ServerError);
-        HttpConnector.Instance!.ReqRegister(SNS_Type.Naver, "id", "provider-token", "x", "", false, 0, null, _ => { });
+        Backend.ForApplication.ReqRegister(SNS_Type.Naver, "id", "provider-token", "x", "", false, 0, null, _ => { });
         app.Wire.Fail("/divor/", Fault.Garbage);
         app.Game.GetWorld<IWorldDivorAI>().RequestDrawing(new(), (_, _) => { });
         app.Pass(3);

@@ -29,10 +29,10 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
     }
 
     /// <summary>
-    /// Keeps matching requests waiting until <see cref="Mend"/>. Frames do not wait for background work meanwhile, so
-    /// other answers arrive whenever they are ready.
+    /// Keeps matching requests waiting until <see cref="Mend"/>, and then answers them as <paramref name="then"/> says,
+    /// or truly. Frames do not wait for background work meanwhile, so other answers arrive whenever they are ready.
     /// </summary>
-    public void Hold(string pathPart)
+    public void Hold(string pathPart, Fault? then = null)
     {
         var opened = (gate ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
         runtime.WaitsForBackground = false;
@@ -41,7 +41,7 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
             new Fault(async send =>
             {
                 await opened;
-                return await send();
+                return await (then?.Apply(send) ?? send());
             }),
             Always
         );
@@ -69,9 +69,11 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
             Accept = $"{request.Headers.Accept}",
             ContentType = request.Content?.Headers.ContentType?.MediaType,
         };
+        // Recorded once its fault is taken, so that a request seen on the wire is held whatever is mended next.
+        var fault = TakeFault(record);
         if (Records)
             sent.Enqueue(record);
-        return await (TakeFault(record)?.Apply(Send) ?? Send());
+        return await (fault?.Apply(Send) ?? Send());
 
         Task<HttpResponseMessage> Send() => base.SendAsync(request, cancellationToken);
     }

@@ -9,26 +9,30 @@ public static class HelpShortcuts
     private const int PageSize = 50;
 
     public static void RequestNotice(this IGameState states) =>
-        HttpConnector.Instance?.ReqInquiryList(
-            TxtMgr.GetCountryCode(),
-            PageSize,
-            page: 1,
-            states.ForThisScreen<InquiryList_Ack>(ack =>
-            {
-                if (ack.result.err == ResultCode.Success)
-                    states.Push<StateSettingNotice>(new SettingNoticeStateParam { datas = ack.notice.data });
-            })
-        );
+        ((IGame)states)
+            .Requests()
+            .ReqInquiryList(
+                TxtMgr.GetCountryCode(),
+                PageSize,
+                page: 1,
+                ack =>
+                {
+                    if (ack.result.err == ResultCode.Success)
+                        states.Push<StateSettingNotice>(new SettingNoticeStateParam { datas = ack.notice.data });
+                }
+            );
 
     public static void RequestFaq(this IGameState states) =>
-        HttpConnector.Instance?.ReqFaqList(
-            TxtMgr.GetCountryCode(),
-            PageSize,
-            page: 1,
-            states.ForThisScreen<FaqList_Ack>(ack =>
-            {
-                if (ack.result.err == ResultCode.Success)
-                    states.Push<StateSettingFAQ>(new SettingFAQStateParam { datas = ack.faq.data });
-            })
-        );
+        ((IGame)states)
+            .Requests()
+            .ReqFaqList(
+                TxtMgr.GetCountryCode(),
+                PageSize,
+                page: 1,
+                ack =>
+                {
+                    if (ack.result.err == ResultCode.Success)
+                        states.Push<StateSettingFAQ>(new SettingFAQStateParam { datas = ack.faq.data });
+                }
+            );
 }

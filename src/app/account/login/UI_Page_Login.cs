@@ -60,7 +60,7 @@ public sealed partial class UI_Page_Login : SignInPage
     {
         base.OnFocus(focus);
         if (focus && identifier.Length > 0 && !iUser.HasToken)
-            HttpConnector.Instance?.ReqSocialGetToken(snsType, identifier, OnBrowserSignIn);
+            Requests.Lasting.ReqSocialGetToken(snsType, identifier, OnBrowserSignIn);
     }
 
     private void Offer(Button button, string eventName, Action signIn) =>

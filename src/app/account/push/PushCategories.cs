@@ -11,11 +11,12 @@ public sealed class PushCategories
     private const string OptOutPrefix = "push_opt_out_";
 
     private readonly IWorldUser user;
+    private readonly Backend requests;
     private readonly Dictionary<NotiSettingStructure, int> matchedStatus = [];
 
-    public PushCategories(IReadOnlyList<NotiSettingStructure> all, IWorldUser user)
+    public PushCategories(IReadOnlyList<NotiSettingStructure> all, IWorldUser user, Backend requests)
     {
-        (All, this.user) = (all, user);
+        (All, this.user, this.requests) = (all, user, requests);
         if (user.HasToken)
             return;
         foreach (var category in all.Where(HasTopic))
@@ -51,7 +52,7 @@ public sealed class PushCategories
         Change(
             [category],
             isOn,
-            onAnswer => HttpConnector.Instance?.ReqSetNotiSetting(category.nfcategory_key, isOn ? On : Off, onAnswer),
+            onAnswer => requests.ReqSetNotiSetting(category.nfcategory_key, isOn ? On : Off, onAnswer),
             () => SetOthers(category)
         );
 
@@ -100,9 +101,9 @@ public sealed class PushCategories
             return;
         var keys = WireJson.Write(children.Select(child => child.nfcategory_key).ToArray());
         if (isOn)
-            Change(children, isOn, onAnswer => HttpConnector.Instance?.ReqOnNotiSetting(keys, onAnswer));
+            Change(children, isOn, onAnswer => requests.ReqOnNotiSetting(keys, onAnswer));
         else
-            Change(children, isOn, onAnswer => HttpConnector.Instance?.ReqOffNotiSetting(keys, onAnswer));
+            Change(children, isOn, onAnswer => requests.ReqOffNotiSetting(keys, onAnswer));
     }
 
     /// <param name="request">Asks the backend, which a guest need not do.</param>

@@ -9,9 +9,9 @@ public sealed class StateSettingPushNotification : SettingsState<UI_Page_Setting
     {
         var categories = new Answer<NotiSetting_Ack>();
         if (iUser.HasToken)
-            HttpConnector.Instance?.ReqGetNotiSetting(categories.Set, categories.Fail);
+            Requests.ReqGetNotiSetting(categories.Set, categories.Fail);
         else
-            HttpConnector.Instance?.ReqGetNotiSettingWithoutLogin(categories.Set, categories.Fail);
+            Requests.ReqGetNotiSettingWithoutLogin(categories.Set, categories.Fail);
         yield return categories;
 
         if (categories.Succeeded(out var ack))

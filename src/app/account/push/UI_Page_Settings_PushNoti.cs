@@ -12,7 +12,7 @@ public sealed class UI_Page_Settings_PushNoti : SettingsPage
 
     public void SetData(IReadOnlyList<NotiSettingStructure> list)
     {
-        var categories = new PushCategories(list, iGame.GetWorld<IWorldUser>());
+        var categories = new PushCategories(list, iGame.GetWorld<IWorldUser>(), Requests);
         categories.Changed += () =>
         {
             if (!IsDestroyed)

@@ -77,7 +77,7 @@ public sealed partial class UI_Page_Settings : SettingsPage
         iGameUI.GetUI<UI_Popup_Webview>()?.Dispose();
         if (outcome != PassAuth.Success)
             return;
-        HttpConnector.Instance?.ReqPassRewardCoin(VerificationRewardKey, OnRewarded, _ => { });
+        Requests.Lasting.ReqPassRewardCoin(VerificationRewardKey, OnRewarded, _ => { });
         if (!IsDestroyed)
             InitPage();
     }

@@ -29,7 +29,7 @@ public sealed partial class UI_Page_Sign_Up
         }
         iGameUI.ShowLoadingUI(isBlockTouch: true);
         var (nickname, birth) = (inputNickName.Text, birthDate.Length > 0 ? birthDate : DefaultBirthDate);
-        HttpConnector.Instance?.ReqRegister(
+        Requests.Lasting.ReqRegister(
             snsType,
             snsId,
             accessToken,
@@ -65,7 +65,7 @@ public sealed partial class UI_Page_Sign_Up
             (int)snsType
         );
         iGame.Track("qx_signup");
-        HttpConnector.Instance?.ReqUserInfo(Welcome);
+        Requests.Lasting.ReqUserInfo(Welcome);
     }
 
     private void Welcome(UserInfo_Ack info)

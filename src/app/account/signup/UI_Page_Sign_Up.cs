@@ -82,7 +82,7 @@ public sealed partial class UI_Page_Sign_Up : SignInPage
             iGameUI.Alert("Alert_NickName_Blank");
             return;
         }
-        HttpConnector.Instance?.ReqCheckNickName(
+        Requests.ReqCheckNickName(
             nickname,
             ack =>
             {

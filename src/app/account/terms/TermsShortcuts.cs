@@ -6,16 +6,18 @@ public static class TermsShortcuts
     /// <summary>Asks the backend where a document is and shows it, unless the user has moved on meanwhile.</summary>
     public static void OpenTerms(this IGameState states, eTermsType type)
     {
-        HttpConnector.Instance?.ReqViewTerms(
-            (int)type,
-            states.ForThisScreen<ViewTerms_Ack>(ack =>
-            {
-                if (ack.result.err == ResultCode.Success)
-                    states.Push<StateSettingWebView>(
-                        new SettingWebviewStateParam { url = ack.URL, pageTitle = type.Title() }
-                    );
-            })
-        );
+        ((IGame)states)
+            .Requests()
+            .ReqViewTerms(
+                (int)type,
+                ack =>
+                {
+                    if (ack.result.err == ResultCode.Success)
+                        states.Push<StateSettingWebView>(
+                            new SettingWebviewStateParam { url = ack.URL, pageTitle = type.Title() }
+                        );
+                }
+            );
     }
 
     public static string Title(this eTermsType type) =>

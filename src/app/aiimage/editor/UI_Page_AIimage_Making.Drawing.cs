@@ -43,7 +43,7 @@ public sealed partial class UI_Page_AIimage_Making
             ("style", styleStringKey),
             ("gender", AIimageSaveStructure.GenderStringKey(genderKey))
         );
-        var job = new DrawingJob(iGame, ToRecord(), isRetry);
+        var job = new DrawingJob(iGame, Requests, ToRecord(), isRetry);
         yield return job.Order();
         if (job.IsOrdered)
         {

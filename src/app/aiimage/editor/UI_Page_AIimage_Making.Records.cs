@@ -31,7 +31,7 @@ public sealed partial class UI_Page_AIimage_Making
     public void Save(int task_id, Action<AIimageSaveStructure?> onComplete)
     {
         var record = ToRecord();
-        HttpConnector.Instance?.ReqDivorAI_SaveData(
+        Requests.ReqDivorAI_SaveData(
             task_id,
             WireJson.Write(record),
             ack => onComplete(ack.result.err == ResultCode.Success ? record : null)
@@ -42,7 +42,7 @@ public sealed partial class UI_Page_AIimage_Making
     private IEnumerator RemoveInstantSave()
     {
         var removal = new Answer<bool>();
-        HttpConnector.Instance?.ReqDivorAI_SaveData(
+        Requests.ReqDivorAI_SaveData(
             -iUser.QX_USER_KEY,
             WireJson.Write(new AIimageSaveStructure()),
             _ => removal.Set(true),

@@ -6,7 +6,7 @@ namespace MorrowGate;
 /// The steps from a set of options to a paid job at the drawing service. The editor and the result screen both run
 /// them, each behind its own loading overlay. A step that fails has told the user by the time it ends.
 /// </summary>
-public sealed class DrawingJob(IGame game, AIimageSaveStructure options, bool isRetry)
+public sealed class DrawingJob(IGame game, Backend requests, AIimageSaveStructure options, bool isRetry)
 {
     private const int NoTask = -1;
     private const int FirstTry = 3;
@@ -39,7 +39,7 @@ public sealed class DrawingJob(IGame game, AIimageSaveStructure options, bool is
         task_id = id;
 
         var charge = new Answer<DivorAI_UseEnergy_Ack>();
-        HttpConnector.Instance?.ReqDivorAI_UseEnergy(task_id, isRetry ? Retry : FirstTry, charge.Set);
+        requests.ReqDivorAI_UseEnergy(task_id, isRetry ? Retry : FirstTry, charge.Set);
         yield return charge;
         if (!charge.Succeeded(out var paid))
         {
@@ -51,7 +51,7 @@ public sealed class DrawingJob(IGame game, AIimageSaveStructure options, bool is
 
         // The pictures are paid for, so they are delivered even if their options could not be kept.
         var saved = new Answer<Default_Ack>();
-        HttpConnector.Instance?.ReqDivorAI_SaveData(task_id, WireJson.Write(options), saved.Set);
+        requests.ReqDivorAI_SaveData(task_id, WireJson.Write(options), saved.Set);
         yield return saved;
     }
 

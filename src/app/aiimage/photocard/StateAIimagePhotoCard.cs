@@ -24,10 +24,10 @@ public sealed class StateAIimagePhotoCard : PageState<UI_Page_AIimage_Photocard>
         Page.SetData(param.task_id, param.texture, param.url);
     }
 
-    private static IEnumerator MarkOwned(eItemType type)
+    private IEnumerator MarkOwned(eItemType type)
     {
         var owned = new Answer<BuyItemList_Ack>();
-        HttpConnector.Instance?.ReqBuyItemList(type.ToString("D"), owned.Set);
+        Requests.ReqBuyItemList(type.ToString("D"), owned.Set);
         yield return owned;
         if (!owned.Succeeded(out var ack))
             yield break;

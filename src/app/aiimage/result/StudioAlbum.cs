@@ -12,7 +12,7 @@ public static class StudioAlbum
         var ui = (IGameUI)game;
         ui.ShowLoadingUI(isBlockTouch: true);
         var options = new Answer<DivorAI_LoadData_Ack>();
-        HttpConnector.Instance?.ReqDivorAI_LoadData(task_id, options.Set);
+        game.Requests().ReqDivorAI_LoadData(task_id, options.Set);
         yield return options;
         ui.HideLoadingUI();
         yield return game.SaveToGallery(

@@ -68,7 +68,7 @@ public sealed partial class UI_Page_AIimage_Result
             yield break;
         }
 
-        var job = new DrawingJob(iGame, save_data, isRetry: true);
+        var job = new DrawingJob(iGame, Requests, save_data, isRetry: true);
         yield return job.Order();
         if (!job.IsOrdered)
             yield break;
@@ -82,7 +82,7 @@ public sealed partial class UI_Page_AIimage_Result
     private Answer<DivorAI_LoadData_Ack> AskForOptions()
     {
         var options = new Answer<DivorAI_LoadData_Ack>();
-        HttpConnector.Instance?.ReqDivorAI_LoadData(task_id, options.Set);
+        Requests.ReqDivorAI_LoadData(task_id, options.Set);
         return options;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class UI_Page_Paid_Parts : Base
         // Until the answer comes, neither a second purchase nor a change to what is being bought.
         Node.IgnoresPointer = true;
         List<PartsData> bought = [.. datas];
-        HttpConnector.Instance?.ReqShopBuyItemList(
+        Requests.Lasting.ReqShopBuyItemList(
             string.Join(",", bought.Select(part => part.item_key)),
             ack => OnBought(ack, bought)
         );

@@ -38,6 +38,9 @@ public sealed partial class StateAvatarMaking
             onNo: avatar2d.RemoveAdParts
         );
 
+    // A save that the server has begun is finished with its thumbnail, whoever is left to see it.
+    private static Backend SaveRequests => Backend.ForApplication;
+
     private IEnumerator SaveImpl()
     {
         // An edit between the steps would give a thumbnail and an export of something that was not saved.
@@ -49,7 +52,7 @@ public sealed partial class StateAvatarMaking
             iGame.Track("qx_save_step_1");
             avatar2d.AdjustDepth();
             var update = new Answer<AvatarUpdate_Ack>();
-            HttpConnector.Instance?.ReqAvatarUpdate(avatar_key, style_key, MakeSaveFormat(), update.Set);
+            SaveRequests.ReqAvatarUpdate(avatar_key, style_key, MakeSaveFormat(), update.Set);
             yield return update;
             if (!update.Succeeded(out var refusal))
             {
@@ -94,7 +97,7 @@ public sealed partial class StateAvatarMaking
     private IEnumerator JobStoreThumbnail(Texture thumbnail)
     {
         var upload = new Answer<ImageUpload_Ack>();
-        HttpConnector.Instance?.ReqImageUpload(thumbnail, upload.Set);
+        SaveRequests.ReqImageUpload(thumbnail, upload.Set);
         yield return upload;
         iGame.Track("qx_save_step_3");
 
@@ -102,7 +105,7 @@ public sealed partial class StateAvatarMaking
         if (isStored && image!.img_url.Length > 0)
         {
             var attach = new Answer<Default_Ack>();
-            HttpConnector.Instance?.ReqAvatarImageUpdate(avatar_key, image.img_url, attach.Set);
+            SaveRequests.ReqAvatarImageUpdate(avatar_key, image.img_url, attach.Set);
             yield return attach;
             iGame.Track("qx_save_step_4");
             isStored = attach.Succeeded(out _);

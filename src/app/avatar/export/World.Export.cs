@@ -19,7 +19,7 @@ public sealed partial class World
         yield return null;
         iGameUI.ShowLoadingUI(isBlockTouch: true);
         var parts = new Answer<AvatarPartsList_Ack>();
-        HttpConnector.Instance?.ReqAvatarPartsList(character_key, parts.Set);
+        Backend.ForApplication.ReqAvatarPartsList(character_key, parts.Set);
         yield return parts;
         iGameUI.HideLoadingUI();
 

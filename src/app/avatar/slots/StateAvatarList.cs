@@ -35,7 +35,7 @@ public sealed class StateAvatarList : PageState<UI_Page_Avatar_List>
     protected override IEnumerator Fill()
     {
         var slots = new Answer<AvatarSlotList_Ack>();
-        HttpConnector.Instance?.ReqAvatarSlotList(slots.Set);
+        Requests.ReqAvatarSlotList(slots.Set);
         yield return slots;
         var slotDatas = slots.Succeeded(out var ack) ? ack.character : [];
 
@@ -46,7 +46,7 @@ public sealed class StateAvatarList : PageState<UI_Page_Avatar_List>
         if (iApp.IsShowAdsReward)
         {
             var offers = new Answer<AdSlotItemList_Ack>();
-            HttpConnector.Instance?.ReqAdSlotItemList(AdSlotCategory, offers.Set);
+            Requests.ReqAdSlotItemList(AdSlotCategory, offers.Set);
             yield return offers;
             if (offers.Succeeded(out var offered))
                 allDatas.AddRange(

@@ -74,7 +74,7 @@ public sealed partial class UI_Page_Avatar_List
         foreach (var key in keys)
         {
             var deletion = new Answer<Default_Ack>();
-            HttpConnector.Instance?.ReqAvatarDelete(key, deletion.Set);
+            Requests.Lasting.ReqAvatarDelete(key, deletion.Set);
             yield return deletion;
             if (deletion.Succeeded(out var refusal))
                 continue;

@@ -121,7 +121,7 @@ public sealed partial class UI_Page_Avatar_List : Base
     private void OnClickEdit(AvatarSlotStructure slot)
     {
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance?.ReqAvatarPartsList(
+        Requests.ReqAvatarPartsList(
             slot.character_key,
             ack =>
             {
@@ -130,8 +130,8 @@ public sealed partial class UI_Page_Avatar_List : Base
                     iGameUI.HideLoadingUI();
                     iGameUI.AlertError(ack.result.err);
                 }
-                // The back key works behind the overlay, so the list may be gone or going by now.
-                else if (!IsLive || iGameState.IsChanging)
+                // The back key works behind the overlay, so the list may be going by now.
+                else if (!Lifetime.MayShow)
                     iGameUI.HideLoadingUI();
                 // The overlay stays up until the editor has loaded, and the editor lowers it.
                 else
@@ -174,7 +174,7 @@ public sealed partial class UI_Page_Avatar_List : Base
     }
 
     private void Rename(AvatarSlotStructure slot, string name) =>
-        HttpConnector.Instance?.ReqAvatarNameUpdate(
+        Requests.ReqAvatarNameUpdate(
             slot.character_key,
             name,
             ack =>
@@ -193,7 +193,7 @@ public sealed partial class UI_Page_Avatar_List : Base
         if (!iGame.RequireSignIn())
             return;
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance?.ReqLike(
+        Requests.ReqLike(
             slot.character_key,
             ack =>
             {

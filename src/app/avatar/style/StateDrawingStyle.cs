@@ -11,7 +11,7 @@ public sealed class StateDrawingStyle : PageState<UI_Page_Drawing_Style>
     {
         var param = Param<DrawingStyleStateParam>() ?? new();
         var styles = new Answer<StyleList_Ack>();
-        HttpConnector.Instance?.ReqStyleList(styles.Set);
+        Requests.ReqStyleList(styles.Set);
         yield return styles;
         if (styles.Succeeded(out var ack))
             Page.SetData(param.avatar_key, param.show_yn, ack.style);

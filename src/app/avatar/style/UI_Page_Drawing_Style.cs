@@ -66,7 +66,7 @@ public sealed class UI_Page_Drawing_Style : Base
         iGame.Track("qx_drawing_style", ("style_key", chosen.style_key));
         isCreating = avatar_key == 0;
         if (isCreating)
-            HttpConnector.Instance?.ReqAvatarAdd(chosen.style_key, ack => OnCreated(ack, chosen.style_key));
+            Requests.Lasting.ReqAvatarAdd(chosen.style_key, ack => OnCreated(ack, chosen.style_key));
         else
             OpenEditor(chosen.style_key);
     }
@@ -80,8 +80,8 @@ public sealed class UI_Page_Drawing_Style : Base
             iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: IsDestroyed);
             iGameState.SendMessage(new AvatarSlotAddMessage(avatar_key), includeCurrent: IsDestroyed);
         }
-        // The back key works behind the overlay, so the page may be gone or going.
-        if (ack.result.err == 0 && IsLive && !iGameState.IsChanging)
+        // The back key works behind the overlay, so the page may be going, and then the overlay is lowered.
+        if (ack.result.err == 0 && Lifetime.MayShow)
         {
             OpenEditor(style_key);
             return;

@@ -15,10 +15,18 @@ public partial class GameManager : IGameUI
     public UI.Base? CurPage { get; private set; }
 
     public T? GetUI<T>()
-        where T : UI.Base => PieceOf<T>(NameOf<T>() is { } name ? GetUI(name) : null);
+        where T : UI.Base
+    {
+        var name = NameOf<T>();
+        if (name is { } number && IsWithheld(number))
+            return null;
+        return PieceOf<T>(name is { } known ? GetUI(known) : null);
+    }
 
     public Node? GetUI(EName number)
     {
+        if (IsWithheld(number))
+            return null;
         if (GetUILoaded(number) is { } live)
             return live;
         var copy = GetUIFromPool(number) is { } template ? CreateUI(number, template, storeInDic: true) : null;
@@ -149,6 +157,9 @@ public partial class GameManager : IGameUI
     private Dictionary<EName, Node?>[] AllMaps => [dicContents, dicPopup, dicPage, dicTop];
 
     private EName? NameOf<T>() => UIName.HasValue(typeof(T).Name) ? UIName[typeof(T).Name] : null;
+
+    // A late answer neither opens nor closes a popup over a screen other than its own.
+    private bool IsWithheld(EName number) => !Lifetime.MayShow && MapOf(number) == dicPopup;
 
     private static T? PieceOf<T>(Node? copy)
         where T : UI.Base

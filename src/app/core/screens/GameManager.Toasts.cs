@@ -50,7 +50,11 @@ public partial class GameManager
         float duration = 1,
         Action<Node>? onShow = null,
         Action? onClose = null
-    ) => toastMessages.Enqueue(new sToastMessage(type, title, message, duration, onClose, onShow));
+    )
+    {
+        if (Lifetime.MayShow)
+            toastMessages.Enqueue(new sToastMessage(type, title, message, duration, onClose, onShow));
+    }
 
     private IEnumerator JobToasts()
     {

@@ -4,16 +4,22 @@ namespace MorrowGate;
 /// A callback that a routine can wait for:
 /// <code>
 /// var styles = new Answer&lt;StyleList_Ack&gt;();
-/// HttpConnector.Instance?.ReqStyleList(styles.Set);
+/// Requests.ReqStyleList(styles.Set);
 /// yield return styles;
 /// if (styles.Succeeded(out var ack)) Page.SetData(ack.style);
 /// </code>
+/// When the screen that asked has left before the answer came, the answer is dropped and the routine ends where it
+/// waits for it.
 /// </summary>
-public sealed class Answer<T> : Wait
+public sealed class Answer<T> : Wait, IAbandonable
 {
     private bool hasArrived;
 
     public override bool IsDone => hasArrived;
+
+    public override bool IsAbandoned => isAbandoned;
+
+    private bool isAbandoned;
 
     /// <summary>What arrived; the default value until then, and after a failure.</summary>
     public T? Value { get; private set; }
@@ -27,4 +33,6 @@ public sealed class Answer<T> : Wait
         Debug.LogError($"No {typeof(T).Name}: {error.result_code} {error.message}");
         hasArrived = true;
     }
+
+    public void Abandon() => (isAbandoned, hasArrived) = (true, true);
 }

@@ -12,23 +12,6 @@ public static class NavigationShortcuts
         states.PushStateAsync<T>(param);
     }
 
-    /// <summary>
-    /// Wraps a handler that opens or covers something on the current screen, so that it runs only while that screen
-    /// is still current and not being left. An answer that comes after the user has moved on means nothing, and is dropped.
-    /// </summary>
-    public static Action<T> ForThisScreen<T>(this IGameState states, Action<T> handler)
-    {
-        // The transition itself may be waiting for the answer.
-        if (states.IsChanging)
-            return handler;
-        var asker = states.CurrentState;
-        return answer =>
-        {
-            if (states.CurrentState == asker && !states.IsChanging)
-                handler(answer);
-        };
-    }
-
     /// <summary>Pops the current screen and slides its page out.</summary>
     public static void CloseCurrent(this IGameState states, int cmd = AbstractGameState.CLOSING) =>
         states.CurrentState?.Close(cmd);

@@ -1,15 +1,18 @@
 namespace MorrowGate;
 
-/// <summary>Messages, questions and toasts in one line. Every text is given by its key in the string table.</summary>
+/// <summary>
+/// Messages, questions and toasts in one line. Every text is given by its key in the string table. A popup's buttons
+/// act only while the screen that opened it is in front.
+/// </summary>
 public static class PopupShortcuts
 {
     /// <summary>A message without a title, and one button.</summary>
     public static void Alert(this IGameUI ui, string textKey, Action? onClose = null) =>
-        ui.OpenPopupOnlyTitleNormal(TxtMgr.Get(textKey))?.onResult = _ => onClose?.Invoke();
+        ui.OpenPopupOnlyTitleNormal(TxtMgr.Get(textKey))?.onResult = Either(onClose, onClose);
 
     /// <summary>A message under a title, and one button.</summary>
     public static void Alert(this IGameUI ui, string titleKey, string textKey, Action? onClose = null) =>
-        ui.OpenPopupNormal(TxtMgr.Get(titleKey), TxtMgr.Get(textKey))?.onResult = _ => onClose?.Invoke();
+        ui.OpenPopupNormal(TxtMgr.Get(titleKey), TxtMgr.Get(textKey))?.onResult = Either(onClose, onClose);
 
     /// <summary>A question without a title. The back key answers no.</summary>
     public static void Ask(
@@ -19,13 +22,7 @@ public static class PopupShortcuts
         string noKey,
         Action onYes,
         Action? onNo = null
-    ) =>
-        ui.OpenPopupOnlyTitleYesOrNo(
-            TxtMgr.Get(textKey),
-            TxtMgr.Get(yesKey),
-            TxtMgr.Get(noKey),
-            ForThisScreen(ui, Either(onYes, onNo))
-        );
+    ) => ui.OpenPopupOnlyTitleYesOrNo(TxtMgr.Get(textKey), TxtMgr.Get(yesKey), TxtMgr.Get(noKey), Either(onYes, onNo));
 
     /// <summary>A question under a title. The back key answers no.</summary>
     public static void Ask(
@@ -36,21 +33,13 @@ public static class PopupShortcuts
         string noKey,
         Action onYes,
         Action? onNo = null
-    ) =>
-        Pose(
-            ui.ShowUI<UI_Popup_Common_A>(),
-            titleKey,
-            TxtMgr.Get(textKey),
-            yesKey,
-            noKey,
-            ForThisScreen(ui, Either(onYes, onNo))
-        );
+    ) => Pose(ui.ShowUI<UI_Popup_Common_A>(), titleKey, TxtMgr.Get(textKey), yesKey, noKey, Either(onYes, onNo));
 
     /// <summary>A message in the popup that is there before any bundle. Its text is given as it is to be shown.</summary>
     public static void AlertEmbedded(this IGameUI ui, string titleKey, string text, string buttonKey, Action onClose) =>
         ui.ShowUI<UI_Popup_Common_Embedded>()?.Set(TxtMgr.Get(titleKey), text, ePopupBtnType.Confirm)
             .SetButtonText(TxtMgr.Get(buttonKey))
-            .onResult = _ => onClose();
+            .onResult = Either(onClose, onClose);
 
     /// <summary>A question in the popup that is there before any bundle. Its text is given as it is to be shown.</summary>
     public static void AskEmbedded(
@@ -78,10 +67,6 @@ public static class PopupShortcuts
             .SetButtonText(TxtMgr.Get(yesKey), TxtMgr.Get(noKey))
             .onResult = onResult;
 
-    // A late answer of the backend can close or cover a screen beneath its open question, which then means nothing.
-    private static Action<ePopupResult> ForThisScreen(IGameUI ui, Action<ePopupResult> onResult) =>
-        ((IGameState)ui).ForThisScreen(onResult);
-
-    private static Action<ePopupResult> Either(Action onYes, Action? onNo) =>
+    private static Action<ePopupResult> Either(Action? onYes, Action? onNo) =>
         result => (result == ePopupResult.Yes ? onYes : onNo)?.Invoke();
 }

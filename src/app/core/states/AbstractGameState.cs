@@ -29,6 +29,12 @@ public abstract partial class AbstractGameState : IDisposable
 
     public abstract EGameState GameState { get; }
 
+    /// <summary>This visit of the state: it ends when the state is disposed, and going back begins another.</summary>
+    public Lifetime Lifetime { get; private set; } = Lifetime.Ended;
+
+    /// <summary>The backend, for this visit: answers that come after the state has left are dropped.</summary>
+    protected Backend Requests => new(Lifetime);
+
     /// <summary>The page that the defaults of this class show, while there is one.</summary>
     internal UI.Base? OwnPage => uiOwn;
 
@@ -57,6 +63,8 @@ public abstract partial class AbstractGameState : IDisposable
         iUser = iGame.GetWorld<IWorldUser>();
         iFunction = iGame.GetWorld<IWorldFunction>();
         iStorage = iGame.GetWorld<IWorldStorage>();
+        if (Lifetime.HasEnded)
+            Lifetime = Lifetime.Of(this, iGameState);
     }
 
     public virtual void SetCachedStateParam(AbstractGameStateParam? param) => cachedStateParam = param;
@@ -149,6 +157,7 @@ public abstract partial class AbstractGameState : IDisposable
 
     public virtual void Dispose()
     {
+        Lifetime.End();
         CancelBackKeyEvent();
         Dispose(true);
         GC.SuppressFinalize(this);

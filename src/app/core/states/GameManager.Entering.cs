@@ -63,6 +63,7 @@ public partial class GameManager
     )
     {
         var old = CurrentState;
+        running.Arriving = next;
         ShowFade(running, next.StateParam);
         old?.Uninit();
         if (!savePrevious)
@@ -91,6 +92,7 @@ public partial class GameManager
     )
     {
         var old = CurrentState;
+        running.Arriving = next;
         ShowFade(running, param);
         old?.Uninit();
         next.Parent = old;

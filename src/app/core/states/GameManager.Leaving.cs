@@ -40,6 +40,7 @@ public partial class GameManager
         ChangeStateCallback? onLoad
     )
     {
+        running.Arriving = target;
         leaving.Uninit();
         HandOver(newParam, target);
         ShowFade(running, newParam);
@@ -92,6 +93,7 @@ public partial class GameManager
 
         if (target is null && type is not null)
         {
+            running.Arriving = leaving;
             ShowFade(running, newParam);
             leaving.Uninit();
             yield return FadeIn(running);
@@ -124,6 +126,7 @@ public partial class GameManager
 
         // A screen whose closing fails is closed all the same: the user could never leave it otherwise.
         running.Undo = Commit;
+        running.Arriving = target ?? leaving;
         leaving.Uninit();
         if (target is not null)
         {

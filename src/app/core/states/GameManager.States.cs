@@ -135,10 +135,13 @@ public partial class GameManager : IGameState
     /// <summary>Enters the first state, on the first frame.</summary>
     protected virtual void InitializeState() => ChangeState<StateInit>();
 
+    // A late answer of a screen that is not in front leads nowhere.
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(CurrentState))]
-    private bool CanLeave => CurrentState is not null && !IsChanging;
+    private bool CanLeave => CurrentState is not null && !IsChanging && Lifetime.MayShow;
 
-    private bool CanEnter(Type type) => !IsChanging && !type.IsInstanceOfType(CurrentState);
+    // The reset after a fatal error is entered whoever asks for it.
+    private bool CanEnter(Type type) =>
+        !IsChanging && !type.IsInstanceOfType(CurrentState) && (Lifetime.MayShow || type == typeof(StateReset));
 
     private void PushState(AbstractGameState state, AbstractGameStateParam? param)
     {

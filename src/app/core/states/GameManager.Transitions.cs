@@ -9,6 +9,22 @@ public partial class GameManager
 
     public bool IsChanging => transition is not null;
 
+    public bool IsInFront(AbstractGameState state) =>
+        (transition is null ? CurrentState : transition.Arriving) == state;
+
+    public Lifetime FrontLifetime =>
+        (transition is null ? CurrentState : transition.Arriving)?.Lifetime ?? Lifetime.Application;
+
+    public Lifetime LifetimeOf(Node piece)
+    {
+        if (piece.IsDestroyed)
+            return Lifetime.Ended;
+        var owner = GetAllStates()
+            .Prepend(transition?.Arriving)
+            .FirstOrDefault(state => state?.OwnPage is { } page && piece.IsWithin(page.Node));
+        return owner?.Lifetime ?? FrontLifetime;
+    }
+
     public void Stop()
     {
         EndTransition();
@@ -82,6 +98,9 @@ public partial class GameManager
 
     private sealed class Transition
     {
+        /// <summary>The state that the transition brings in or back; the one in front while it runs.</summary>
+        public AbstractGameState? Arriving { get; set; }
+
         public UI_Top_FadeInOut? Fade { get; set; }
 
         /// <summary>What leaves the stack sound if the transition gets no further.</summary>

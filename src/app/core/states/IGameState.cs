@@ -12,6 +12,18 @@ public interface IGameState
 
     bool IsChanging { get; }
 
+    /// <summary>
+    /// Whether a state is the one in front: the current one while no transition runs, else the one that the running
+    /// transition brings in or back. A state that is leaving, paused or gone is not.
+    /// </summary>
+    bool IsInFront(AbstractGameState state);
+
+    /// <summary>The lifetime of the state in front; the application's before there is any.</summary>
+    Lifetime FrontLifetime { get; }
+
+    /// <summary>The lifetime of the state whose page holds a piece; the front one's for a piece of no page.</summary>
+    Lifetime LifetimeOf(Node piece);
+
     bool IsCurrent<T>()
         where T : AbstractGameState;
 

@@ -16,7 +16,7 @@ public sealed class StateAPITest : DeveloperState
     }
 
     public void Register(string nickName) =>
-        HttpConnector.Instance?.ReqRegister(
+        Requests.ReqRegister(
             SNS_Type.Guest,
             null,
             null,
@@ -28,14 +28,13 @@ public sealed class StateAPITest : DeveloperState
         );
 
     public void Login(string nickName) =>
-        HttpConnector.Instance?.Request<Login_Ack>(
+        Requests.Request<Login_Ack>(
             new Login_Req(accessToken.Value) { nick_nm = nickName },
             ack => accessToken.Value = ack.access_token,
             null
         );
 
-    public void UserInfo() =>
-        HttpConnector.Instance?.Request<UserInfo_Ack>(new UserInfo_Req(accessToken.Value), null, null);
+    public void UserInfo() => Requests.Request<UserInfo_Ack>(new UserInfo_Req(accessToken.Value), null, null);
 
-    public void Logout() => HttpConnector.Instance?.Request<Default_Ack>(new Logout_Req(accessToken.Value), null, null);
+    public void Logout() => Requests.Request<Default_Ack>(new Logout_Req(accessToken.Value), null, null);
 }

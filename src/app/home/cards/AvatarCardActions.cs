@@ -27,22 +27,24 @@ public static class AvatarCardActions
             return;
         var iUI = (IGameUI)iGame;
         iUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance?.ReqLike(
-            row.character_key,
-            ack =>
-            {
-                iUI.HideLoadingUI();
-                if (ack.result.err != ResultCode.Success)
+        iGame
+            .RequestsFor(card.Node)
+            .ReqLike(
+                row.character_key,
+                ack =>
                 {
-                    iGame.HandleCommonError(ack.result.err);
-                    return;
+                    iUI.HideLoadingUI();
+                    if (ack.result.err != ResultCode.Success)
+                    {
+                        iGame.HandleCommonError(ack.result.err);
+                        return;
+                    }
+                    (row.like_status, row.like_cnt) = (ack.status, ack.like_cnt);
+                    if (card.Data == row)
+                        card.SetLike(ack.status == 1, ack.like_cnt);
+                    onChanged?.Invoke(row);
                 }
-                (row.like_status, row.like_cnt) = (ack.status, ack.like_cnt);
-                if (card.Data == row)
-                    card.SetLike(ack.status == 1, ack.like_cnt);
-                onChanged?.Invoke(row);
-            }
-        );
+            );
     }
 
     private static AvatarSlotStructure? RowOf(AvatarCard card)

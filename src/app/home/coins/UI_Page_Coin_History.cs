@@ -46,7 +46,7 @@ public sealed partial class UI_Page_Coin_History : Base
 
     private void Request(int page, Action<IReadOnlyList<CoinHistoryCellData>?> deliver)
     {
-        var http = HttpConnector.Instance!;
+        var http = Requests;
         if (currentTabIndex == UseTab)
             http.ReqCoinUseHistory(
                 REQ_ITEM_COUNT,

@@ -29,7 +29,7 @@ public sealed class StateAvatarDetail : PageState<UI_Page_AvatarDetail>
         if (Param<AvatarDetailStateParam>() is not { } param)
             yield break;
         var parts = new Answer<AvatarPartsList_Ack>();
-        HttpConnector.Instance?.ReqAvatarPartsList(param.character_key, parts.Set);
+        Requests.ReqAvatarPartsList(param.character_key, parts.Set);
         yield return parts;
         errorCode = parts.Code();
         Page.SetData(parts.Succeeded(out var ack) ? ack : null, param);

@@ -76,7 +76,7 @@ public sealed partial class UI_Page_AvatarDetail : Base
             return;
         }
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance?.ReqLike(character_key, OnLiked);
+        Requests.ReqLike(character_key, OnLiked);
     }
 
     private void OnLiked(Like_Ack ack)

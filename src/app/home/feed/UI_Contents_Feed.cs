@@ -13,10 +13,17 @@ public sealed partial class UI_Contents_Feed : Component
 
     private IGameUI iGameUI => (IGameUI)iGame;
 
+    private Backend Requests => new(((IGameState)iGame).LifetimeOf(Node));
+
     public void Initialize(IGame game)
     {
         iGame = game;
-        grid = new AvatarGrid(game, scrollView, HttpConnector.Instance!.ReqAvatarList, isRanking: false)
+        grid = new AvatarGrid(
+            game,
+            scrollView,
+            (page, count, onResult, onError) => Requests.ReqAvatarList(page, count, onResult, onError),
+            isRanking: false
+        )
         {
             onLiked = SpreadLike,
         };
@@ -79,7 +86,7 @@ public sealed partial class UI_Contents_Feed : Component
     {
         yield return grid.LoadFirst();
         var best = new Answer<AvatarList_Ack>();
-        HttpConnector.Instance?.ReqAvatarRank(1, RankedInStrip, best.Set, best.Fail);
+        Requests.ReqAvatarRank(1, RankedInStrip, best.Set, best.Fail);
         yield return best;
         if (best.Succeeded(out var ack))
         {

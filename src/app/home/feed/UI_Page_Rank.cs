@@ -16,7 +16,12 @@ public sealed class UI_Page_Rank : Base
     public override void InitAfterCreation(IGameUI ui)
     {
         base.InitAfterCreation(ui);
-        grid = new AvatarGrid(iGame, scrollView, HttpConnector.Instance!.ReqAvatarRank, isRanking: true);
+        grid = new AvatarGrid(
+            iGame,
+            scrollView,
+            (page, count, onResult, onError) => Requests.ReqAvatarRank(page, count, onResult, onError),
+            isRanking: true
+        );
         unitRank1.InitAfterCreation(ui);
         grid.Wire(unitRank1);
         topChecker.Reloads(iGame, EGameState.Rank, eMessageTarget.Rank);

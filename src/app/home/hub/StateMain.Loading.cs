@@ -6,7 +6,7 @@ public sealed partial class StateMain
     private IEnumerator JobLoadHome()
     {
         var banners = new Answer<Banner_Ack>();
-        HttpConnector.Instance?.ReqBanner(TxtMgr.GetCountryCode(), banners.Set);
+        Requests.ReqBanner(TxtMgr.GetCountryCode(), banners.Set);
         yield return banners;
         if (banners.Succeeded(out var ack))
             Page.ContentsHome.Banner.SetBanners(ack.banner);
@@ -21,7 +21,7 @@ public sealed partial class StateMain
     private IEnumerator JobLoadAvatars()
     {
         var slots = new Answer<AvatarSlotList_Ack>();
-        HttpConnector.Instance?.ReqAvatarSlotList(slots.Set);
+        Requests.ReqAvatarSlotList(slots.Set);
         yield return slots;
         if (slots.Succeeded(out var ack))
             Page.ContentsHome.AvatarList.SetData(ack.character);
@@ -34,7 +34,7 @@ public sealed partial class StateMain
     private IEnumerator JobLoadPurchases()
     {
         var bought = new Answer<BuyItemList_Ack>();
-        HttpConnector.Instance?.ReqBuyItemList(iData.ItemTypes, bought.Set);
+        Requests.ReqBuyItemList(iData.ItemTypes, bought.Set);
         yield return bought;
         if (!bought.Succeeded(out var ack))
             Debug.LogErrorFormat("ReqBuyItemList:{0}", bought.Code());
@@ -48,7 +48,7 @@ public sealed partial class StateMain
         foreach (var package in items.Where(item => item.item_type == (int)eItemType.Package))
         {
             var contents = new Answer<BuyItemListInPackage_Ack>();
-            HttpConnector.Instance?.ReqBuyItemListInPackage(package.item_key, contents.Set);
+            Requests.ReqBuyItemListInPackage(package.item_key, contents.Set);
             yield return contents;
             if (contents.Succeeded(out var parts))
                 packed.AddRange(parts.itemList);

@@ -63,7 +63,7 @@ public sealed partial class UI_Page_Main : Base
     public void ReqNoticeAlarm()
     {
         if (iUser.HasToken)
-            HttpConnector.Instance?.ReqNewNoti(ack => topBar.SetAlarmNew(ack.new_notif), _ => { });
+            Requests.ReqNewNoti(ack => topBar.SetAlarmNew(ack.new_notif), _ => { });
         else
             topBar.SetAlarmNew(false);
     }

@@ -48,7 +48,7 @@ public sealed partial class UI_Page_Mailbox
                 if (answer != ePopupResult.Yes)
                     return;
                 iGameUI.ShowLoadingUI(isBlockTouch: true);
-                HttpConnector.Instance?.ReqMailboxReceive(row.postbox_key, ack => OnReceived(row, ack));
+                Requests.Lasting.ReqMailboxReceive(row.postbox_key, ack => OnReceived(row, ack));
             }
         );
 

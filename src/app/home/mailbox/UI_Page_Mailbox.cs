@@ -46,8 +46,8 @@ public sealed partial class UI_Page_Mailbox : Base
         );
 
     // A backend without a mailbox does not know the path.
-    private static void Request(int page, Action<IReadOnlyList<WorldMailboxStructure>?> deliver) =>
-        HttpConnector.Instance?.ReqMailboxList(
+    private void Request(int page, Action<IReadOnlyList<WorldMailboxStructure>?> deliver) =>
+        Requests.ReqMailboxList(
             page,
             PageSize,
             ack => deliver(ack.result.err == ResultCode.Success ? ack.mailbox.data : null),

@@ -14,7 +14,7 @@ public sealed class UI_Page_Notification : Base
     {
         base.InitAfterCreation(ui);
         topBar.onClickTop = ScrollToTop;
-        HttpConnector.Instance?.ReqGetNoti(ack => SetData(ack.notif), _ => { });
+        Requests.ReqGetNoti(ack => SetData(ack.notif), _ => { });
         PushAnalyticsAgent.Running.OnNewNotice(false);
     }
 

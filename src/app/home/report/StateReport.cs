@@ -14,7 +14,7 @@ public sealed class StateReport : PageState<UI_Popup_Report>
         if (Param<ReportStateParam>() is not { } param)
             yield break;
         var reasons = new Answer<ReportList_Ack>();
-        HttpConnector.Instance?.ReqReportList((int)param.reportType, reasons.Set);
+        Requests.ReqReportList((int)param.reportType, reasons.Set);
         yield return reasons;
         if (reasons.Succeeded(out var ack))
             Page.SetData(ack.report_list, param);

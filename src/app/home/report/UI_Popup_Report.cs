@@ -95,13 +95,7 @@ public sealed partial class UI_Popup_Report : Base
     }
 
     private void Send(UI_ContentsUnit_Report row) =>
-        HttpConnector.Instance?.ReqReport(
-            (int)param.reportType,
-            param.targetKey,
-            row.Data.c_report_key,
-            row.ReportText,
-            OnReported
-        );
+        Requests.ReqReport((int)param.reportType, param.targetKey, row.Data.c_report_key, row.ReportText, OnReported);
 
     private void OnReported(Report_Ack ack)
     {

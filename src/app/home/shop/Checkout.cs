@@ -19,22 +19,23 @@ public sealed class Checkout(IGame game)
             return;
         IsCommitted = true;
         iUI.ShowLoadingUI(isBlockTouch: true);
-        HttpConnector.Instance?.ReqShopBuyItem(
-            itemKey,
-            ack =>
-            {
-                iUI.HideLoadingUI();
-                IsCommitted = ack.result.err == ResultCode.Success;
-                if (!IsCommitted)
+        game.Requests()
+            .Lasting.ReqShopBuyItem(
+                itemKey,
+                ack =>
                 {
-                    iUser.ReloadBalances();
-                    onRefused(ack.result.err);
-                    return;
+                    iUI.HideLoadingUI();
+                    IsCommitted = ack.result.err == ResultCode.Success;
+                    if (!IsCommitted)
+                    {
+                        iUser.ReloadBalances();
+                        onRefused(ack.result.err);
+                        return;
+                    }
+                    iUser.Coin = ack.coin;
+                    onBought(ack);
                 }
-                iUser.Coin = ack.coin;
-                onBought(ack);
-            }
-        );
+            );
     }
 
     /// <summary>Tells the user, the screens beneath and analytics that an item of the shop was bought.</summary>

@@ -16,7 +16,7 @@ public sealed class StateShop : PageState<UI_Page_Shop>
     protected override IEnumerator Fill()
     {
         var categories = new Answer<CategoryList_Ack>();
-        HttpConnector.Instance?.ReqShopCategory(categories.Set);
+        Requests.ReqShopCategory(categories.Set);
         yield return categories;
         if (!categories.Succeeded(out var listed))
             yield break;
@@ -28,7 +28,7 @@ public sealed class StateShop : PageState<UI_Page_Shop>
 
         var goods = new Answer<ItemMainList_Ack>();
         var keys = string.Join(',', listed.categoryList.Select(category => category.item_category_key));
-        HttpConnector.Instance?.ReqShopMainList(keys, goods.Set);
+        Requests.ReqShopMainList(keys, goods.Set);
         yield return goods;
         if (!goods.Succeeded(out var ack))
             yield break;

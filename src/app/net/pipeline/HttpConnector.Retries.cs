@@ -57,6 +57,7 @@ public sealed partial class HttpConnector
             TxtMgr.Get("Network_Error_Message") + details,
             ePopupBtnType.YesOrNo
         )
+            .ForApplication()
             .SetButtonText(TxtMgr.Get("Retry"), TxtMgr.Get("Restart"))
             .onResult = result =>
         {

@@ -3,7 +3,7 @@ using System.Net;
 namespace MorrowGate;
 
 /// <summary>
-/// The one client of the backend, with a Req operation for each endpoint. Nothing is returned and nothing is thrown:
+/// The one client of the backend, reached through <see cref="Backend"/>. Nothing is returned and nothing is thrown:
 /// an answer reaches the result handler whatever its result code, a server error reaches the error handler or a popup,
 /// and a failure on the way is tried again.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     /// <summary>The requests that have not reached a handler yet.</summary>
     public int Outstanding { get; private set; }
 
-    private string Token => iUser.Token;
+    internal string Token => iUser.Token;
 
     public static void Initialize(IGameUI iUI)
     {
@@ -40,7 +40,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         connector.Outstanding = 0;
     }
 
-    public void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
+    internal void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
         where TAck : class
     {
         Outstanding++;
@@ -117,14 +117,16 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         while (!isAnswered && iUI.ShowUI<UI_Popup_Common_A>() is { } popup)
         {
             iUI.HideLoadingUI();
-            popup.Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm).onResult =
-                _ =>
-                {
-                    isAnswered = true;
-                    iUser.User = new UserPrefs();
-                    iUser.SaveUserInfoPrefs();
-                    ((IGameState)iUI).Restart();
-                };
+            popup
+                .Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm)
+                .ForApplication()
+                .onResult = _ =>
+            {
+                isAnswered = true;
+                iUser.User = new UserPrefs();
+                iUser.SaveUserInfoPrefs();
+                ((IGameState)iUI).Restart();
+            };
             yield return Wait.While(() => !isAnswered && popup.IsLive);
         }
     }

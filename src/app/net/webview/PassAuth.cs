@@ -13,10 +13,19 @@ public sealed class PassAuth
     private readonly AuthType aType;
     private readonly Action<string>? onComplete;
     private readonly bool isWebviewClose;
+
+    // Bound to the screen that asked, in front when the check begins: nothing of it acts once that has gone.
+    private readonly Backend requests;
     private UI_Popup_Webview? popup;
 
     private PassAuth(IGameUI ui, AuthType aType, Action<string>? onComplete, bool isWebviewClose) =>
-        (this.ui, this.aType, this.onComplete, this.isWebviewClose) = (ui, aType, onComplete, isWebviewClose);
+        (this.ui, this.aType, this.onComplete, this.isWebviewClose, requests) = (
+            ui,
+            aType,
+            onComplete,
+            isWebviewClose,
+            ((IGame)ui).Requests()
+        );
 
     /// <summary>Who is verified.</summary>
     public enum AuthType
@@ -33,11 +42,7 @@ public sealed class PassAuth
     public static void TryAuthentication(IGameUI ui, AuthType aType, Action<string>? onComplete, bool isWebviewClose)
     {
         var verification = new PassAuth(ui, aType, onComplete, isWebviewClose);
-        HttpConnector.Instance?.ReqPassURL(
-            (int)aType,
-            ((IGameState)ui).ForThisScreen<PassURL_Ack>(verification.OpenPage),
-            _ => verification.Report(false)
-        );
+        verification.requests.ReqPassURL((int)aType, verification.OpenPage, _ => verification.Report(false));
     }
 
     private void OpenPage(PassURL_Ack ack)
@@ -74,7 +79,7 @@ public sealed class PassAuth
     }
 
     private void RefreshUser(bool disposesOnError) =>
-        HttpConnector.Instance?.ReqUserInfo(
+        requests.ReqUserInfo(
             info =>
             {
                 ((IGame)ui).GetWorld<IWorldUser>().ApplyUserInfo(info, stores: false);

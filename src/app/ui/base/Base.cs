@@ -14,6 +14,9 @@ public abstract partial class Base : Component, IDisposable
 
     public Node CachedRectTransform => Node;
 
+    /// <summary>The backend, for the screen whose page holds this piece: its answers are dropped once that has left.</summary>
+    protected Backend Requests => new(iGameState.LifetimeOf(Node));
+
     /// <summary>Runs once, before the piece is first shown. An override calls the base and then wires its controls.</summary>
     public virtual void InitAfterCreation(IGameUI ui)
     {

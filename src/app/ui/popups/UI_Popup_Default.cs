@@ -2,7 +2,9 @@ namespace MorrowGate.UI;
 
 /// <summary>
 /// The popup of every question, alert and error. A caller shows it, fills it with <see cref="Set(string, string, ePopupBtnType)"/>,
-/// assigns <see cref="onResult"/> and gets one answer; the popup hides itself and is kept for the next caller.
+/// assigns <see cref="onResult"/> and gets one answer; the popup hides itself and is kept for the next caller. The
+/// popup belongs to the screen that fills it (the one whose answer is being handled, else the one in front), and the
+/// answer reaches the handler only while that screen is in front: the user's tap means nothing for another.
 /// </summary>
 public abstract partial class UI_Popup_Default : Base
 {
@@ -16,6 +18,7 @@ public abstract partial class UI_Popup_Default : Base
 
     protected ePopupBtnType buttonType;
     private Routine? timer;
+    private Lifetime asker = Lifetime.Application;
 
     public Label? Title => title;
     public Label TxtContents => txtContents;
@@ -40,6 +43,8 @@ public abstract partial class UI_Popup_Default : Base
         // Without a title the body is the whole message, and must not look like small print.
         txtContents.Color = this.title is { Node.ActiveSelf: true } ? Theme.Quiet : Theme.Ink;
 
+        // A popup may fill itself before it is given the application object, while it is made.
+        asker = Lifetime.Acting ?? iGameState?.FrontLifetime ?? Lifetime.Application;
         buttonType = type;
         ShowButtons();
         SetButtonText(TxtMgr.Get("popup_confirm"));
@@ -61,6 +66,13 @@ public abstract partial class UI_Popup_Default : Base
         Action onCancel,
         string[] buttonTexts
     ) => throw new NotSupportedException("this function is deprecated!");
+
+    /// <summary>For the application's own questions, which no screen's leaving makes meaningless.</summary>
+    public UI_Popup_Default ForApplication()
+    {
+        asker = Lifetime.Application;
+        return this;
+    }
 
     public UI_Popup_Default SetButtonText(string confirm)
     {
@@ -108,7 +120,7 @@ public abstract partial class UI_Popup_Default : Base
         if (forgetHandler)
             onResult = null;
         Hide();
-        if (result is { } answer)
-            handler?.Invoke(answer);
+        if (result is { } answer && handler is not null)
+            asker.WhileInFront(handler)(answer);
     }
 }

@@ -12,13 +12,13 @@ public sealed class StateBuyEnergy : PageState<UI_Page_Shop_Buy_Energy>
         if (Param<BuyEnergyStateParam>() is not { } param)
             yield break;
         var products = new Answer<ItemMainList_Ack>();
-        HttpConnector.Instance?.ReqShopMainList($"{param.item_category_key}", products.Set);
+        Requests.ReqShopMainList($"{param.item_category_key}", products.Set);
         yield return products;
         if (!products.Succeeded(out var listed) || listed.itemList is not [var product, ..])
             yield break;
 
         var packs = new Answer<ItemSubList_Ack>();
-        HttpConnector.Instance?.ReqShopSubList(product.item_key, packs.Set);
+        Requests.ReqShopSubList(product.item_key, packs.Set);
         yield return packs;
         if (packs.Succeeded(out var ack))
             Page.SetData(ack.itemList);

@@ -14,7 +14,7 @@ public sealed class StateShopPackage : PageState<UI_Popup_Shop_Package>
         if (Param<ShopPackageStateParam>() is not { data: { } package })
             yield break;
         var parts = new Answer<ItemSubList_Ack>();
-        HttpConnector.Instance?.ReqShopSubList(package.item_key, parts.Set);
+        Requests.ReqShopSubList(package.item_key, parts.Set);
         yield return parts;
         if (parts.Succeeded(out var ack))
             Page.SetData(package, ack.itemList);

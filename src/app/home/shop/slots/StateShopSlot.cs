@@ -14,7 +14,7 @@ public sealed class StateShopSlot : PageState<UI_Popup_Shop_Slot>
         if (Param<ShopSlotStateParam>() is not { } param)
             yield break;
         var offers = new Answer<ItemSubList_Ack>();
-        HttpConnector.Instance?.ReqShopSubList(param.item_key, offers.Set);
+        Requests.ReqShopSubList(param.item_key, offers.Set);
         yield return offers;
         if (offers.Succeeded(out var ack))
             Page.SetData(ack.itemList);

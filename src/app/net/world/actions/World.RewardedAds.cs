@@ -15,7 +15,7 @@ public sealed partial class World
     {
         iGameUI.ShowLoadingUI(isBlockTouch: true);
         var count = new Answer<AdWatchCount_Ack>();
-        HttpConnector.Instance?.ReqAdWatchCount(itemKey, count.Set);
+        Backend.ForApplication.ReqAdWatchCount(itemKey, count.Set);
         yield return count;
         if (IsRefused(count.Value!, AlertAdError))
             yield break;
@@ -28,14 +28,14 @@ public sealed partial class World
 
             iGameUI.ShowLoadingUI(isBlockTouch: true);
             var watched = new Answer<AdsWatch_Ack>();
-            HttpConnector.Instance?.ReqAdWatch(itemKey, watched.Set);
+            Backend.ForApplication.ReqAdWatch(itemKey, watched.Set);
             yield return watched;
             if (IsRefused(watched.Value!, AlertAdError))
                 yield break;
         }
 
         var grant = new Answer<ItemBuy_Ack>();
-        HttpConnector.Instance?.ReqShopBuyItem(itemKey, grant.Set);
+        Backend.ForApplication.ReqShopBuyItem(itemKey, grant.Set);
         yield return grant;
         if (IsRefused(grant.Value!, iGameUI.AlertPurchaseError))
             yield break;

@@ -8,14 +8,14 @@ public sealed partial class World
     private const int OneTimeKeyLength = 32;
 
     public void Login(string nickName, Action<int>? onComplete) =>
-        HttpConnector.Instance?.ReqLogin(
+        Backend.ForApplication.ReqLogin(
             nickName,
             ack => FinishLogin(ack, nickName, onComplete),
             error => onComplete?.Invoke(error.result_code)
         );
 
     public void GuestLogin(string nickName, Action<int>? onComplete) =>
-        HttpConnector.Instance?.ReqGuestLogin(
+        Backend.ForApplication.ReqGuestLogin(
             nickName,
             ack => FinishLogin(ack, nickName, onComplete),
             error => onComplete?.Invoke(error.result_code)
@@ -28,7 +28,7 @@ public sealed partial class World
         int ctype,
         SocialLoginResult? onResult
     ) =>
-        HttpConnector.Instance?.ReqSocialLogin(
+        Backend.ForApplication.ReqSocialLogin(
             snstype,
             snsid,
             ctype,
@@ -57,12 +57,12 @@ public sealed partial class World
     {
         var push = PushAnalyticsAgent.Running;
         if (push.Token.Length > 0)
-            HttpConnector.Instance?.ReqSetDeviceToken(push.Token, null);
-        HttpConnector.Instance?.ReqNewNoti(ack => push.OnNewNotice(ack.new_notif), _ => { });
+            Backend.ForApplication.ReqSetDeviceToken(push.Token, null);
+        Backend.ForApplication.ReqNewNoti(ack => push.OnNewNotice(ack.new_notif), _ => { });
     }
 
     public void Logout(Action<int, string>? onResult) =>
-        HttpConnector.Instance?.ReqLogout(
+        Backend.ForApplication.ReqLogout(
             ack =>
             {
                 ForgetUser();
@@ -73,7 +73,7 @@ public sealed partial class World
         );
 
     public void Signout(Action? onResult) =>
-        HttpConnector.Instance?.ReqSignout(ack =>
+        Backend.ForApplication.ReqSignout(ack =>
         {
             if (ack.result.err != 0)
             {

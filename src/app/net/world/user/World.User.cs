@@ -67,7 +67,7 @@ public sealed partial class World : IWorldUser
     }
 
     public void ReloadBalances() =>
-        HttpConnector.Instance?.ReqUserInfo(
+        Backend.ForApplication.ReqUserInfo(
             info =>
             {
                 // An answer that could not be read comes with nothing filled in, not even the user.

@@ -1,7 +1,7 @@
 namespace MorrowGate;
 
 // The energy and the saved options of drawing jobs. The drawing itself is another service's.
-public sealed partial class HttpConnector
+public sealed partial class Backend
 {
     public void ReqDivorAI_UseEnergy(
         int task_id,

@@ -1,7 +1,7 @@
 namespace MorrowGate;
 
 // Signing up, in and out, identity checks, terms and the device token.
-public sealed partial class HttpConnector
+public sealed partial class Backend
 {
     public void ReqRegister(
         SNS_Type type,

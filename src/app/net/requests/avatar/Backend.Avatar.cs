@@ -1,7 +1,7 @@
 namespace MorrowGate;
 
 // The user's avatar slots, their parts and pictures, and the public feed and ranking.
-public sealed partial class HttpConnector
+public sealed partial class Backend
 {
     public void ReqImageUpload(
         Texture texture,

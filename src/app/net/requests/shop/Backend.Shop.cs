@@ -1,7 +1,7 @@
 namespace MorrowGate;
 
 // The catalogue, purchases, rewarded advertisements and the coin history.
-public sealed partial class HttpConnector
+public sealed partial class Backend
 {
     public void ReqShopCategory(
         Action<CategoryList_Ack>? onResultHandler,

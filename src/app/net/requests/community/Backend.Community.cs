@@ -1,7 +1,7 @@
 namespace MorrowGate;
 
 // Banners, notices, notifications and their settings, the mailbox and abuse reports.
-public sealed partial class HttpConnector
+public sealed partial class Backend
 {
     public void ReqNotiSubscribe(
         bool subscribe,

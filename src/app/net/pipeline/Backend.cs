@@ -1,0 +1,28 @@
+namespace MorrowGate;
+
+/// <summary>
+/// The one way to the backend, with a Req operation for each endpoint. It is bound to the lifetime of whoever asks,
+/// through which every answer reaches its handler; after the application has quit it refuses loudly.
+/// </summary>
+public sealed partial class Backend(Lifetime lifetime, bool isLasting = false)
+{
+    /// <summary>For the work that the application does for itself, which no screen's leaving stops.</summary>
+    public static Backend ForApplication => new(Lifetime.Application);
+
+    /// <summary>
+    /// For a request that changes what the server keeps (a purchase, a grant, a sign-up): its answer is applied even
+    /// once the screen has left, but it shows nothing and leads nowhere then.
+    /// </summary>
+    public Backend Lasting => new(lifetime, isLasting: true);
+
+    private static HttpConnector Connector => HttpConnector.Running;
+
+    private static string Token => Connector.Token;
+
+    /// <param name="onErrorHandler">Without one, a failure offers to try again.</param>
+    public void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
+        where TAck : class => Connector.Request(req, Bind(onResultHandler), Bind(onErrorHandler));
+
+    // Without the lasting mark, an answer that comes after the screen has left is dropped.
+    private Action<T>? Bind<T>(Action<T>? handler) => isLasting ? lifetime.Apply(handler) : lifetime.Deliver(handler);
+}

@@ -1,0 +1,270 @@
+using MorrowGate.Engine;
+using MorrowGate.GameState;
+using MorrowGate.Message;
+using MorrowGate.UI;
+
+namespace MorrowGate.Tests.Core;
+
+/// <summary>
+/// Every kind of callback that a screen hands out, fired once the screen is gone, while it is in front, and while
+/// another screen covers it. The settings screen asks over the hub, and the ranking covers it.
+/// </summary>
+public sealed class LifetimeTests : IDisposable
+{
+    private const string Styles = "stylelist";
+
+    private readonly AppDriver app = AppDriver.SignedIn();
+    private readonly List<string> heard = [];
+    private Routine? waiting;
+
+    public enum Moment
+    {
+        Gone,
+        InFront,
+        Covered,
+    }
+
+    /// <param name="ask">Hands out the callback while the asking screen is in front.</param>
+    /// <param name="answer">Makes it fire.</param>
+    /// <param name="runsWhileCovered">An answer of the backend keeps a covered screen's data; a tap does not reach it.</param>
+    private sealed record Kind(
+        Action<LifetimeTests, StateSetting> Ask,
+        Action<LifetimeTests> Answer,
+        bool RunsWhileCovered
+    );
+
+    private static readonly Dictionary<string, Kind> Kinds = new()
+    {
+        ["a request's result handler"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles);
+                test.Requests(asker).ReqStyleList(_ => test.heard.Add("result"), _ => { });
+            },
+            test => test.Release(Styles),
+            RunsWhileCovered: true
+        ),
+        ["a request's error handler"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles, then: Fault.ServerError);
+                test.Requests(asker).ReqStyleList(_ => { }, _ => test.heard.Add("error"));
+            },
+            test => test.Release(Styles),
+            RunsWhileCovered: true
+        ),
+        ["an awaited answer"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles);
+                test.waiting = test.app.Game.StartRoutine(test.JobAwait(test.Requests(asker)));
+            },
+            test => test.Release(Styles),
+            RunsWhileCovered: true
+        ),
+        ["the close of an alert"] = new(
+            (test, _) => test.app.Game.Alert("Notice_Title", () => test.heard.Add("closed")),
+            test => test.app.Tap("Popup_confirm"),
+            RunsWhileCovered: false
+        ),
+        ["the yes of a question"] = new(
+            (test, _) =>
+                test.app.Game.Ask("Notice_Title", "popup_yes", "popup_no", () => test.heard.Add("yes"), () => { }),
+            test => test.app.Tap("popup_yes"),
+            RunsWhileCovered: false
+        ),
+        ["the no of a titled question"] = new(
+            (test, _) =>
+                test.app.Game.Ask(
+                    "Notice_Title",
+                    "Notice_Contents",
+                    "popup_yes",
+                    "popup_no",
+                    () => { },
+                    () => test.heard.Add("no")
+                ),
+            test => test.app.Tap("popup_no"),
+            RunsWhileCovered: false
+        ),
+        ["a question filled by hand"] = new(
+            (test, _) =>
+                test.app.Game.OpenPopupOnlyTitleYesOrNo("?", "yes", "no", result => test.heard.Add($"{result}")),
+            test => test.app.ClickText("yes"),
+            RunsWhileCovered: false
+        ),
+        ["an embedded question"] = new(
+            (test, _) =>
+                test.app.Game.AskEmbedded(
+                    "Notice_Title",
+                    "?",
+                    "popup_yes",
+                    "popup_no",
+                    () => test.heard.Add("yes"),
+                    () => { }
+                ),
+            test => test.app.Tap("popup_yes"),
+            RunsWhileCovered: false
+        ),
+        ["an embedded alert"] = new(
+            (test, _) => test.app.Game.AlertEmbedded("Notice_Title", "!", "popup_yes", () => test.heard.Add("closed")),
+            test => test.app.Tap("popup_yes"),
+            RunsWhileCovered: false
+        ),
+        ["the identity check's error path"] = new(
+            (test, _) =>
+            {
+                test.app.Wire.Hold("getpassurl", then: Fault.ServerError);
+                PassAuth.TryAuthentication(
+                    test.app.Game,
+                    PassAuth.AuthType.User,
+                    test.heard.Add,
+                    isWebviewClose: false
+                );
+            },
+            test => test.Release("getpassurl"),
+            RunsWhileCovered: true
+        ),
+        ["the block-reason popup"] = new(
+            (test, _) =>
+            {
+                test.app.Wire.Hold("blockdesc", then: Fault.Answer("""{"result":{"err":0},"block":{"content":"x"}}"""));
+                test.app.Game.ShowBlockReason(1, onNotBlocked: () => test.heard.Add("not blocked"));
+            },
+            test =>
+            {
+                test.Release("blockdesc");
+                if (test.app.IsShowing<UI_Popup_Common_H>())
+                    test.heard.Add("reason shown");
+            },
+            RunsWhileCovered: false
+        ),
+        ["the pipeline's retry popup"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles, then: Fault.ServerError);
+                test.Requests(asker).ReqStyleList(_ => test.heard.Add("result"), onErrorHandler: null);
+            },
+            test =>
+            {
+                test.Release(Styles);
+                // The question is the pipeline's own, and is put whoever asked.
+                test.app.Tap("Retry");
+                test.app.Settle();
+                Assert.Equal(2, test.app.Wire.Sent(Styles).Count);
+            },
+            RunsWhileCovered: true
+        ),
+    };
+
+    public static TheoryData<string, Moment> Cases()
+    {
+        var cases = new TheoryData<string, Moment>();
+        foreach (var kind in Kinds.Keys)
+        foreach (var moment in Enum.GetValues<Moment>())
+            cases.Add(kind, moment);
+        return cases;
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ACallbackActsForItsScreenAloneAndOnlyWhileThatIsThere(string name, Moment moment)
+    {
+        var kind = Kinds[name];
+        var asker = app.Open<StateSetting>();
+        kind.Ask(this, asker);
+        app.Pass(0.5f);
+
+        if (moment == Moment.Gone)
+        {
+            app.Game.PopStateAsync();
+            app.WaitForState<StateMain>();
+        }
+        else if (moment == Moment.Covered)
+            app.Open<StateRank>();
+        kind.Answer(this);
+        app.Settle();
+
+        var runs = moment == Moment.InFront || moment == Moment.Covered && kind.RunsWhileCovered;
+        Assert.Equal(runs, heard.Count > 0);
+        Assert.True(waiting is null or { IsDone: true }, "A routine still waits for an answer that was dropped.");
+        Assert.Equal(moment == Moment.Gone ? typeof(StateMain) : asker.GetType(), Beneath(moment).GetType());
+    }
+
+    [Fact]
+    public void WhatTheServerHasDoneIsAppliedAfterItsScreenHasGoneButShowsNothing()
+    {
+        var asker = app.Open<StateSetting>();
+        app.Wire.Hold(Styles);
+        Requests(asker)
+            .Lasting.ReqStyleList(_ =>
+            {
+                heard.Add("applied");
+                app.Game.Alert("Notice_Title");
+                app.Game.Push<StateRank>();
+            });
+
+        app.Game.PopStateAsync();
+        app.WaitForState<StateMain>();
+        Release(Styles);
+
+        Assert.Equal(["applied"], heard);
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.True(app.Game.IsCurrent<StateMain>());
+    }
+
+    [Fact]
+    public void TheRetryQuestionIsTheApplicationsAndOutlivesTheScreenThatItWasPutOver()
+    {
+        var asker = app.Open<StateSetting>();
+        app.Wire.Fail(Styles, Fault.ServerError);
+        Requests(asker).ReqStyleList(_ => heard.Add("result"), onErrorHandler: null);
+        app.WaitForText("Retry");
+
+        app.Game.PopStateAsync();
+        app.WaitForState<StateMain>();
+        app.Tap("Retry");
+        app.Settle();
+
+        Assert.Equal(2, app.Wire.Sent(Styles).Count);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void AQuestionPutWhileItsScreenArrivesBelongsToThatScreen()
+    {
+        app.Game.Push<StateSetting>();
+        Assert.True(app.Game.IsChanging);
+        app.Game.Ask("Notice_Title", "popup_yes", "popup_no", () => heard.Add("yes"));
+        app.WaitForState<StateSetting>();
+
+        app.Game.PopStateAsync();
+        app.WaitForState<StateMain>();
+        app.Tap("popup_yes");
+        app.Settle();
+
+        Assert.Empty(heard);
+    }
+
+    private AbstractGameState Beneath(Moment moment) =>
+        moment == Moment.Covered ? app.Game.CurrentState!.Parent! : app.Game.CurrentState!;
+
+    private Backend Requests(AbstractGameState asker) => new(asker.Lifetime);
+
+    /// <summary>Lets the held request go, once it is on the wire.</summary>
+    private void Release(string path)
+    {
+        app.WaitUntil(() => app.Wire.Sent(path).Count > 0, what: path);
+        app.Wire.Mend();
+        app.Settle();
+    }
+
+    private IEnumerator JobAwait(Backend requests)
+    {
+        var styles = new Answer<StyleList_Ack>();
+        requests.ReqStyleList(styles.Set);
+        yield return styles;
+        heard.Add("went on");
+    }
+}
