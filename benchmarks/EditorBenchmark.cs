@@ -24,28 +24,29 @@ internal sealed class EditorBenchmark : Benchmark
                 app.Avatar.ChangeParts(part.key, useSnapshot: false);
         }
 
-        Report("editor_frame_p99_ms", HoldMoveButtons(app, screen).Percentile(99));
+        ReportFrames("editor", HoldMoveButtons(app, screen));
         Report("export_png_ms", Timings.Of(() => Export(app), runs: 21, warmUp: 2).Median);
         app.Avatar.Node.Scale = Vector2.One;
         Report("part_tap_p99_ms", TapNewParts(app, screen).Percentile(99));
     }
 
-    private static Timings HoldMoveButtons(AppDriver app, OffScreen screen)
+    private static FrameTimes HoldMoveButtons(AppDriver app, OffScreen screen)
     {
         const int framesEachWay = 40;
         app.TapNamed("btn_icon_move");
-        List<double> frames = [];
+        var frames = new FrameTimes();
         for (var turn = 0; turn < 20; turn++)
         {
             var button = app.Named(turn % 2 == 0 ? "btn_icon_arrow_left" : "btn_icon_arrow_right").WorldRect.Center;
             app.Press(button);
             app.Pass(0.6f);
             screen.PlayFrame();
-            frames.AddRange(Enumerable.Range(0, framesEachWay).Select(_ => Time(screen.PlayFrame)));
+            for (var frame = 0; frame < framesEachWay; frame++)
+                frames.Time(screen.PlayFrame);
             app.Release(button);
         }
         app.Tap("Popup_cancel");
-        return new(frames);
+        return frames;
     }
 
     private static Timings TapNewParts(AppDriver app, OffScreen screen)

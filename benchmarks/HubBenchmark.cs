@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using MorrowGate.GameState;
 using MorrowGate.Tests;
 using MorrowGate.UI;
@@ -28,13 +27,13 @@ internal sealed class HubBenchmark : Benchmark
         app.Runtime.WaitsForBackground = false;
 
         var feed = app.Page<UI_Contents_Feed>().Node.GetInChildren<InfinityScrollView>().First().RecyclingScrollRect;
-        var frames = new List<double>();
+        var frames = new FrameTimes();
         while (frames.Count < FeedFrames)
         {
             feed.Velocity = new(0, FeedSpeed);
             PlayFrame();
         }
-        Report("feed_frame_p99_ms", new Timings(frames).Percentile(99));
+        ReportFrames("feed", frames);
 
         frames.Clear();
         for (var slide = 0; slide < Slides; slide++)
@@ -44,7 +43,7 @@ internal sealed class HubBenchmark : Benchmark
             app.Game.CloseCurrent();
             PlayTransition();
         }
-        Report("slide_frame_p99_ms", new Timings(frames).Percentile(99));
+        ReportFrames("slide", frames);
 
         void PlayTransition()
         {
@@ -55,10 +54,8 @@ internal sealed class HubBenchmark : Benchmark
         // Downloads take real time, so the frames must too.
         void PlayFrame()
         {
-            var watch = Stopwatch.StartNew();
-            screen.PlayFrame();
-            frames.Add(watch.Elapsed.TotalMilliseconds);
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Stage.FrameTime - watch.Elapsed.TotalSeconds)));
+            var taken = frames.Time(screen.PlayFrame);
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, Stage.FrameTime * 1000 - taken)));
         }
     }
 }

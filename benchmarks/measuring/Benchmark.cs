@@ -13,6 +13,14 @@ internal abstract class Benchmark
     protected static void Report(string name, double value, string unit = "") =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###} {unit}").TrimEnd());
 
+    /// <summary>Prints the 99th percentile of the frames by the clock and, where it can be had, in processor time.</summary>
+    protected static void ReportFrames(string name, FrameTimes frames)
+    {
+        Report($"{name}_frame_p99_ms", frames.Wall.Percentile(99));
+        if (ThreadClock.IsAvailable)
+            Report($"{name}_frame_cpu_p99_ms", frames.Processor.Percentile(99));
+    }
+
     /// <summary>Prints the median and the 99th percentile.</summary>
     protected static void Report(string name, Timings timings)
     {

@@ -119,6 +119,75 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(BytesOf(live), BytesOf(captured));
     }
 
+    // A mirrored box is blurred afresh each frame; an upright one is drawn from its kept shadow. Both are symmetric.
+    [Theory]
+    [InlineData(80, 50, 12, 8, 1)]
+    [InlineData(80, 50, 0, 8, 0.5f)]
+    [InlineData(40, 40, Image.Round, 5, 1)]
+    public void AKeptShadowLooksAsAFreshlyBlurredOneWhereverItsBoxGoes(
+        float width,
+        float height,
+        float radius,
+        float shadow,
+        float alpha
+    )
+    {
+        var boxes = new[] { -1, 1 }
+            .Select(side =>
+                new Node("Box", stage.Canvas)
+                {
+                    SizeDelta = new(width, height),
+                    AnchoredPosition = new(side * 90, 0),
+                    Scale = new(side, 1),
+                    Alpha = alpha,
+                }.Add(new Image { CornerRadius = radius, Shadow = shadow })
+            )
+            .ToArray();
+
+        // The first frame keeps the shadow, the next ones draw it from there: moved, and for a box that grew.
+        AssertAlike();
+        foreach (var box in boxes)
+            box.Node.AnchoredPosition += new Vector2(3, -7);
+        AssertAlike();
+        foreach (var box in boxes)
+            box.Node.SizeDelta += new Vector2(6, 4);
+        AssertAlike();
+
+        void AssertAlike()
+        {
+            stage.Step();
+            using var screen = stage.Runtime.Screenshot();
+            var reach = (int)(2 * shadow) + 2;
+            var (fresh, kept) = (Corner(boxes[0]), Corner(boxes[1]));
+            var (darkest, size, difference, shade) = (1f, boxes[0].Node.Size, 0f, 0f);
+            for (var y = -reach; y < size.Y + reach; y++)
+            {
+                for (var x = -reach; x < size.X + reach; x++)
+                {
+                    // The edge of the box itself is smoothed a little differently when it is mirrored.
+                    if (x >= -1 && x <= size.X && y >= -1 && y <= size.Y)
+                        continue;
+                    var pixel = screen.GetPixel((int)kept.X + x, (int)kept.Y + y).R;
+                    (difference, shade) = (
+                        difference + Math.Abs(screen.GetPixel((int)fresh.X + x, (int)fresh.Y + y).R - pixel),
+                        shade + 1 - pixel
+                    );
+                    darkest = Math.Min(darkest, pixel);
+                }
+            }
+            // Rounding leaves a trace of a difference; a shadow one pixel off differs by a quarter of its shade.
+            Assert.InRange(difference / shade, 0, 0.1f);
+            Assert.InRange(darkest, 0.5f, 0.99f);
+
+            // The lower left corner on the screen, in the picture's rows, which run upwards.
+            Vector2 Corner(Image box)
+            {
+                var pixel = stage.Runtime.Input.ToPixels(box.Node.WorldRect.Min);
+                return new(MathF.Round(pixel.X), screen.Height - MathF.Round(pixel.Y));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -11,6 +11,7 @@ public sealed partial class Painter
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
     private readonly SKPaint copy = new();
+    private readonly ShadowCache shadows = new();
 
     public void FillBox(SKRect box, float radius, Color color)
     {
@@ -34,6 +35,24 @@ public sealed partial class Painter
 
     public void DrawShadow(SKRect box, float radius, float reach)
     {
+        // A kept picture is copied pixel for pixel, which only an upright box on whole pixels allows.
+        if (
+            Canvas.TotalMatrix is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } matrix
+            && IsWhole(matrix.TransX + box.Left)
+            && IsWhole(matrix.TransY + box.Top)
+            && shadows.Get(box.Width, box.Height, radius, reach, ShadowColor.ToSkia()) is var (picture, origin)
+        )
+        {
+            copy.Color = Color.White.ToSkia(Alpha);
+            Canvas.DrawImage(
+                picture,
+                box.Left - origin.X,
+                box.Top - origin.Y,
+                new SKSamplingOptions(SKFilterMode.Nearest),
+                copy
+            );
+            return;
+        }
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2);
         box.Offset(0, reach / 4);
         fill.MaskFilter = blur;
@@ -56,7 +75,10 @@ public sealed partial class Painter
         fill.Dispose();
         stroke.Dispose();
         copy.Dispose();
+        shadows.Dispose();
     }
+
+    private static bool IsWhole(float value) => value == MathF.Floor(value);
 
     internal void DrawRaster(in RasterRequest request, SKRect box, float opacity)
     {

@@ -8,6 +8,12 @@ public static class TxtMgr
     private static readonly string[] languageCode = ["ko", "en", "ja"];
     private static readonly string[] countryCode = ["KR", "US", "JP"];
 
+    // Asked for by every formatted number, price and date, so each language's is looked up once.
+    private static readonly CultureInfo[] cultures =
+    [
+        .. languageCode.Select((language, index) => CultureInfo.GetCultureInfo($"{language}-{countryCode[index]}")),
+    ];
+
     public enum eLanguageCode
     {
         ko,
@@ -27,7 +33,7 @@ public static class TxtMgr
         {
             var language = Runtime.CurrentOrNull is null ? eLanguageCode.en : CurrentLanguage;
             var index = Enum.IsDefined(language) ? (int)language : (int)eLanguageCode.en;
-            return CultureInfo.GetCultureInfo($"{languageCode[index]}-{countryCode[index]}");
+            return cultures[index];
         }
     }
 

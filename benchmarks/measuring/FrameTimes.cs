@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace MorrowGate.Benchmarks;
+
+/// <summary>Each frame's time by the clock and in the processor time of the thread that played it.</summary>
+internal sealed class FrameTimes
+{
+    private readonly List<double> wall = [];
+    private readonly List<double> processor = [];
+
+    public int Count => wall.Count;
+
+    public Timings Wall => new(wall);
+
+    public Timings Processor => new(processor);
+
+    /// <returns>The frame's time by the clock, in milliseconds.</returns>
+    public double Time(Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var used = ThreadClock.IsAvailable ? ThreadClock.Milliseconds : 0;
+        frame();
+        if (ThreadClock.IsAvailable)
+            processor.Add(ThreadClock.Milliseconds - used);
+        var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        wall.Add(taken);
+        return taken;
+    }
+
+    public void Clear()
+    {
+        wall.Clear();
+        processor.Clear();
+    }
+}
