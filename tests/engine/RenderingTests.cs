@@ -188,6 +188,47 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    // A first box that hides the whole screen stands in for clearing it. Anything less leaves white where it does not
+    // reach, and nothing of the frame before shows through.
+    [Theory]
+    [InlineData(0, 1, 0, false, 1)]
+    [InlineData(0, 0.5f, 0, false, 0.5f)]
+    [InlineData(10, 1, 0, false, 0)]
+    [InlineData(0, 1, 12, false, 0)]
+    [InlineData(0, 1, 0, true, 0)]
+    public void TheScreenIsWhiteWhereTheFirstBoxDoesNotHideIt(
+        float inset,
+        float alpha,
+        float radius,
+        bool clipped,
+        float cornerShare
+    )
+    {
+        var group = new Node("Group", stage.Canvas) { Clips = clipped };
+        group.Stretch(clipped ? new Padding(10) : default);
+        var box = new Node("Box", group).Add(new Image { Color = Red });
+        box.Node.Stretch();
+        using var surface = SKSurface.Create(new SKImageInfo(390, 844));
+        stage.Step();
+        stage.Runtime.Draw(surface.Canvas);
+
+        box.Node.Stretch(new Padding(inset));
+        (box.Color, box.CornerRadius) = (Blue.WithAlpha(alpha), radius);
+        stage.Step();
+        stage.Runtime.Draw(surface.Canvas);
+
+        using var map = surface.PeekPixels();
+        AssertNear(Mix(cornerShare), map.GetPixelColor(0, 0));
+        AssertNear(Mix(alpha), map.GetPixelColor(195, 422));
+
+        static SKColor Mix(float share) => Color.Lerp(Color.White, Blue, share).ToSkia();
+        static void AssertNear(SKColor expected, SKColor actual) =>
+            Assert.True(
+                Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) <= 2,
+                $"{actual} where {expected} was expected"
+            );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
