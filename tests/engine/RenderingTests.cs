@@ -229,6 +229,87 @@ public sealed class RenderingTests : IDisposable
             );
     }
 
+    // Opaque rows of a kept picture are copied, the others blended; together they must give the picture as blended whole,
+    // where it first shows, moved, and scaled. Rows in the middle that are not opaque end the copied band.
+    [Theory]
+    [InlineData(255, 255, 0)]
+    [InlineData(255, 128, 0)]
+    [InlineData(255, 0, 12)]
+    [InlineData(200, 200, 0)]
+    public void APictureDrawnInBandsEqualsItBlendedWhole(byte alpha, byte stripeAlpha, float radius)
+    {
+        var random = new Random(3);
+        using var sprite = Texture.Paint(
+            60,
+            40,
+            hasAlpha: true,
+            canvas =>
+            {
+                canvas.Clear();
+                for (var index = 0; index < 60 * 40; index++)
+                {
+                    var (x, y) = (index % 60, index / 60);
+                    var color = new SKColor((uint)random.NextInt64()).WithAlpha(
+                        y is >= 15 and < 18 ? stripeAlpha : alpha
+                    );
+                    using var paint = new SKPaint { Color = color, BlendMode = SKBlendMode.Src };
+                    canvas.DrawPoint(x, y, paint);
+                }
+            }
+        );
+        var image = new Node("Picture", stage.Canvas) { SizeDelta = new(60, 40) }.Add(
+            new Image
+            {
+                Sprite = sprite,
+                Fit = ImageFit.Stretch,
+                CornerRadius = radius,
+            }
+        );
+
+        AssertAsBlendedWhole();
+        image.Node.AnchoredPosition += new Vector2(31, -17);
+        AssertAsBlendedWhole();
+        image.Node.SizeDelta = new(90, 60);
+        AssertAsBlendedWhole();
+
+        void AssertAsBlendedWhole()
+        {
+            stage.Step();
+            using var screen = stage.Runtime.Screenshot();
+            var size = image.Node.Size;
+            var (width, height) = ((int)size.X, (int)size.Y);
+            var corner = stage.Runtime.Input.ToPixels(image.Node.WorldRect.Min);
+            // The lower left corner, in the rows of a picture, which run upwards.
+            var (left, bottom) = ((int)MathF.Round(corner.X), screen.Height - (int)MathF.Round(corner.Y));
+            using var expected = Texture.Paint(
+                width,
+                height,
+                hasAlpha: false,
+                canvas =>
+                {
+                    canvas.Clear(SKColors.White);
+                    using var drawn = SKSurface.Create(new SKImageInfo(width, height));
+                    drawn.Canvas.Clear();
+                    sprite.Draw(drawn.Canvas, SKRect.Create(width, height));
+                    using var picture = drawn.Snapshot();
+                    canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+                }
+            );
+            var differing = 0;
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    // The rounded corners are cut away; everything else is the picture's own.
+                    var inCorner = (x < radius || x >= width - radius) && (y < radius || y >= height - radius);
+                    if (!inCorner && screen.GetPixel(left + x, bottom + y) != expected.GetPixel(x, y))
+                        differing++;
+                }
+            }
+            Assert.Equal(0, differing);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
