@@ -230,7 +230,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     // Opaque rows of a kept picture are copied, the others blended; together they must give the picture as blended whole,
-    // where it first shows, moved, and scaled. Rows in the middle that are not opaque end the copied band.
+    // where it first shows, moved, and scaled. A row with a single pixel that is not opaque is blended.
     [Theory]
     [InlineData(255, 255, 0)]
     [InlineData(255, 128, 0)]
@@ -250,7 +250,7 @@ public sealed class RenderingTests : IDisposable
                 {
                     var (x, y) = (index % 60, index / 60);
                     var color = new SKColor((uint)random.NextInt64()).WithAlpha(
-                        y is >= 15 and < 18 ? stripeAlpha : alpha
+                        y is >= 15 and < 18 || (x, y) == (2, 5) ? stripeAlpha : alpha
                     );
                     using var paint = new SKPaint { Color = color, BlendMode = SKBlendMode.Src };
                     canvas.DrawPoint(x, y, paint);

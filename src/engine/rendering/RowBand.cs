@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
 namespace MorrowGate.Engine;
 
 /// <summary>
@@ -35,11 +38,19 @@ internal readonly record struct RowBand(SKImage Picture, int Top)
 
     private static bool IsOpaque(SKPixmap map, int row)
     {
-        var pixels = map.GetPixelSpan().Slice(row * map.RowBytes, map.Width * 4);
-        // The engine keeps its pictures in blue, green, red, alpha order.
-        for (var index = 3; index < pixels.Length; index += 4)
+        var bytes = map.GetPixelSpan().Slice(row * map.RowBytes, map.Width * 4);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes);
+        // The engine keeps its pictures in blue, green, red, alpha order, so the alpha is each pixel's top byte.
+        var alpha = new Vector<uint>(0xFF000000);
+        var index = 0;
+        for (; index + Vector<uint>.Count <= pixels.Length; index += Vector<uint>.Count)
         {
-            if (pixels[index] != 255)
+            if (!Vector.EqualsAll(new Vector<uint>(pixels[index..]) & alpha, alpha))
+                return false;
+        }
+        for (; index < pixels.Length; index++)
+        {
+            if (pixels[index] < 0xFF000000)
                 return false;
         }
         return true;
