@@ -188,6 +188,128 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    // A first box that hides the whole screen stands in for clearing it. Anything less leaves white where it does not
+    // reach, and nothing of the frame before shows through.
+    [Theory]
+    [InlineData(0, 1, 0, false, 1)]
+    [InlineData(0, 0.5f, 0, false, 0.5f)]
+    [InlineData(10, 1, 0, false, 0)]
+    [InlineData(0, 1, 12, false, 0)]
+    [InlineData(0, 1, 0, true, 0)]
+    public void TheScreenIsWhiteWhereTheFirstBoxDoesNotHideIt(
+        float inset,
+        float alpha,
+        float radius,
+        bool clipped,
+        float cornerShare
+    )
+    {
+        var group = new Node("Group", stage.Canvas) { Clips = clipped };
+        group.Stretch(clipped ? new Padding(10) : default);
+        var box = new Node("Box", group).Add(new Image { Color = Red });
+        box.Node.Stretch();
+        using var surface = SKSurface.Create(new SKImageInfo(390, 844));
+        stage.Step();
+        stage.Runtime.Draw(surface.Canvas);
+
+        box.Node.Stretch(new Padding(inset));
+        (box.Color, box.CornerRadius) = (Blue.WithAlpha(alpha), radius);
+        stage.Step();
+        stage.Runtime.Draw(surface.Canvas);
+
+        using var map = surface.PeekPixels();
+        AssertNear(Mix(cornerShare), map.GetPixelColor(0, 0));
+        AssertNear(Mix(alpha), map.GetPixelColor(195, 422));
+
+        static SKColor Mix(float share) => Color.Lerp(Color.White, Blue, share).ToSkia();
+        static void AssertNear(SKColor expected, SKColor actual) =>
+            Assert.True(
+                Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) <= 2,
+                $"{actual} where {expected} was expected"
+            );
+    }
+
+    // Opaque rows of a kept picture are copied, the others blended; together they must give the picture as blended whole,
+    // where it first shows, moved, and scaled. A row with a single pixel that is not opaque is blended.
+    [Theory]
+    [InlineData(255, 255, 0)]
+    [InlineData(255, 128, 0)]
+    [InlineData(255, 0, 12)]
+    [InlineData(200, 200, 0)]
+    public void APictureDrawnInBandsEqualsItBlendedWhole(byte alpha, byte stripeAlpha, float radius)
+    {
+        var random = new Random(3);
+        using var sprite = Texture.Paint(
+            60,
+            40,
+            hasAlpha: true,
+            canvas =>
+            {
+                canvas.Clear();
+                for (var index = 0; index < 60 * 40; index++)
+                {
+                    var (x, y) = (index % 60, index / 60);
+                    var color = new SKColor((uint)random.NextInt64()).WithAlpha(
+                        y is >= 15 and < 18 || (x, y) == (2, 5) ? stripeAlpha : alpha
+                    );
+                    using var paint = new SKPaint { Color = color, BlendMode = SKBlendMode.Src };
+                    canvas.DrawPoint(x, y, paint);
+                }
+            }
+        );
+        var image = new Node("Picture", stage.Canvas) { SizeDelta = new(60, 40) }.Add(
+            new Image
+            {
+                Sprite = sprite,
+                Fit = ImageFit.Stretch,
+                CornerRadius = radius,
+            }
+        );
+
+        AssertAsBlendedWhole();
+        image.Node.AnchoredPosition += new Vector2(31, -17);
+        AssertAsBlendedWhole();
+        image.Node.SizeDelta = new(90, 60);
+        AssertAsBlendedWhole();
+
+        void AssertAsBlendedWhole()
+        {
+            stage.Step();
+            using var screen = stage.Runtime.Screenshot();
+            var size = image.Node.Size;
+            var (width, height) = ((int)size.X, (int)size.Y);
+            var corner = stage.Runtime.Input.ToPixels(image.Node.WorldRect.Min);
+            // The lower left corner, in the rows of a picture, which run upwards.
+            var (left, bottom) = ((int)MathF.Round(corner.X), screen.Height - (int)MathF.Round(corner.Y));
+            using var expected = Texture.Paint(
+                width,
+                height,
+                hasAlpha: false,
+                canvas =>
+                {
+                    canvas.Clear(SKColors.White);
+                    using var drawn = SKSurface.Create(new SKImageInfo(width, height));
+                    drawn.Canvas.Clear();
+                    sprite.Draw(drawn.Canvas, SKRect.Create(width, height));
+                    using var picture = drawn.Snapshot();
+                    canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+                }
+            );
+            var differing = 0;
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    // The rounded corners are cut away; everything else is the picture's own.
+                    var inCorner = (x < radius || x >= width - radius) && (y < radius || y >= height - radius);
+                    if (!inCorner && screen.GetPixel(left + x, bottom + y) != expected.GetPixel(x, y))
+                        differing++;
+                }
+            }
+            Assert.Equal(0, differing);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -15,6 +15,9 @@ public abstract class Graphic : Component, ICopyable
     /// <summary>How far, in canvas units, the graphic may paint beyond its rectangle.</summary>
     protected internal virtual float Overhang => 0;
 
+    /// <summary>Whether drawing at full opacity gives every pixel of the painter's box a colour of its own, hiding what lay under it.</summary>
+    protected internal virtual bool HidesItsBox(Painter painter) => false;
+
     public void SetAlpha(float alpha) => Color = Color.WithAlpha(alpha);
 
     public virtual Component Copy() => CopySettings();

@@ -54,10 +54,17 @@ public class Image : Graphic
 
     protected internal override float Overhang => Shadow * 2;
 
+    protected internal override bool HidesItsBox(Painter painter) =>
+        Sprite is not { IsDisposed: false }
+        && !IsBlankWithoutSprite
+        && Color.A >= 1
+        && FillAmount == 1
+        && Radius(painter) == 0;
+
     protected internal override void Draw(Painter painter)
     {
         var box = painter.Box;
-        var radius = Math.Min(CornerRadius * painter.Scale, Math.Min(box.Width, box.Height) / 2);
+        var radius = Radius(painter);
         if (Shadow > 0)
             painter.DrawShadow(box, radius, Shadow * painter.Scale);
 
@@ -76,4 +83,7 @@ public class Image : Graphic
         if (BorderWidth > 0)
             painter.StrokeBox(box, radius, Math.Max(1, MathF.Round(BorderWidth * painter.Scale)), BorderColor);
     }
+
+    private float Radius(Painter painter) =>
+        Math.Min(CornerRadius * painter.Scale, Math.Min(painter.Box.Width, painter.Box.Height) / 2);
 }

@@ -95,9 +95,16 @@ public sealed partial class Painter
             new PlacedLayer(request, SKRectI.Round(box), opacity * Alpha).DrawWithin(Canvas, Canvas.DeviceClipBounds);
             return;
         }
-        var filter = Canvas.TotalMatrix.IsIdentity ? SKFilterMode.Nearest : SKFilterMode.Linear;
         copy.Color = Color.White.ToSkia(opacity * Alpha);
-        Canvas.DrawImage(runtime.Rasters.Get(request), box.Left, box.Top, new SKSamplingOptions(filter), copy);
+        var filter = Canvas.TotalMatrix.IsIdentity ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        if (filter != SKFilterMode.Nearest || copy.Color.Alpha < 255)
+        {
+            Canvas.DrawImage(runtime.Rasters.Get(request), box.Left, box.Top, new(filter), copy);
+            return;
+        }
+        // Unscaled and unfaded, the picture's opaque rows can be copied; blending them gives the same pixels, slower.
+        foreach (var (picture, top) in runtime.Rasters.GetInBands(request))
+            Canvas.DrawImage(picture, box.Left, box.Top + top, new(SKFilterMode.Nearest), copy);
     }
 
     private bool ShowsOnlyAnEdgeOf(SKRect box) =>

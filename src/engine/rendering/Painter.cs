@@ -20,14 +20,40 @@ public sealed partial class Painter : IDisposable
 
     public float Alpha { get; private set; } = 1;
 
+    // The colour the canvas is still to be cleared to before anything is drawn on it.
+    private SKColor? pendingClear;
+
     internal void Begin(SKCanvas canvas) => (Canvas, Alpha) = (canvas, 1);
 
-    internal void PaintTree(SKCanvas canvas, Node root, Matrix3x2 worldToPixels)
+    /// <summary>Paints a tree over what the canvas holds or, given a colour, over that colour alone.</summary>
+    internal void PaintTree(SKCanvas canvas, Node root, Matrix3x2 worldToPixels, SKColor? clearTo = null)
     {
         Begin(canvas);
+        pendingClear = clearTo;
         var bounds = canvas.DeviceClipBounds;
         var visible = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
         Visit(root, root.Parent is null ? worldToPixels : root.Parent.WorldMatrix * worldToPixels, 1, visible);
+        ClearIfPending();
+    }
+
+    // Clearing a screen costs as much as filling it, so a first graphic that hides all of the canvas saves the clear.
+    // The clear must come before any clip, which would otherwise limit it.
+    private void ClearIfPending(Graphic? first = null)
+    {
+        if (pendingClear is not { } color)
+            return;
+        pendingClear = null;
+        if (first is null || !(Alpha >= 1 && first.HidesItsBox(this) && Canvas.TotalMatrix.IsIdentity && Covers(Box)))
+            Canvas.Clear(color);
+    }
+
+    private bool Covers(SKRect box)
+    {
+        var bounds = Canvas.DeviceClipBounds;
+        return box.Left <= bounds.Left
+            && box.Top <= bounds.Top
+            && box.Right >= bounds.Right
+            && box.Bottom >= bounds.Bottom;
     }
 
     private void Visit(Node node, Matrix3x2 parentToPixels, float alpha, Rect visible)
@@ -49,6 +75,7 @@ public sealed partial class Painter : IDisposable
             if (!extent.Overlaps(visible))
                 return;
             visible = Rect.Between(Vector2.Max(visible.Min, extent.Min), Vector2.Min(visible.Max, extent.Max));
+            ClearIfPending();
             Canvas.Save();
             Clip(Snapped(extent), node.ClipRadius * ScaleOf(toPixels).X);
         }
@@ -75,6 +102,7 @@ public sealed partial class Painter : IDisposable
             Box = Snapped(extent);
         else
             Box = Turn(graphic.Node.Rect, toPixels, scale);
+        ClearIfPending(graphic);
         try
         {
             graphic.Draw(this);

@@ -13,6 +13,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The image stays valid until the next <see cref="Trim"/>.</summary>
     public SKImage Get(in RasterRequest request) => Find(request).Refresh();
 
+    /// <summary>The same picture in bands of rows, those where every pixel is opaque marked so, which Skia copies rather than blends. Valid until the next <see cref="Trim"/>.</summary>
+    public IReadOnlyList<RowBand> GetInBands(in RasterRequest request)
+    {
+        var raster = Find(request);
+        raster.Refresh();
+        return raster.Bands;
+    }
+
     /// <summary>True for a new one when the picture being drawn has already had to wait for another.</summary>
     public bool WouldQueue(in RasterRequest request) => hasAddedOne && !rasters.ContainsKey(request);
 
@@ -68,10 +76,13 @@ internal sealed class RasterCache : IDisposable
     {
         private SKBitmap? pixels;
         private SKImage? image;
+        private RowBand[]? bands;
         private int revision;
 
         public long LastUse { get; set; }
         public bool IsStale => image is null || revision != request.Sprite.Revision;
+
+        public IReadOnlyList<RowBand> Bands => bands ??= RowBand.Split(pixels!);
 
         public SKImage Refresh()
         {
@@ -79,6 +90,7 @@ internal sealed class RasterCache : IDisposable
                 return image!;
             image?.Dispose();
             image = null;
+            DisposeBands();
             // A bitmap's memory comes uncleared, so that each band is the first to touch its own.
             pixels ??= new SKBitmap(Texture.Format(request.Width, request.Height, hasAlpha: true));
             using var map = pixels.PeekPixels();
@@ -91,7 +103,15 @@ internal sealed class RasterCache : IDisposable
         public void Dispose()
         {
             image?.Dispose();
+            DisposeBands();
             pixels?.Dispose();
+        }
+
+        private void DisposeBands()
+        {
+            foreach (var band in bands ?? [])
+                band.Picture.Dispose();
+            bands = null;
         }
     }
 }

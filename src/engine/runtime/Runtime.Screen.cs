@@ -56,12 +56,14 @@ public sealed partial class Runtime
 
     private void Paint(SKCanvas target)
     {
-        target.Clear(SKColors.White);
         if (Canvas is null)
+        {
+            target.Clear(SKColors.White);
             return;
+        }
         var scale = Canvas.ScaleFactor;
         painter ??= new Painter(this);
-        painter.PaintTree(target, Canvas.Node, new Matrix3x2(scale, 0, 0, -scale, 0, ScreenSize.Y));
+        painter.PaintTree(target, Canvas.Node, new Matrix3x2(scale, 0, 0, -scale, 0, ScreenSize.Y), SKColors.White);
         Rasters.Trim();
     }
 }
