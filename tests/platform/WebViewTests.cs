@@ -224,7 +224,10 @@ public sealed class WebViewTests : IDisposable
         stage.WaitUntil(() => view.Status == WebViewStatus.Showing);
         messages.Clear();
         view.Evaluate($"{WebView.Bridge}.call({expression})");
-        stage.WaitUntil(() => messages.Count > 0);
-        return messages[0];
+        // A page is shown once it is drawn, so its load may still be told after that.
+        stage.WaitUntil(() => messages.Any(IsAnswer));
+        return messages.First(IsAnswer);
+
+        static bool IsAnswer(string message) => !message.StartsWith("loaded ", StringComparison.Ordinal);
     }
 }
