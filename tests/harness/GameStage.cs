@@ -11,7 +11,7 @@ public abstract class GameStage : Stage
     private const float QuietSeconds = 0.3f;
 
     protected GameStage(int seed = 1, float pixelsPerUnit = 1)
-        : base(seed, pixelsPerUnit) => Wire = new Wire(Runtime);
+        : base(seed, pixelsPerUnit) => Wire = new Wire();
 
     /// <summary>Every request passes through it.</summary>
     public Wire Wire { get; }

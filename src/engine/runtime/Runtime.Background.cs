@@ -9,11 +9,14 @@ public sealed partial class Runtime
 
     private readonly MainThreadContext mainThread;
     private readonly ConcurrentQueue<Action> posted = new();
-    private readonly List<(Task Work, Action Deliver, long DueFrame)> background = [];
+    private readonly List<(Work Work, Action Deliver, long DueFrame)> background = [];
+
+    // The work that the code running now on another thread belongs to.
+    private static readonly AsyncLocal<Work?> running = new();
 
     /// <summary>
-    /// While set, each frame first waits for all work begun with <see cref="Await{T}"/>, so results arrive on the same
-    /// frame and in the same order in every run. A test clears it to hold an answer back.
+    /// While set, each frame first waits for all work begun with <see cref="Await{T}"/> that is not held back, so results
+    /// arrive on the same frame and in the same order in every run.
     /// </summary>
     public bool WaitsForBackground { get; set; }
 
@@ -32,8 +35,14 @@ public sealed partial class Runtime
     public Pending<T> Await<T>(Func<Task<T>> work, Action<Pending<T>>? done = null)
     {
         var pending = new Pending<T>();
-        var task = Task.Run(work);
-        background.Add((task, Deliver, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
+        var entry = new Work();
+        var task = Task.Run(() =>
+        {
+            running.Value = entry;
+            return work();
+        });
+        entry.Task = task;
+        background.Add((entry, Deliver, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
         return pending;
 
         void Deliver()
@@ -41,6 +50,16 @@ public sealed partial class Runtime
             pending.Complete(task);
             done?.Invoke(pending);
         }
+    }
+
+    /// <summary>
+    /// Holds back the work begun with <see cref="Await{T}"/> that calls this until <paramref name="release"/> is done,
+    /// as a test holds an answer back: frames go on without it meanwhile, and wait for it again from then on.
+    /// </summary>
+    public static Task HoldBack(Task release)
+    {
+        running.Value?.HoldUntil(release);
+        return release;
     }
 
     /// <summary>As <see cref="Await{T}"/>, for work that computes rather than waits.</summary>
@@ -52,8 +71,7 @@ public sealed partial class Runtime
     {
         foreach (var (work, _, _) in background)
         {
-            if (!work.IsCompleted)
-                Task.WaitAny([work], LongestBackgroundWait);
+            work.Wait(LongestBackgroundWait);
         }
     }
 
@@ -66,7 +84,7 @@ public sealed partial class Runtime
         for (int index = 0, left = background.Count; left > 0; left--)
         {
             var (work, deliver, dueFrame) = background[index];
-            if (work.IsCompleted && Clock.Frame >= dueFrame)
+            if (work.Task.IsCompleted && Clock.Frame >= dueFrame)
             {
                 background.RemoveAt(index);
                 Guard(deliver);
@@ -85,5 +103,46 @@ public sealed partial class Runtime
         public override void Post(SendOrPostCallback callback, object? state) => runtime.Post(() => callback(state));
 
         public override SynchronizationContext CreateCopy() => this;
+    }
+
+    /// <summary>One piece of background work, and until when it is held back.</summary>
+    private sealed class Work
+    {
+        private readonly Lock gate = new();
+        private Task release = Task.CompletedTask;
+        private TaskCompletionSource held = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task Task { get; set; } = Task.CompletedTask;
+
+        public void HoldUntil(Task until)
+        {
+            lock (gate)
+            {
+                release = until;
+                held.TrySetResult();
+            }
+        }
+
+        /// <summary>Blocks until the work is done or held back, but no longer than <paramref name="longest"/>.</summary>
+        public void Wait(TimeSpan longest)
+        {
+            var end = Environment.TickCount64 + (long)longest.TotalMilliseconds;
+            while (!Task.IsCompleted)
+            {
+                Task isHeld;
+                lock (gate)
+                {
+                    if (!release.IsCompleted)
+                        return;
+                    // A hold that is over no longer counts.
+                    if (held.Task.IsCompleted)
+                        held = new(TaskCreationOptions.RunContinuationsAsynchronously);
+                    isHeld = held.Task;
+                }
+                var left = end - Environment.TickCount64;
+                if (left <= 0 || Task.WaitAny([Task, isHeld], TimeSpan.FromMilliseconds(left)) < 0)
+                    return;
+            }
+        }
     }
 }

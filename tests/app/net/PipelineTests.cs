@@ -183,6 +183,22 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void AFrameWaitsForEveryAnswerButAHeldOneHoweverLateItComes()
+    {
+        app.Wire.Hold(Styles);
+        app.Wire.Fail(Shop, Fault.Late);
+
+        Connector.ReqStyleList(Hear(Styles));
+        Connector.ReqShopCategory(Hear(Shop));
+        app.Pass(0.1f);
+        Assert.Equal([Shop], heard);
+        app.Wire.Mend();
+        app.Pass(0.1f);
+
+        Assert.Equal([Shop, Styles], heard);
+    }
+
+    [Fact]
     public void AnErrorOrAThrowingHandlerStaysWithItsOwnRequestEvenBesideOneOfTheSameKind()
     {
         app.ToleratesExceptions = true;

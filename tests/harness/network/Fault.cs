@@ -17,6 +17,13 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
         throw new HttpRequestException("The answer was lost.");
     });
 
+    /// <summary>The true answer, a second late on the wire's own thread, as on a busy machine.</summary>
+    public static readonly Fault Late = new(async send =>
+    {
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        return await send();
+    });
+
     public static readonly Fault ServerError = Answer(
         """{"message":"Server Error"}""",
         HttpStatusCode.InternalServerError

@@ -7,7 +7,7 @@ namespace MorrowGate.Tests;
 /// Lies between the application and the services: it records every request and spoils the ones a test picks. A request
 /// is picked by a part of its path; the empty text picks all.
 /// </summary>
-public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.NewHandler())
+public sealed class Wire() : DelegatingHandler(Platform.Network.NewHandler())
 {
     public const int Always = int.MaxValue;
 
@@ -30,17 +30,16 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
 
     /// <summary>
     /// Keeps matching requests waiting until <see cref="Mend"/>, and then answers them as <paramref name="then"/> says,
-    /// or truly. Frames do not wait for background work meanwhile, so other answers arrive whenever they are ready.
+    /// or truly. Frames do not wait for a held request meanwhile, and still wait for every other one.
     /// </summary>
     public void Hold(string pathPart, Fault? then = null)
     {
         var opened = (gate ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
-        runtime.WaitsForBackground = false;
         Fail(
             pathPart,
             new Fault(async send =>
             {
-                await opened;
+                await Runtime.HoldBack(opened);
                 return await (then?.Apply(send) ?? send());
             }),
             Always
@@ -54,7 +53,6 @@ public sealed class Wire(Runtime runtime) : DelegatingHandler(Platform.Network.N
             rules.Clear();
         gate?.SetResult();
         gate = null;
-        runtime.WaitsForBackground = true;
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(
