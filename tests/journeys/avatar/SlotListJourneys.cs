@@ -61,6 +61,34 @@ public sealed class SlotListJourneys : IDisposable
     }
 
     [Fact]
+    public void ADeletionLeftByTheBackKeyIsCarriedOutAndTouchesNothingOfTheGoneList()
+    {
+        OpenListWith(avatars: 2);
+        app.TapNamed("btnMenu");
+        app.Tap("Popup_Delete_Btn");
+        Avatars.ForEach(card => app.Tap(card.Node.Find("btnSelect")!));
+        app.Pass(4);
+        app.Wire.Hold("charactedel");
+        app.Tap("Btn_Delete");
+        app.Click(app.FindText(app.Text("Popup_Delete_Btn"), app.Page<UI_Popup_Default>()));
+        app.WaitUntil(() => !app.Game.IsAnyPopupActive());
+
+        // The back key works behind the overlay: once to leave the delete mode, and again to leave the list.
+        app.Escape();
+        app.Pass(4);
+        app.Escape();
+        app.Pass(60);
+        Assert.False(app.Game.CurrentState is StateAvatarList);
+        app.Wire.Mend();
+        var toldSuccess = false;
+        for (var frame = 0; frame < 240; frame++, app.Step())
+            toldSuccess |= app.Shows("Toast_Avatar_Delete_Succeed");
+
+        // The server answers a list with none left as a missing avatar.
+        Assert.Equal((false, ResultCode.NoSuchAvatar), (toldSuccess, app.Backend().Err("qx/charactelist")));
+    }
+
+    [Fact]
     public void FullSlotsRefuseAnotherAvatarUntilAnAdvertisementEarnsOne()
     {
         OpenListWith(avatars: 3);

@@ -67,8 +67,11 @@ public sealed partial class UI_Page_Avatar_List
             );
     }
 
+    // The back key works behind the overlay, so the list may go while its deletions run. They are carried out all the
+    // same, and the screens beneath hear of them; the list's own look and word go with the list.
     private IEnumerator JobDelete(int[] keys)
     {
+        var asker = iGameState.LifetimeOf(Node);
         iGameUI.ShowLoadingUI(isBlockTouch: true);
         var allAreGone = true;
         foreach (var key in keys)
@@ -79,15 +82,17 @@ public sealed partial class UI_Page_Avatar_List
             if (deletion.Succeeded(out var refusal))
                 continue;
             allAreGone = false;
-            iGameUI.ShowToastMessage(
-                UI_Toast_Message.eIconType.SadFace,
-                TxtMgr.Get("Error_Default", refusal!.result.err)
-            );
+            if (asker.IsInFront)
+                iGameUI.ShowToastMessage(
+                    UI_Toast_Message.eIconType.SadFace,
+                    TxtMgr.Get("Error_Default", refusal!.result.err)
+                );
         }
 
-        SetDeleteMode(false);
         iGameUI.HideLoadingUI();
-        if (allAreGone)
+        if (!asker.HasEnded)
+            SetDeleteMode(false);
+        if (allAreGone && asker.IsInFront)
             iGameUI.Toast("Toast_Avatar_Delete_Succeed", UI_Toast_Message.eIconType.OkFace);
         iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: IsDestroyed);
         iGameState.SendMessage(new ReloadMessage(eMessageTarget.AvatarList), includeCurrent: true);
