@@ -14,7 +14,7 @@ internal sealed class RasterCache : IDisposable
     public SKImage Get(in RasterRequest request) => Find(request).Refresh();
 
     /// <summary>The same picture in bands of rows, those where every pixel is opaque marked so, which Skia copies rather than blends. Valid until the next <see cref="Trim"/>.</summary>
-    public IReadOnlyList<RowBand> GetInBands(in RasterRequest request)
+    public RowBand[] GetInBands(in RasterRequest request)
     {
         var raster = Find(request);
         raster.Refresh();
@@ -82,7 +82,7 @@ internal sealed class RasterCache : IDisposable
         public long LastUse { get; set; }
         public bool IsStale => image is null || revision != request.Sprite.Revision;
 
-        public IReadOnlyList<RowBand> Bands => bands ??= RowBand.Split(pixels!);
+        public RowBand[] Bands => bands ??= RowBand.Split(pixels!);
 
         public SKImage Refresh()
         {
