@@ -9,7 +9,14 @@ public partial class Stage : IDisposable
 
     public Stage(int seed = 1, float pixelsPerUnit = 1)
     {
-        Runtime = new Runtime(new RuntimeOptions(Log) { Seed = seed, Headless = true })
+        Runtime = new Runtime(
+            new RuntimeOptions(Log)
+            {
+                Seed = seed,
+                Headless = true,
+                RequiresOwners = true,
+            }
+        )
         {
             ScreenSize = new Vector2(390, 844) * pixelsPerUnit,
         };

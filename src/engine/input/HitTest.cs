@@ -31,7 +31,11 @@ public static class HitTest
         for (var index = 0; index < node?.Components.Count; index++)
         {
             if (node.Components[index] is T handler and Component { IsLive: true })
-                node.Runtime.Guard((call, handler, pointer), static sent => sent.call(sent.handler, sent.pointer));
+                node.Runtime.GuardFor(
+                    node.OwnerInHierarchy,
+                    (call, handler, pointer),
+                    static sent => sent.call(sent.handler, sent.pointer)
+                );
         }
     }
 

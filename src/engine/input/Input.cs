@@ -63,15 +63,15 @@ public sealed class Input
     public void PressKey(KeyPress press) =>
         events.Enqueue(() =>
         {
-            var used = Focus?.OnKey(press) ?? false;
+            var used = ForFocus(focus => focus.OnKey(press));
             if (!used && !press.IsRepeat)
                 freshKeys.Add(press.Key);
             BackPressed |= !used && press is { Key: Key.Escape, IsRepeat: false };
         });
 
-    public void Type(string text) => events.Enqueue(() => Focus?.OnText(text));
+    public void Type(string text) => events.Enqueue(() => ForFocus(focus => focus.OnText(text)));
 
-    public void Compose(string text) => events.Enqueue(() => Focus?.OnComposition(text));
+    public void Compose(string text) => events.Enqueue(() => ForFocus(focus => focus.OnComposition(text)));
 
     public Vector2 ToWorld(Vector2 pixel) => new Vector2(pixel.X, runtime.ScreenSize.Y - pixel.Y) / ScaleFactor;
 
@@ -89,6 +89,29 @@ public sealed class Input
             runtime.Guard(handle);
         Pointer.RefreshHover();
     }
+
+    /// <summary>Hands a key or text to the focused field, for the owner of its node.</summary>
+    private bool ForFocus(Func<IKeyboardHandler, bool> hand)
+    {
+        if (Focus is not { } focus)
+            return false;
+        var outer = runtime.Enter((focus as Component)?.Node.OwnerInHierarchy ?? runtime.Acting);
+        try
+        {
+            return hand(focus);
+        }
+        finally
+        {
+            runtime.Leave(outer);
+        }
+    }
+
+    private void ForFocus(Action<IKeyboardHandler> hand) =>
+        ForFocus(focus =>
+        {
+            hand(focus);
+            return true;
+        });
 
     internal void OnFocusChanged(bool focus)
     {

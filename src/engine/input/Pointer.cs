@@ -89,7 +89,16 @@ public sealed class Pointer
         var goesOn = runtime.Clock.Time - wheelTime < WheelGestureSeconds && wheeled is { ActiveInHierarchy: true };
         var under = NodeUnderPointer();
         var first = goesOn && under?.IsWithin(wheeled!) == true ? wheeled : under;
-        wheeled = HitTest.Nearest<IWheelHandler>(first, handler => handler.OnWheel(turn)) ?? (goesOn ? wheeled : null);
+        var outer = runtime.Enter(first?.OwnerInHierarchy ?? runtime.Acting);
+        try
+        {
+            wheeled =
+                HitTest.Nearest<IWheelHandler>(first, handler => handler.OnWheel(turn)) ?? (goesOn ? wheeled : null);
+        }
+        finally
+        {
+            runtime.Leave(outer);
+        }
         wheelTime = runtime.Clock.Time;
     }
 

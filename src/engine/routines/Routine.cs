@@ -13,11 +13,16 @@ public sealed class Routine : Wait
     private bool hasFinished;
     private TaskCompletionSource? completion;
 
-    internal Routine(Runtime runtime, IEnumerator steps)
+    internal Routine(Runtime runtime, IEnumerator steps, WorkOwner? owner)
     {
         this.runtime = runtime;
+        Owner = owner;
         calls.Push(steps);
+        owner?.Adopt(this);
     }
+
+    /// <summary>Whom the routine works for: every step of it runs for that owner, and it stops when the owner ends.</summary>
+    public WorkOwner? Owner { get; }
 
     /// <summary>True once it has ended, failed or been stopped.</summary>
     public override bool IsDone => isDone;
@@ -51,6 +56,7 @@ public sealed class Routine : Wait
             awaited = null;
         var reachedEnd = true;
         var outer = runtime.RunningRoutine;
+        var outerOwner = runtime.Enter(Owner);
         (isAdvancing, runtime.RunningRoutine) = (true, this);
         try
         {
@@ -61,6 +67,7 @@ public sealed class Routine : Wait
             runtime.Log.Write(exception);
         }
         (isAdvancing, runtime.RunningRoutine) = (false, outer);
+        runtime.Leave(outerOwner);
         LastFrame = runtime.Clock.Frame;
 
         if (reachedEnd || isDone)

@@ -33,7 +33,7 @@ public sealed class Clock : TimeProvider
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
-        var timer = new FrameTimer(this, () => callback(state));
+        var timer = new FrameTimer(this, () => callback(state), runtime.Acting);
         timer.Change(dueTime, period);
         lock (timers)
             timers.Add(timer);
@@ -56,11 +56,14 @@ public sealed class Clock : TimeProvider
             running = timers.Count == 0 ? [] : [.. timers];
         }
         foreach (var timer in running)
-            runtime.Guard(timer, static timer => timer.FireIfDue());
+            runtime.GuardFor(timer.Owner, timer, static timer => timer.FireIfDue());
     }
 
-    private sealed class FrameTimer(Clock clock, Action fire) : ITimer
+    /// <param name="owner">Whom the timer fires for: whoever acted when it was made.</param>
+    private sealed class FrameTimer(Clock clock, Action fire, WorkOwner? owner) : ITimer
     {
+        public WorkOwner? Owner => owner;
+
         private double due;
         private TimeSpan period;
 

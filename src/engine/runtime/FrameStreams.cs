@@ -1,13 +1,13 @@
 namespace MorrowGate.Engine;
 
-/// <summary>Drives the per-frame streams of one run.</summary>
+/// <summary>Drives the per-frame streams of one run, each for whoever acted when it was subscribed to.</summary>
 internal sealed class FrameStreams(Runtime runtime) : FrameProvider
 {
-    private readonly List<IFrameRunnerWorkItem> items = [];
+    private readonly List<(IFrameRunnerWorkItem Item, WorkOwner? Owner)> items = [];
 
     public override long GetFrameCount() => runtime.Clock.Frame;
 
-    public override void Register(IFrameRunnerWorkItem callback) => items.Add(callback);
+    public override void Register(IFrameRunnerWorkItem callback) => items.Add((callback, runtime.Acting));
 
     public void Run()
     {
@@ -21,16 +21,21 @@ internal sealed class FrameStreams(Runtime runtime) : FrameProvider
         items.RemoveRange(kept, count - kept);
     }
 
-    private bool GoesOn(IFrameRunnerWorkItem item)
+    private bool GoesOn((IFrameRunnerWorkItem Item, WorkOwner? Owner) registered)
     {
+        var outer = runtime.Enter(registered.Owner);
         try
         {
-            return item.MoveNext(runtime.Clock.Frame);
+            return registered.Item.MoveNext(runtime.Clock.Frame);
         }
         catch (Exception exception)
         {
             runtime.Log.Write(exception);
             return false;
+        }
+        finally
+        {
+            runtime.Leave(outer);
         }
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class Runtime
     private static readonly TimeSpan LongestBackgroundWait = TimeSpan.FromSeconds(30);
 
     private readonly MainThreadContext mainThread;
-    private readonly ConcurrentQueue<Action> posted = new();
-    private readonly List<(Work Work, Action Deliver, long DueFrame)> background = [];
+    private readonly ConcurrentQueue<(Action Action, WorkOwner? Owner)> posted = new();
+    private readonly List<(Work Work, Action Deliver, WorkOwner? Owner, long DueFrame)> background = [];
 
     // The work that the code running now on another thread belongs to.
     private static readonly AsyncLocal<Work?> running = new();
@@ -25,12 +25,15 @@ public sealed partial class Runtime
 
     public bool HasBackgroundWork => background.Count > 0 || !posted.IsEmpty;
 
-    /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    /// <summary>
+    /// Runs an action on the main thread at the start of the next frame, for whoever acts now. Any thread may call this.
+    /// </summary>
+    public void Post(Action action) => posted.Enqueue((action, Acting));
 
     /// <summary>
-    /// Runs finite work on the thread pool. Its outcome reaches <paramref name="done"/> on the main thread, and a
-    /// routine can yield the result to wait for it. Work that never ends by itself reports through <see cref="Post"/>.
+    /// Runs finite work on the thread pool. Its outcome reaches <paramref name="done"/> on the main thread, for whoever
+    /// acted when it began, and a routine can yield the result to wait for it. Work that never ends by itself reports
+    /// through <see cref="Post"/>.
     /// </summary>
     public Pending<T> Await<T>(Func<Task<T>> work, Action<Pending<T>>? done = null)
     {
@@ -42,7 +45,7 @@ public sealed partial class Runtime
             return work();
         });
         entry.Task = task;
-        background.Add((entry, Deliver, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
+        background.Add((entry, Deliver, Acting, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
         return pending;
 
         void Deliver()
@@ -69,7 +72,7 @@ public sealed partial class Runtime
     /// <summary>Blocks until the work begun so far is done. Its results still arrive with the frames.</summary>
     public void WaitForBackground()
     {
-        foreach (var (work, _, _) in background)
+        foreach (var (work, _, _, _) in background)
         {
             work.Wait(LongestBackgroundWait);
         }
@@ -83,18 +86,18 @@ public sealed partial class Runtime
         // What a delivery itself starts or posts belongs to the next frame.
         for (int index = 0, left = background.Count; left > 0; left--)
         {
-            var (work, deliver, dueFrame) = background[index];
+            var (work, deliver, owner, dueFrame) = background[index];
             if (work.Task.IsCompleted && Clock.Frame >= dueFrame)
             {
                 background.RemoveAt(index);
-                Guard(deliver);
+                GuardFor(owner, deliver, static deliver => deliver());
             }
             else
                 index++;
         }
 
-        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
-            Guard(action);
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var post); left--)
+            GuardFor(post.Owner, post.Action, static action => action());
     }
 
     /// <summary>Brings the continuations of awaited tasks back to the main thread.</summary>

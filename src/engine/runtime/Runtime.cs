@@ -25,6 +25,7 @@ public sealed partial class Runtime : IDisposable
         Random = new Random(options.Seed);
         Clock = new Clock(this, options);
         WaitsForBackground = options.Headless;
+        RequiresOwners = options.RequiresOwners;
         mainThread = new MainThreadContext(this);
         Components = new LiveComponents(this);
         Frames = new FrameStreams(this);
@@ -62,6 +63,12 @@ public sealed partial class Runtime : IDisposable
     public bool QuitRequested { get; private set; }
 
     public bool IsEnding { get; private set; }
+
+    /// <inheritdoc cref="RuntimeOptions.RequiresOwners"/>
+    public bool RequiresOwners { get; }
+
+    /// <summary>True while a frame is played: what runs then is the program's own work, not its host's.</summary>
+    public bool IsStepping { get; private set; }
 
     /// <summary>The routine whose step is being played, if any.</summary>
     public Routine? RunningRoutine { get; internal set; }
@@ -110,6 +117,7 @@ public sealed partial class Runtime : IDisposable
         MakeCurrent();
         var outer = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(mainThread);
+        IsStepping = true;
         try
         {
             Clock.Advance(seconds);
@@ -128,6 +136,7 @@ public sealed partial class Runtime : IDisposable
         }
         finally
         {
+            IsStepping = false;
             SynchronizationContext.SetSynchronizationContext(outer);
         }
     }

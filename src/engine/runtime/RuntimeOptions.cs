@@ -10,4 +10,7 @@ public sealed record RuntimeOptions(ILog Log)
 
     /// <summary>A headless run takes its calendar from the frames played and waits for background work between them.</summary>
     public bool Headless { get; init; }
+
+    /// <summary>Work that asks for what a screen shows must have an owner; what has none is logged as a fault.</summary>
+    public bool RequiresOwners { get; init; }
 }

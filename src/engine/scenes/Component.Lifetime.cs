@@ -9,11 +9,14 @@ public abstract partial class Component
 
     /// <summary>
     /// Runs an iterator's first step now and the others on later frames. It is stopped when the node is deactivated or
-    /// destroyed.
+    /// destroyed, and when its owner ends: whoever acts now, else the owner of the node.
     /// </summary>
-    public Routine StartRoutine(IEnumerator steps)
+    public Routine StartRoutine(IEnumerator steps) => StartRoutine(steps, Runtime.Acting ?? Node.OwnerInHierarchy);
+
+    /// <summary>As <see cref="StartRoutine(IEnumerator)"/>, for work done for a named owner whoever asks for it.</summary>
+    public Routine StartRoutine(IEnumerator steps, WorkOwner? owner)
     {
-        var routine = new Routine(Runtime, steps);
+        var routine = new Routine(Runtime, steps, owner);
         if (IsDestroyed)
         {
             routine.Stop();

@@ -14,6 +14,9 @@ public abstract partial class Component : IHasNode
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
+    // A hook works for the owner of its node; one that has none goes on for whoever made the node come alive.
+    private WorkOwner? HookOwner => Node.OwnerInHierarchy ?? Runtime.Acting;
+
     public Runtime Runtime => node?.Runtime ?? Runtime.Current;
 
     /// <summary>A disabled component gets no frames and no input, and draws nothing.</summary>
@@ -120,7 +123,7 @@ public abstract partial class Component : IHasNode
         if (!isCreated && !IsDestroyed && Node.ActiveInHierarchy)
         {
             isCreated = true;
-            Runtime.Guard(this, static component => component.OnCreate());
+            Runtime.GuardFor(HookOwner, this, static component => component.OnCreate());
         }
 
         var live = Enabled && !IsDestroyed && Node.ActiveInHierarchy;
@@ -131,7 +134,8 @@ public abstract partial class Component : IHasNode
                 Runtime.Components.Add(this);
             else
                 Release(ref untilDisabled);
-            Runtime.Guard(
+            Runtime.GuardFor(
+                HookOwner,
                 this,
                 live ? static component => component.OnEnable() : static component => component.OnDisable()
             );
@@ -148,7 +152,7 @@ public abstract partial class Component : IHasNode
         RefreshLife();
         StopAllRoutines();
         if (isCreated)
-            Runtime.Guard(this, static component => component.OnDestroy());
+            Runtime.GuardFor(HookOwner, this, static component => component.OnDestroy());
         Release(ref untilDisabled);
         Release(ref untilDestroyed);
     }

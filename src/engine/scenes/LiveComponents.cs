@@ -29,8 +29,8 @@ internal sealed class LiveComponents(Runtime runtime)
     {
         for (var index = 0; index < listed.Count; index++)
         {
-            if (listed[index].IsLive)
-                runtime.Guard(listed[index], hook);
+            if (listed[index] is { IsLive: true } component)
+                runtime.GuardFor(component.Node.OwnerInHierarchy, component, hook);
         }
     }
 }

@@ -31,6 +31,23 @@ public sealed partial class Node : IHasNode
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whom the node and everything beneath it work for, unless a node beneath names another.</summary>
+    public WorkOwner? Owner { get; set; }
+
+    /// <summary>The owner of the nearest node, from this one upwards, that names one.</summary>
+    public WorkOwner? OwnerInHierarchy
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.Owner is { } owner)
+                    return owner;
+            }
+            return null;
+        }
+    }
+
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;

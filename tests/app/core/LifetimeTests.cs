@@ -27,10 +27,12 @@ public sealed class LifetimeTests : IDisposable
     /// <param name="ask">Hands out the callback while the asking screen is in front.</param>
     /// <param name="answer">Makes it fire.</param>
     /// <param name="runsWhileCovered">An answer of the backend keeps a covered screen's data; a tap does not reach it.</param>
+    /// <param name="IsTapped">A popup that the user answers, which goes with the screen that put it up.</param>
     private sealed record Kind(
         Action<LifetimeTests, StateSetting> Ask,
         Action<LifetimeTests> Answer,
-        bool RunsWhileCovered
+        bool RunsWhileCovered,
+        bool IsTapped = false
     );
 
     private static readonly Dictionary<string, Kind> Kinds = new()
@@ -65,13 +67,15 @@ public sealed class LifetimeTests : IDisposable
         ["the close of an alert"] = new(
             (test, _) => test.app.Game.Alert("Notice_Title", () => test.heard.Add("closed")),
             test => test.app.Tap("Popup_confirm"),
-            RunsWhileCovered: false
+            RunsWhileCovered: false,
+            IsTapped: true
         ),
         ["the yes of a question"] = new(
             (test, _) =>
                 test.app.Game.Ask("Notice_Title", "popup_yes", "popup_no", () => test.heard.Add("yes"), () => { }),
             test => test.app.Tap("popup_yes"),
-            RunsWhileCovered: false
+            RunsWhileCovered: false,
+            IsTapped: true
         ),
         ["the no of a titled question"] = new(
             (test, _) =>
@@ -84,13 +88,15 @@ public sealed class LifetimeTests : IDisposable
                     () => test.heard.Add("no")
                 ),
             test => test.app.Tap("popup_no"),
-            RunsWhileCovered: false
+            RunsWhileCovered: false,
+            IsTapped: true
         ),
         ["a question filled by hand"] = new(
             (test, _) =>
                 test.app.Game.OpenPopupOnlyTitleYesOrNo("?", "yes", "no", result => test.heard.Add($"{result}")),
             test => test.app.ClickText("yes"),
-            RunsWhileCovered: false
+            RunsWhileCovered: false,
+            IsTapped: true
         ),
         ["an embedded question"] = new(
             (test, _) =>
@@ -103,12 +109,14 @@ public sealed class LifetimeTests : IDisposable
                     () => { }
                 ),
             test => test.app.Tap("popup_yes"),
-            RunsWhileCovered: false
+            RunsWhileCovered: false,
+            IsTapped: true
         ),
         ["an embedded alert"] = new(
             (test, _) => test.app.Game.AlertEmbedded("Notice_Title", "!", "popup_yes", () => test.heard.Add("closed")),
             test => test.app.Tap("popup_yes"),
-            RunsWhileCovered: false
+            RunsWhileCovered: false,
+            IsTapped: true
         ),
         ["the identity check's error path"] = new(
             (test, _) =>
@@ -173,7 +181,8 @@ public sealed class LifetimeTests : IDisposable
     {
         var kind = Kinds[name];
         var asker = app.Open<StateSetting>();
-        kind.Ask(this, asker);
+        // As a tap on the screen would.
+        asker.Lifetime.Run(() => kind.Ask(this, asker));
         app.Pass(0.5f);
 
         if (moment == Moment.Gone)
@@ -183,7 +192,11 @@ public sealed class LifetimeTests : IDisposable
         }
         else if (moment == Moment.Covered)
             app.Open<StateRank>();
-        kind.Answer(this);
+        // A popup goes with the screen that put it up, and nobody is left to answer it.
+        if (moment == Moment.Gone && kind.IsTapped)
+            Assert.False(app.Game.IsAnyPopupActive());
+        else
+            kind.Answer(this);
         app.Settle();
 
         var runs = moment == Moment.InFront || moment == Moment.Covered && kind.RunsWhileCovered;
@@ -241,10 +254,8 @@ public sealed class LifetimeTests : IDisposable
 
         app.Game.PopStateAsync();
         app.WaitForState<StateMain>();
-        app.Tap("popup_yes");
-        app.Settle();
 
-        Assert.Empty(heard);
+        Assert.False(app.Game.IsAnyPopupActive());
     }
 
     private AbstractGameState Beneath(Moment moment) =>

@@ -91,15 +91,16 @@ public sealed class PageStateTests : IDisposable
     [InlineData(true)]
     public void TheLoadingOverlayGoesWithThePageThatRaisedIt(bool isLoweredForAQuestion)
     {
-        stage.Open<Upper>();
+        var upper = stage.Open<Upper>();
         // As a click on the page does before it asks the server.
-        Game.ShowLoadingUI(isBlockTouch: true);
-        var held = isLoweredForAQuestion ? Game.LowerLoadingUI() : null;
+        upper.Lifetime.Run(() => Game.ShowLoadingUI(isBlockTouch: true));
+        if (isLoweredForAQuestion)
+            Game.BeginQuestion();
 
         Game.ChangeStateAsync<ProbeState.B>();
         stage.WaitForState<ProbeState.B>();
-        if (held is not null)
-            Game.RaiseLoadingUI(held);
+        if (isLoweredForAQuestion)
+            Game.EndQuestion();
         stage.Step();
 
         Assert.False(Game.OnLoading);

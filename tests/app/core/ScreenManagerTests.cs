@@ -103,9 +103,9 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Equal(!blocks, stage.CanReach(page));
 
         // A question takes it down for a while, and the wait that goes on afterwards puts it back as it was.
-        var held = Game.LowerLoadingUI()!;
+        Game.BeginQuestion();
         Assert.True(stage.CanReach(page));
-        Game.RaiseLoadingUI(held);
+        Game.EndQuestion();
         stage.Step();
         Assert.Equal(!blocks, stage.CanReach(page));
 

@@ -166,7 +166,7 @@ public sealed class OptionEditorJourneys
     }
 
     [Fact]
-    public void AQuestionThatOutlivesTheEditorDoesNothing()
+    public void AQuestionOfTheEditorGoesWithTheEditor()
     {
         using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
         app.Back();
@@ -175,9 +175,9 @@ public sealed class OptionEditorJourneys
         Assert.False(app.CanReach(app.Named("btnRandom")));
         app.Escape();
         app.WaitForState<StateAIimageStyle>();
+        app.Settle();
 
-        app.Tap("뒤로가기");
-
+        Assert.DoesNotContain("뒤로가기", app.Texts());
         Assert.Single(app.Wire.Sent("promptsave"));
     }
 

@@ -123,9 +123,10 @@ public sealed partial class StateAvatarMaking
         iUI.HideLoadingUI();
         iGame.Track("qx_save_step_5");
         iFunction.SendAnalyticsEvent_SaveParts(avatar2d);
+        // Said while the editor is in front: once the export screen is on its way, the editor shows nothing more.
+        iUI.Toast("Avatar_Saved", UI_Toast_Message.eIconType.Congratulation);
         iGameState.Push<StateAvatarDownload>(
             new AvatarDownloadStateParam(thumbnail, avatar2d.HasTransparentBackground, avatar2D: avatar2d)
         );
-        iUI.Toast("Avatar_Saved", UI_Toast_Message.eIconType.Congratulation);
     }
 }

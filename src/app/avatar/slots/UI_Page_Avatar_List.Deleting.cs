@@ -63,7 +63,7 @@ public sealed partial class UI_Page_Avatar_List
                 "Popup_Avatar_Delete_Ask",
                 "Popup_Delete_Btn",
                 "Popup_cancel",
-                () => iGame.SurrogateMono.StartRoutine(JobDelete([.. deleteKeys]))
+                () => StartRoutine(JobDelete([.. deleteKeys]))
             );
     }
 
@@ -71,30 +71,37 @@ public sealed partial class UI_Page_Avatar_List
     // same, and the screens beneath hear of them; the list's own look and word go with the list.
     private IEnumerator JobDelete(int[] keys)
     {
-        var asker = iGameState.LifetimeOf(Node);
         iGameUI.ShowLoadingUI(isBlockTouch: true);
-        var allAreGone = true;
-        foreach (var key in keys)
+        var deleting = new Deletion(keys);
+        yield return iGame.SurrogateMono.StartRoutine(deleting.CarryOut(this), Lifetime.Lasting);
+        iGameUI.HideLoadingUI();
+        SetDeleteMode(false);
+        if (deleting.AllAreGone)
+            iGameUI.Toast("Toast_Avatar_Delete_Succeed", UI_Toast_Message.eIconType.OkFace);
+    }
+
+    /// <summary>The deletions of a few avatars, which go on when the list is left, and tell the screens that stay.</summary>
+    private sealed class Deletion(int[] keys)
+    {
+        public bool AllAreGone { get; private set; } = true;
+
+        public IEnumerator CarryOut(UI_Page_Avatar_List list)
         {
-            var deletion = new Answer<Default_Ack>();
-            Requests.Lasting.ReqAvatarDelete(key, deletion.Set);
-            yield return deletion;
-            if (deletion.Succeeded(out var refusal))
-                continue;
-            allAreGone = false;
-            if (asker.IsInFront)
-                iGameUI.ShowToastMessage(
+            foreach (var key in keys)
+            {
+                var deletion = new Answer<Default_Ack>();
+                list.Requests.Lasting.ReqAvatarDelete(key, deletion.Set);
+                yield return deletion;
+                if (deletion.Succeeded(out var refusal))
+                    continue;
+                AllAreGone = false;
+                list.iGameUI.ShowToastMessage(
                     UI_Toast_Message.eIconType.SadFace,
                     TxtMgr.Get("Error_Default", refusal!.result.err)
                 );
+            }
+            list.iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: list.IsDestroyed);
+            list.iGameState.SendMessage(new ReloadMessage(eMessageTarget.AvatarList), includeCurrent: true);
         }
-
-        iGameUI.HideLoadingUI();
-        if (!asker.HasEnded)
-            SetDeleteMode(false);
-        if (allAreGone && asker.IsInFront)
-            iGameUI.Toast("Toast_Avatar_Delete_Succeed", UI_Toast_Message.eIconType.OkFace);
-        iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: IsDestroyed);
-        iGameState.SendMessage(new ReloadMessage(eMessageTarget.AvatarList), includeCurrent: true);
     }
 }

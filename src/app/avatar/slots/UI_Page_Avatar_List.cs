@@ -130,10 +130,8 @@ public sealed partial class UI_Page_Avatar_List : Base
                     iGameUI.HideLoadingUI();
                     iGameUI.AlertError(ack.result.err);
                 }
-                // The back key works behind the overlay, so the list may be going by now.
-                else if (!Lifetime.MayShow)
-                    iGameUI.HideLoadingUI();
-                // The overlay stays up until the editor has loaded, and the editor lowers it.
+                // The overlay stays up until the editor has loaded, and the editor lowers it. A list that has gone
+                // meanwhile opens nothing, and its overlay goes with it.
                 else
                     iGameState.Push<StateAvatarMaking>(
                         new AvatarMakingStateParam

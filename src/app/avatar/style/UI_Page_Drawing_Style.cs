@@ -80,8 +80,9 @@ public sealed class UI_Page_Drawing_Style : Base
             iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: IsDestroyed);
             iGameState.SendMessage(new AvatarSlotAddMessage(avatar_key), includeCurrent: IsDestroyed);
         }
-        // The back key works behind the overlay, so the page may be going, and then the overlay is lowered.
-        if (ack.result.err == 0 && Lifetime.MayShow)
+        // The back key works behind the overlay, so the page may have gone: then it opens nothing, and its overlay went
+        // with it.
+        if (ack.result.err == 0)
         {
             OpenEditor(style_key);
             return;

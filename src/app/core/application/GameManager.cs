@@ -54,9 +54,13 @@ public partial class GameManager : Component, IGame, IGameWorld
         InitializeState();
     }
 
-    protected override void OnFrame() => Update_UGS();
+    protected override void OnFrame()
+    {
+        Update_UGS();
+        Scene.Loading.Refresh();
+    }
 
-    protected override void OnFocus(bool focus) => CurrentState?.OnFocus(focus);
+    protected override void OnFocus(bool focus) => CurrentState?.Lifetime.Run(() => CurrentState.OnFocus(focus));
 
     protected override void OnDestroy()
     {

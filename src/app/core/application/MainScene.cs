@@ -52,7 +52,9 @@ public sealed class MainScene
         var runtime = Runtime.Current;
         runtime.Scene.Name = "Scene_Main";
         // Above the canvas: any widget finds it among its parents, and it ends before the pieces that its states hold.
-        var host = new Node(nameof(GameManager), runtime.Scene);
+        // What lies on it works for the application, unless a screen or a popup claims it.
+        var host = new Node(nameof(GameManager), runtime.Scene) { Owner = Lifetime.Application };
+        runtime.Persistent.Owner ??= Lifetime.Application;
         var manager = runtime.Local<Shell>().Create();
         manager.Scene = new MainScene(host, runtime.Scene);
         host.Add(manager);

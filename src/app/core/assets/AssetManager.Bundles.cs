@@ -39,8 +39,8 @@ public sealed partial class AssetManager
     {
         var info = AssetInfo.Running;
         info.LoadBuiltIn();
-        StartRoutine(LoadOrDownloadAssetPack());
-        StartRoutine(info.LoadAssetInfo_Internal(Request));
+        StartRoutine(LoadOrDownloadAssetPack(), Lifetime.Application);
+        StartRoutine(info.LoadAssetInfo_Internal(Request), Lifetime.Application);
         LoadPackManifest();
         foreach (var (name, hash) in assetBundleInfo_assetPack)
             Keep(name, Open(Request?.Read(name), hash));

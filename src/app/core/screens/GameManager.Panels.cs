@@ -35,14 +35,19 @@ public partial class GameManager
 
     public bool OnLoading => Scene.Loading.Node.ActiveSelf;
 
-    public void ShowLoadingUI(bool isBlockTouch = false, bool isShowImg = true) =>
-        Scene.Loading.Show(isBlockTouch, isShowImg, CurrentState?.OwnPage?.Node);
+    public void ShowLoadingUI(bool isBlockTouch = false, bool isShowImg = true)
+    {
+        if (Lifetime.MayShow("the loading overlay"))
+            Scene.Loading.Show(isBlockTouch, isShowImg);
+    }
 
     public void HideLoadingUI() => Scene.Loading.Hide();
 
-    public LoadingOverlay.Held? LowerLoadingUI() => Scene.Loading.Lower();
+    public void BeginQuestion() => Scene.Loading.BeginQuestion();
 
-    public void RaiseLoadingUI(LoadingOverlay.Held held) => Scene.Loading.Raise(held);
+    public void EndQuestion() => Scene.Loading.EndQuestion();
+
+    public void ClearLoadingUI() => Scene.Loading.Clear();
 
     public void SetCanvasAspectRatio() =>
         uiCanvas.Match = Runtime.ScreenSize.X / Runtime.ScreenSize.Y > WidestPhone ? 1 : 0;

@@ -28,11 +28,11 @@ public partial class GameManager : IGameUI
         if (IsWithheld(number))
             return null;
         if (GetUILoaded(number) is { } live)
-            return live;
+            return Claim(number, live);
         var copy = GetUIFromPool(number) is { } template ? CreateUI(number, template, storeInDic: true) : null;
         if (copy is not null)
             CurPage = copy.Get<UI.Base>();
-        return copy;
+        return Claim(number, copy);
     }
 
     public void GetUIAsyc<T>(Action<T?> onComplete)
@@ -53,7 +53,7 @@ public partial class GameManager : IGameUI
 
         void Deliver(Node? copy)
         {
-            onComplete(copy);
+            onComplete(Claim(number, copy));
             if (copy is not null)
                 CurPage = copy.Get<UI.Base>();
         }
@@ -122,6 +122,16 @@ public partial class GameManager : IGameUI
 
     public bool IsAnyPopupActive() => ActiveIn(dicPopup).Any();
 
+    public void HidePopupsOf(Lifetime visit)
+    {
+        // The whole scene is going.
+        if (IsDestroyed)
+            return;
+        foreach (var popup in ActiveIn(dicPopup).Where(popup => (popup.Owner as Lifetime)?.Visit == visit).ToArray())
+            popup.SetActive(false);
+        Scene.Loading.Refresh();
+    }
+
     public bool IsFrontPopup(int popupName, Node popupObj) =>
         ActiveIn(dicPopup).All(popup => popup.SiblingIndex <= popupObj.SiblingIndex);
 
@@ -133,7 +143,7 @@ public partial class GameManager : IGameUI
         AdoptPieces(EName.PAGE_PANEL);
         foreach (var child in pagePanel.Children.Concat(contentsPanel.Children).ToArray())
             child.SetActive(false);
-        StartRoutine(JobToasts());
+        StartRoutine(JobToasts(), Lifetime.Application);
     }
 
     protected void BuildPanelMaps()
@@ -158,8 +168,16 @@ public partial class GameManager : IGameUI
 
     private EName? NameOf<T>() => UIName.HasValue(typeof(T).Name) ? UIName[typeof(T).Name] : null;
 
+    // A popup works for whoever asked for it: its buttons, its back key and what it begins. A page is its state's.
+    private Node? Claim(EName number, Node? copy)
+    {
+        if (copy is not null && MapOf(number) == dicPopup)
+            copy.Owner = Lifetime.Acting ?? FrontLifetime;
+        return copy;
+    }
+
     // A late answer neither opens nor closes a popup over a screen other than its own.
-    private bool IsWithheld(EName number) => !Lifetime.MayShow && MapOf(number) == dicPopup;
+    private bool IsWithheld(EName number) => MapOf(number) == dicPopup && !Lifetime.MayShow("a popup");
 
     private static T? PieceOf<T>(Node? copy)
         where T : UI.Base

@@ -52,8 +52,17 @@ public partial class GameManager
         Action? onClose = null
     )
     {
-        if (Lifetime.MayShow)
-            toastMessages.Enqueue(new sToastMessage(type, title, message, duration, onClose, onShow));
+        if (Lifetime.MayShow("a toast"))
+            toastMessages.Enqueue(
+                new sToastMessage(
+                    type,
+                    title,
+                    message,
+                    duration,
+                    Lifetime.ForActing(onClose),
+                    Lifetime.ForActing(onShow)
+                )
+            );
     }
 
     private IEnumerator JobToasts()

@@ -51,20 +51,25 @@ public interface IGameUI
     Color GetRankBgColor(int rank);
 
     /// <summary>
-    /// Shows the loading overlay until <see cref="HideLoadingUI"/>, or until the routine that raised it is stopped or the
-    /// current page goes. A question on the popup panel stays in front of it.
+    /// Holds the loading overlay up for the work that runs now, until that work hides it, the routine that raised it is
+    /// stopped or its screen goes. A screen that is not in front raises nothing. A question on the popup panel stays in
+    /// front of it.
     /// </summary>
     void ShowLoadingUI(bool isBlockTouch = false, bool isShowImg = true);
 
+    /// <summary>Ends the holds of the work's own screen, or of the application's own work.</summary>
     void HideLoadingUI();
 
-    /// <summary>
-    /// Hides the loading overlay while its wait asks the user something, and gives what shows it again as it was, for the
-    /// same routine and page, when the wait goes on; null when it was hidden.
-    /// </summary>
-    UI.LoadingOverlay.Held? LowerLoadingUI();
+    /// <summary>The application asks whether to go on: the overlay is down until <see cref="EndQuestion"/>, and no hold ends.</summary>
+    void BeginQuestion();
 
-    void RaiseLoadingUI(UI.LoadingOverlay.Held held);
+    void EndQuestion();
+
+    /// <summary>A screen's visit has ended: the popups that it put up go with it, and its holds of the overlay.</summary>
+    void HidePopupsOf(Lifetime visit);
+
+    /// <summary>Ends every hold of the overlay, as the application starts anew.</summary>
+    void ClearLoadingUI();
 
     /// <summary>Makes the toast piece, once its bundle is loaded.</summary>
     void LoadToastMessage();

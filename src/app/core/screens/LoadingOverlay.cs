@@ -1,8 +1,10 @@
 namespace MorrowGate.UI;
 
 /// <summary>
-/// Covers the screen while the application waits, with a spinner and, when asked, against the pointer. It never stands
-/// in front of a question, which waits for the user, and it lasts no longer than the routine and the page that raised it.
+/// Covers the screen while work waits, with a spinner and, when asked, against the pointer. It is up exactly while work
+/// that asked for it goes on and its screen is in front: each request is a hold of the work that asks, which ends when
+/// that work lowers it, when the routine that raised it is cut short, or when its screen goes. It never stands in
+/// front of a question, and while the application asks the user whether to go on, it is down and every hold waits.
 /// </summary>
 public sealed class LoadingOverlay : Component
 {
@@ -14,53 +16,83 @@ public sealed class LoadingOverlay : Component
     private const float QuietSeconds = 0.15f;
     private const float AppearSeconds = 0.15f;
 
+    private readonly List<Hold> holds = [];
     private Image imgBlock = null!;
     private Node objLoadingImg = null!;
     private float shownFor;
-    private Routine? raisedBy;
-    private Node? raisedOn;
+    private int questions;
 
     /// <summary>The panel of the popups, beneath which the overlay keeps while one of them asks something.</summary>
     public Node Popups { get; set; } = null!;
 
-    /// <param name="page">The page of the screen that waits; when it goes, nobody is left to lower the overlay.</param>
-    public void Show(bool isBlockTouch, bool isShowImg, Node? page) =>
-        Show(new Held(isBlockTouch, isShowImg, Runtime.RunningRoutine, page));
+    /// <summary>The holds that have not ended, whether they show now or not.</summary>
+    public int HoldCount => holds.Count;
 
+    /// <summary>A hold for the work that runs now, or new settings for the one that it has.</summary>
+    public void Show(bool isBlockTouch, bool isShowImg)
+    {
+        var hold = new Hold(Lifetime.Acting, Runtime.RunningRoutine, isBlockTouch, isShowImg);
+        var index = holds.FindIndex(held => held.IsOf(hold.Owner, hold.RaisedBy));
+        if (index < 0)
+            holds.Add(hold);
+        else
+            holds[index] = hold;
+        Refresh();
+    }
+
+    /// <summary>Ends the holds of the work's own visit of a screen, or the application's.</summary>
     public void Hide()
     {
-        SetActive(false);
-        imgBlock.Enabled = false;
-        (raisedBy, raisedOn) = (null, null);
+        var visit = Lifetime.Acting?.Visit;
+        holds.RemoveAll(held => held.Owner?.Visit == visit);
+        Refresh();
     }
 
-    /// <summary>Takes the overlay down while the wait itself waits for the user.</summary>
-    /// <returns>What puts it back as it was, for the same routine and page; null when it was down.</returns>
-    public Held? Lower()
+    /// <summary>Ends every hold, as the application starts anew.</summary>
+    public void Clear()
     {
-        if (!Node.ActiveSelf)
-            return null;
-        var held = new Held(imgBlock.Enabled, objLoadingImg.ActiveSelf, raisedBy, raisedOn);
-        Hide();
-        return held;
+        holds.Clear();
+        questions = 0;
+        Refresh();
     }
 
-    /// <summary>Puts the overlay back when the wait goes on, unless its owner has gone or another wait has raised it.</summary>
-    public void Raise(Held held)
+    /// <summary>The application asks the user whether to go on: the overlay is down meanwhile, and no hold ends.</summary>
+    public void BeginQuestion()
     {
-        if (!Node.ActiveSelf && !IsOrphaned(held.RaisedBy, held.RaisedOn))
-            Show(held);
+        questions++;
+        Refresh();
     }
 
-    private static bool IsOrphaned(Routine? by, Node? on) => by is { WasCutShort: true } || on is { IsDestroyed: true };
-
-    private void Show(Held held)
+    /// <summary>The question has its answer: what still holds shows again.</summary>
+    public void EndQuestion()
     {
-        (raisedBy, raisedOn) = (held.RaisedBy, held.RaisedOn);
-        SetActive(true);
-        objLoadingImg.SetActive(held.IsShowImg);
-        imgBlock.Enabled = held.IsBlockTouch;
-        Arrange();
+        questions = Math.Max(0, questions - 1);
+        Refresh();
+    }
+
+    /// <summary>Drops the holds whose work has ended, and shows what the others ask for. Once a frame, and on each change.</summary>
+    public void Refresh()
+    {
+        holds.RemoveAll(static held => held.HasEnded);
+        var (isUp, isBlockTouch, isShowImg) = (false, false, false);
+        if (questions == 0)
+        {
+            foreach (var held in holds)
+            {
+                if (!held.Shows)
+                    continue;
+                (isUp, isBlockTouch, isShowImg) = (
+                    true,
+                    isBlockTouch || held.IsBlockTouch,
+                    isShowImg || held.IsShowImg
+                );
+            }
+        }
+        SetActive(isUp);
+        imgBlock.Enabled = isUp && isBlockTouch;
+        objLoadingImg.SetActive(isShowImg);
+        if (isUp)
+            Arrange();
     }
 
     protected override void Build()
@@ -70,25 +102,19 @@ public sealed class LoadingOverlay : Component
         objLoadingImg = new Node("Card", Node) { SizeDelta = new(CardSide) };
         objLoadingImg.Add(new Image { CornerRadius = CardRadius, Shadow = CardRadius });
         new Node("Spinner", objLoadingImg) { SizeDelta = new(SpinnerSide) }.Add(new Spinner { Color = Theme.Accent });
-        Hide();
+        Refresh();
     }
 
     protected override void OnEnable() => (shownFor, objLoadingImg.Alpha) = (0, 0);
 
     protected override void OnFrame()
     {
-        // Its routine was stopped or its page closed in the middle of the wait, and nobody is left to end it.
-        if (IsOrphaned(raisedBy, raisedOn))
-        {
-            Hide();
-            return;
-        }
         shownFor += Runtime.Clock.DeltaTime;
         objLoadingImg.Alpha = Math.Clamp((shownFor - QuietSeconds) / AppearSeconds, 0, 1);
     }
 
-    // A question may come up at any moment of the wait; by the next frame's input it stands in front.
-    protected override void OnLateFrame() => Arrange();
+    // A question may come up, or a screen go, at any moment of the wait; by the next frame's input it is seen to.
+    protected override void OnLateFrame() => Refresh();
 
     /// <summary>In front of everything, but behind the popups while a question waits for its answer there.</summary>
     private void Arrange()
@@ -101,6 +127,17 @@ public sealed class LoadingOverlay : Component
             Node.SiblingIndex = Popups.SiblingIndex - 1;
     }
 
-    /// <summary>The overlay's settings and its owner, while a question has it down.</summary>
-    public sealed record Held(bool IsBlockTouch, bool IsShowImg, Routine? RaisedBy, Node? RaisedOn);
+    /// <summary>What one piece of work asked for. Work of no owner counts as in front.</summary>
+    private sealed record Hold(Lifetime? Owner, Routine? RaisedBy, bool IsBlockTouch, bool IsShowImg)
+    {
+        public bool HasEnded => Owner is { IsOver: true } || RaisedBy is { WasCutShort: true };
+
+        /// <summary>
+        /// A covered screen's work keeps its hold, which shows once the screen is in front again. The screen that a
+        /// transition leaves is still seen, and its hold with it, until the next one is there.
+        /// </summary>
+        public bool Shows => Owner?.IsInSight ?? true;
+
+        public bool IsOf(Lifetime? owner, Routine? routine) => Owner?.Visit == owner?.Visit && RaisedBy == routine;
+    }
 }

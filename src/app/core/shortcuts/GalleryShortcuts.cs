@@ -14,13 +14,16 @@ public static class GalleryShortcuts
         return isGranted;
     }
 
-    /// <summary>Encodes and writes a picture under a random name, off the main thread, and then disposes it. It outlives the page.</summary>
+    /// <summary>
+    /// Encodes and writes a picture under a random name, off the main thread, and then disposes it. It outlives the page,
+    /// which shows nothing of it once it has gone.
+    /// </summary>
     /// <param name="onSaved">Runs only when the file is whole on the disk.</param>
     public static Routine SaveToGallery(this IGame game, Texture picture, string album, Action onSaved)
     {
         var (gallery, random) = (Facilities.Current.Gallery, Runtime.Current.Random);
         var name = $"{random.GetString(NameLetters, 8)}.{random.GetString(NameLetters, 3)}";
-        return game.SurrogateMono.StartRoutine(JobSave());
+        return game.SurrogateMono.StartRoutine(JobSave(), Lifetime.OfActingWork("a save to the gallery").Lasting);
 
         IEnumerator JobSave()
         {

@@ -21,6 +21,7 @@ public static class NavigationShortcuts
     {
         if (states.IsCurrent<StateReset>())
             return;
+        ((IGameUI)states).ClearLoadingUI();
         states.Stop();
         states.ChangeState<StateReset>();
     }

@@ -10,9 +10,9 @@ public sealed class StateReset : StartupState
     public override void Init(IGame iGame)
     {
         base.Init(iGame);
-        // On a host of its own, which neither a second Stop nor the scene load ends.
+        // On a host of its own, which neither a second Stop nor the scene load ends; the reset is the application's.
         var host = new Node(nameof(StateReset), Runtime.Current.Persistent).Add<Host>();
-        host.StartRoutine(JobReset(host));
+        host.StartRoutine(JobReset(host), Lifetime.Application);
     }
 
     private IEnumerator JobReset(Host host)

@@ -18,8 +18,16 @@ public abstract partial class AbstractGameState : IDisposable
     protected IWorldFunction iFunction = null!;
     protected IWorldStorage iStorage = null!;
 
-    /// <summary>The page that the defaults of this class show, hide, slide and destroy.</summary>
-    protected UI.Base? uiOwn;
+    /// <summary>The page that the defaults of this class show, hide, slide and destroy. It works for this visit.</summary>
+    protected UI.Base? uiOwn
+    {
+        get;
+        set
+        {
+            field = value;
+            TakeOwnPage();
+        }
+    }
 
     /// <summary>Set when the data went stale while the state was paused: the next resume loads it again.</summary>
     protected bool needReload;
@@ -63,8 +71,25 @@ public abstract partial class AbstractGameState : IDisposable
         iUser = iGame.GetWorld<IWorldUser>();
         iFunction = iGame.GetWorld<IWorldFunction>();
         iStorage = iGame.GetWorld<IWorldStorage>();
+        BeginVisit(iGameState);
+    }
+
+    /// <summary>Begins a visit of the state unless one is under way: what is done with it from now on belongs to it.</summary>
+    internal Lifetime BeginVisit(IGameState states)
+    {
         if (Lifetime.HasEnded)
-            Lifetime = Lifetime.Of(this, iGameState);
+        {
+            Lifetime = Lifetime.Of(this, states);
+            TakeOwnPage();
+        }
+        return Lifetime;
+    }
+
+    /// <summary>Whatever the page and its pieces begin belongs to this visit, also when a twin of the state had the page.</summary>
+    private protected void TakeOwnPage()
+    {
+        if (uiOwn is { IsDestroyed: false } page)
+            page.Node.Owner = Lifetime;
     }
 
     public virtual void SetCachedStateParam(AbstractGameStateParam? param) => cachedStateParam = param;
@@ -158,6 +183,7 @@ public abstract partial class AbstractGameState : IDisposable
     public virtual void Dispose()
     {
         Lifetime.End();
+        iUI?.HidePopupsOf(Lifetime);
         CancelBackKeyEvent();
         Dispose(true);
         GC.SuppressFinalize(this);

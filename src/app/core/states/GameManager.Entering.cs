@@ -65,7 +65,7 @@ public partial class GameManager
         var old = CurrentState;
         running.Arriving = next;
         ShowFade(running, next.StateParam);
-        old?.Uninit();
+        For(old, state => state.Uninit());
         if (!savePrevious)
             DisposeAllPrevious();
         next.Parent = old?.Parent;
@@ -73,14 +73,14 @@ public partial class GameManager
         yield return Load(running, next, onLoad);
 
         running.Undo = () => CurrentState = next;
-        old?.Dispose();
+        For(old, state => state.Dispose());
         yield return FadeIn(running);
-        next.Init(this);
+        For(next, state => state.Init(this));
         CurrentState = next;
         ReplaceTopId();
         EndTransition();
         if (announces)
-            next.OnChangedState();
+            For(next, state => state.OnChangedState());
     }
 
     private IEnumerator JobPush(
@@ -94,18 +94,19 @@ public partial class GameManager
         var old = CurrentState;
         running.Arriving = next;
         ShowFade(running, param);
-        old?.Uninit();
+        For(old, state => state.Uninit());
         next.Parent = old;
         yield return Load(running, next, onLoad);
 
         if (checksError && next.ErrorWhenLoad != 0)
         {
-            next.Uninit();
-            next.Dispose();
+            For(next, state => state.Uninit());
+            For(next, state => state.Dispose());
             yield return FadeIn(running);
             EndTransition();
-            HideLoadingUI();
-            old?.OnErrorWhenChangingState(next.ErrorWhenLoad);
+            // What the screen below raised for the push, which its new screen would have lowered.
+            For(old, _ => HideLoadingUI());
+            For(old, state => state.OnErrorWhenChangingState(next.ErrorWhenLoad));
             yield break;
         }
 
@@ -113,15 +114,15 @@ public partial class GameManager
         if (param.Has(AbstractGameState.REMOVE_PRE_STATE))
         {
             next.Parent = old?.Parent;
-            old?.Dispose();
+            For(old, state => state.Dispose());
         }
         else
-            old?.Pause();
+            For(old, state => state.Pause());
         yield return FadeIn(running);
-        next.Init(this);
+        For(next, state => state.Init(this));
         CurrentState = next;
         StateStack.Push(next.GameState);
         EndTransition();
-        next.OnChangedState();
+        For(next, state => state.OnChangedState());
     }
 }

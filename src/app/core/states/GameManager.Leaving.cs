@@ -41,7 +41,7 @@ public partial class GameManager
     )
     {
         running.Arriving = target;
-        leaving.Uninit();
+        For(leaving, state => state.Uninit());
         HandOver(newParam, target);
         ShowFade(running, newParam);
         target.Set(this);
@@ -49,11 +49,11 @@ public partial class GameManager
         yield return Load(running, target, onLoad);
 
         running.Undo = () => CurrentState = target;
-        leaving.Dispose();
+        For(leaving, state => state.Dispose());
         CurrentState = null;
         yield return FadeIn(running);
         CurrentState = target;
-        target.Init(this);
+        For(target, state => state.Init(this));
         StateStack.TryPop(out _);
         EndTransition();
     }
@@ -86,8 +86,8 @@ public partial class GameManager
             // A twin of the leaving state shares its page, which has yet to slide out.
             if (type is not null && between.GetType() == leaving.GetType())
                 continue;
-            between.Uninit();
-            between.Dispose();
+            For(between, state => state.Uninit());
+            For(between, state => state.Dispose());
         }
         leaving.Parent = target;
 
@@ -95,7 +95,7 @@ public partial class GameManager
         {
             running.Arriving = leaving;
             ShowFade(running, newParam);
-            leaving.Uninit();
+            For(leaving, state => state.Uninit());
             yield return FadeIn(running);
         }
         else
@@ -120,29 +120,29 @@ public partial class GameManager
             if (target is null)
                 return;
             CurrentState = target;
-            target.ReturnToPlace();
-            leaving.Dispose();
+            For(target, state => state.ReturnToPlace());
+            For(leaving, state => state.Dispose());
         }
 
         // A screen whose closing fails is closed all the same: the user could never leave it otherwise.
         running.Undo = Commit;
         running.Arriving = target ?? leaving;
-        leaving.Uninit();
+        For(leaving, state => state.Uninit());
         if (target is not null)
         {
             HandOver(newParam, target);
             ShowFade(running, newParam);
         }
-        yield return (target ?? leaving).OnResume();
+        yield return RunFor(target ?? leaving, (target ?? leaving).OnResume());
         if (onResume is not null)
             yield return onResume();
 
         if (target is null)
         {
-            leaving.ReturnToPlace();
+            For(leaving, state => state.ReturnToPlace());
             yield break;
         }
-        leaving.Dispose();
+        For(leaving, state => state.Dispose());
         CurrentState = target;
         running.Undo = null;
         yield return FadeIn(running);

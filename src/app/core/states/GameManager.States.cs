@@ -41,7 +41,7 @@ public partial class GameManager : IGameState
     public void SendMessage(AbstractStateMessage message, bool includeCurrent = false)
     {
         foreach (var state in GetAllStates(includeCurrent))
-            state.OnReceiveMessage(message);
+            For(state, receiver => receiver.OnReceiveMessage(message));
     }
 
     public void ChangeState<T>(AbstractGameStateParam? param = null)
@@ -49,7 +49,7 @@ public partial class GameManager : IGameState
     {
         if (!CanEnter(typeof(T)))
             return;
-        CurrentState?.Dispose();
+        For(CurrentState, state => state.Dispose());
         CurrentState = new T
         {
             Parent = CurrentState?.Parent,
@@ -57,7 +57,7 @@ public partial class GameManager : IGameState
             StateParam = param,
         };
         ReplaceTopId();
-        CurrentState.Init(this);
+        For(CurrentState, state => state.Init(this));
     }
 
     public void PushState<T>(AbstractGameStateParam? param = null)
@@ -74,18 +74,18 @@ public partial class GameManager : IGameState
             Drop(CurrentState, isUndisposed);
             CurrentState = parent;
         }
-        CurrentState.Resume();
+        For(CurrentState, state => state.Resume());
     }
 
     public void BackState(AbstractGameStateParam? newParam = null)
     {
         if (!CanLeave || PreviousState is not { } target)
             return;
-        CurrentState.Dispose();
+        For(CurrentState, state => state.Dispose());
         HandOver(newParam, target);
         CurrentState = target;
         StateStack.TryPop(out _);
-        target.Init(this);
+        For(target, state => state.Init(this));
     }
 
     public void PopAllState(
@@ -118,7 +118,7 @@ public partial class GameManager : IGameState
         }
         RebuildIds();
         if (isLastResumeInvoked && CurrentState.Parent is null)
-            CurrentState.Resume();
+            For(CurrentState, state => state.Resume());
     }
 
     /// <summary>Forgets the whole history of the current state.</summary>
@@ -137,21 +137,23 @@ public partial class GameManager : IGameState
 
     // A late answer of a screen that is not in front leads nowhere.
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(CurrentState))]
-    private bool CanLeave => CurrentState is not null && !IsChanging && Lifetime.MayShow;
+    private bool CanLeave => CurrentState is not null && !IsChanging && Lifetime.MayShow("a transition");
 
     // The reset after a fatal error is entered whoever asks for it.
     private bool CanEnter(Type type) =>
-        !IsChanging && !type.IsInstanceOfType(CurrentState) && (Lifetime.MayShow || type == typeof(StateReset));
+        !IsChanging
+        && !type.IsInstanceOfType(CurrentState)
+        && (type == typeof(StateReset) || Lifetime.MayShow("a transition"));
 
     private void PushState(AbstractGameState state, AbstractGameStateParam? param)
     {
         if (!CanEnter(state.GetType()))
             return;
-        CurrentState?.Pause();
+        For(CurrentState, current => current.Pause());
         (state.Parent, state.StateParam) = (CurrentState, param);
         CurrentState = state;
         StateStack.Push(state.GameState);
-        state.Init(this);
+        For(state, pushed => pushed.Init(this));
     }
 
     // A developer shell may bring states of its own, so its assembly is searched too.
@@ -191,12 +193,12 @@ public partial class GameManager : IGameState
             (target.StateParam ??= newParam).cmd = newParam.cmd;
     }
 
-    private static void Drop(AbstractGameState state, bool isUndisposed)
+    private void Drop(AbstractGameState state, bool isUndisposed)
     {
         if (isUndisposed)
-            state.Reset();
+            For(state, dropped => dropped.Reset());
         else
-            state.Dispose();
+            For(state, dropped => dropped.Dispose());
     }
 
     /// <summary>Clears the history links from a state down to <paramref name="stopState"/>; true when that was reached.</summary>

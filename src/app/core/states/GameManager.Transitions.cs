@@ -12,18 +12,15 @@ public partial class GameManager
     public bool IsInFront(AbstractGameState state) =>
         (transition is null ? CurrentState : transition.Arriving) == state;
 
+    public bool IsLeaving(AbstractGameState state) => transition is not null && CurrentState == state;
+
     public Lifetime FrontLifetime =>
         (transition is null ? CurrentState : transition.Arriving)?.Lifetime ?? Lifetime.Application;
 
-    public Lifetime LifetimeOf(Node piece)
-    {
-        if (piece.IsDestroyed)
-            return Lifetime.Ended;
-        var owner = GetAllStates()
-            .Prepend(transition?.Arriving)
-            .FirstOrDefault(state => state?.OwnPage is { } page && piece.IsWithin(page.Node));
-        return owner?.Lifetime ?? FrontLifetime;
-    }
+    public Lifetime LifetimeOf(Node piece) =>
+        piece.IsDestroyed
+            ? Lifetime.Ended
+            : piece.OwnerInHierarchy as Lifetime ?? Lifetime.OfActingWork("a piece's work");
 
     public void Stop()
     {
@@ -37,7 +34,7 @@ public partial class GameManager
         var running = transition = new Transition();
         // What a page requested now would be dropped, after it had perhaps put up the loading overlay.
         pagePanel.IgnoresPointer = true;
-        StartRoutine(Run());
+        StartRoutine(Run(), Lifetime.Application);
 
         IEnumerator Run()
         {
@@ -58,6 +55,8 @@ public partial class GameManager
     {
         transition = null;
         pagePanel.IgnoresPointer = false;
+        // The screen that was left no longer holds the overlay up.
+        Scene.Loading.Refresh();
     }
 
     /// <summary>A step threw, which is already in the log. The user gets the current screen back.</summary>
@@ -88,12 +87,25 @@ public partial class GameManager
     {
         running.Undo = () =>
         {
-            state.Dispose();
-            CurrentState?.ReturnToPlace();
+            For(state, state => state.Dispose());
+            For(CurrentState, state => state.ReturnToPlace());
         };
-        yield return state.OnLoad(this);
+        yield return RunFor(state, state.OnLoad(this));
         if (onLoad is not null)
             yield return onLoad();
+    }
+
+    /// <summary>A step of a state, done for its visit: whatever the step begins belongs to the state.</summary>
+    private void For(AbstractGameState? state, Action<AbstractGameState> step) =>
+        state?.BeginVisit(this).Run(() => step(state));
+
+    /// <summary>A routine of a state, played for its visit. The transition waits for it, and breaks off when it fails.</summary>
+    private IEnumerator RunFor(AbstractGameState state, IEnumerator steps)
+    {
+        var routine = StartRoutine(steps, state.BeginVisit(this));
+        yield return routine;
+        if (routine.WasCutShort)
+            Runtime.RunningRoutine?.Stop();
     }
 
     private sealed class Transition

@@ -18,10 +18,13 @@ public interface IGameState
     /// </summary>
     bool IsInFront(AbstractGameState state);
 
+    /// <summary>Whether a transition runs that takes the user away from a state, which is still current until it ends.</summary>
+    bool IsLeaving(AbstractGameState state);
+
     /// <summary>The lifetime of the state in front; the application's before there is any.</summary>
     Lifetime FrontLifetime { get; }
 
-    /// <summary>The lifetime of the state whose page holds a piece; the front one's for a piece of no page.</summary>
+    /// <summary>The lifetime of the screen whose page or popup holds a piece: the owner of its node.</summary>
     Lifetime LifetimeOf(Node piece);
 
     bool IsCurrent<T>()

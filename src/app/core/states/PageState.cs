@@ -102,6 +102,7 @@ public abstract class PageState<TPage> : AbstractGameState
 
     private void PlacePage()
     {
+        TakeOwnPage();
         if (HasCommand(FIRST_SIBLING))
             Page.Node.SetAsFirstSibling();
         else if (HasCommand(LAST_SIBLING))

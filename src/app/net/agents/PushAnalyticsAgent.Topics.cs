@@ -25,7 +25,8 @@ public sealed partial class PushAnalyticsAgent
         agent.crtSubscribeNotice?.Stop();
         agent.crtTimeCheck?.Stop();
         agent.crtSubscribeNotice = agent.StartRoutine(
-            agent.JobSubscribeNotice(GameManager.Instance.ContentsConfig.config.topic_code)
+            agent.JobSubscribeNotice(GameManager.Instance.ContentsConfig.config.topic_code),
+            Lifetime.Application
         );
     }
 

@@ -19,8 +19,9 @@ public sealed class StorageAgent : SingletonBase<StorageAgent>
             agent.Node.Destroy();
     }
 
+    /// <summary>Stores an object, whoever is left to hear of it: the caller hears only while its screen lasts.</summary>
     public void PostObject(string path, byte[] data, Action<bool>? onCompleted) =>
-        StartRoutine(JobPostObject(path, data, onCompleted));
+        StartRoutine(JobPostObject(path, data, Lifetime.ForActing(onCompleted)), Lifetime.Application);
 
     /// <summary>The empty text when there is no such object.</summary>
     public void GetObject(string path, Action<string> onCompleted) =>

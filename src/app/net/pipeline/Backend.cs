@@ -21,8 +21,9 @@ public sealed partial class Backend(Lifetime lifetime, bool isLasting = false)
 
     /// <param name="onErrorHandler">Without one, a failure offers to try again.</param>
     public void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
-        where TAck : class => Connector.Request(req, Bind(onResultHandler), Bind(onErrorHandler));
+        where TAck : class =>
+        Connector.Request(req, Owner, Owner.Deliver(onResultHandler), Owner.Deliver(onErrorHandler));
 
     // Without the lasting mark, an answer that comes after the screen has left is dropped.
-    private Action<T>? Bind<T>(Action<T>? handler) => isLasting ? lifetime.Apply(handler) : lifetime.Deliver(handler);
+    private Lifetime Owner => isLasting ? lifetime.Lasting : lifetime;
 }

@@ -13,7 +13,7 @@ public sealed partial class HttpConnector
     {
         priorities.Enqueue(call.Req);
         if (error is null || priorities.Count > 1)
-            StartRoutine(JobRequest(call));
+            StartRoutine(JobRequest(call), Lifetime.Application);
         else
             AskToRetry(call, "Network_Error", $"\nCode:{error.result_code}");
     }
@@ -29,7 +29,7 @@ public sealed partial class HttpConnector
         if (attempt.Value is not { } answer)
         {
             if (++call.Req.FailedCount < 2)
-                StartRoutine(JobRequest(call));
+                StartRoutine(JobRequest(call), Lifetime.Application);
             else
                 AskToRetry(call, "Network_Connection_Timeout", "");
             yield break;
@@ -41,7 +41,7 @@ public sealed partial class HttpConnector
                 AskToRetry(call, "Network_Error", $"\nCode:{error.result_code} Msg:{error.message}");
                 yield break;
             }
-            iUI.HideLoadingUI();
+            call.Owner.Run(iUI.HideLoadingUI);
             DeliverError(call, error);
         }
         priorities.TryDequeue(out _);
@@ -51,22 +51,18 @@ public sealed partial class HttpConnector
     private void AskToRetry<TAck>(Call<TAck> call, string titleKey, string details)
         where TAck : class
     {
-        var overlay = iUI.LowerLoadingUI();
-        iUI.ShowUI<UI_Popup_Common_Embedded>()?.Set(
-            TxtMgr.Get(titleKey),
-            TxtMgr.Get("Network_Error_Message") + details,
-            ePopupBtnType.YesOrNo
-        )
+        if (iUI.ShowUI<UI_Popup_Common_Embedded>() is not { } popup)
+            return;
+        iUI.BeginQuestion();
+        popup
+            .Set(TxtMgr.Get(titleKey), TxtMgr.Get("Network_Error_Message") + details, ePopupBtnType.YesOrNo)
             .ForApplication()
             .SetButtonText(TxtMgr.Get("Retry"), TxtMgr.Get("Restart"))
             .onResult = result =>
         {
+            iUI.EndQuestion();
             if (result == ePopupResult.Yes)
-            {
-                if (overlay is not null)
-                    iUI.RaiseLoadingUI(overlay);
-                StartRoutine(JobRequest(call));
-            }
+                StartRoutine(JobRequest(call), Lifetime.Application);
             else
                 ((IGameState)iUI).Restart();
         };

@@ -21,8 +21,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
 
     public static void Initialize(IGameUI iUI)
     {
-        if (Instance is not { } connector)
-            return;
+        var connector = Running;
         (connector.iUI, connector.iGameUGS, connector.iUser) = (
             iUI,
             (IGameUGS)iUI,
@@ -33,18 +32,25 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     /// <summary>Drops every request that is under way or waiting for its retry; none of their handlers will run.</summary>
     public static void UnInitialize()
     {
-        if (Instance is not { } connector)
+        if (!TryGet(out var connector))
             return;
         connector.StopAllRoutines();
         connector.priorities.Clear();
         connector.Outstanding = 0;
     }
 
-    internal void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
+    /// <param name="owner">Whom the request is made for; its handlers are bound to it already.</param>
+    internal void Request<TAck>(
+        IHttp_Req req,
+        Lifetime owner,
+        Action<TAck>? onResultHandler,
+        Action<Http_Ack_Error>? onErrorHandler
+    )
         where TAck : class
     {
         Outstanding++;
-        StartRoutine(JobFirstSend(new Call<TAck>(req, onResultHandler, onErrorHandler)));
+        // The sending, the retries and their questions are the pipeline's own, whoever asked.
+        StartRoutine(JobFirstSend(new Call<TAck>(req, owner, onResultHandler, onErrorHandler)), Lifetime.Application);
     }
 
     private IEnumerator JobFirstSend<TAck>(Call<TAck> call)
@@ -69,7 +75,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         {
             Outstanding--;
             signingOut?.Stop();
-            signingOut = StartRoutine(JobSignOutAndRestart());
+            signingOut = StartRoutine(JobSignOutAndRestart(), Lifetime.Application);
             return;
         }
         iGameUGS.AddUserReport(
@@ -114,9 +120,9 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     private IEnumerator JobSignOutAndRestart()
     {
         var isAnswered = false;
+        iUI.BeginQuestion();
         while (!isAnswered && iUI.ShowUI<UI_Popup_Common_A>() is { } popup)
         {
-            iUI.HideLoadingUI();
             popup
                 .Set(TxtMgr.Get("Popup_401_Title"), TxtMgr.Get("Popup_401_Desc"), ePopupBtnType.Confirm)
                 .ForApplication()
@@ -131,5 +137,10 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         }
     }
 
-    private sealed record Call<TAck>(IHttp_Req Req, Action<TAck>? OnResult, Action<Http_Ack_Error>? OnError);
+    private sealed record Call<TAck>(
+        IHttp_Req Req,
+        Lifetime Owner,
+        Action<TAck>? OnResult,
+        Action<Http_Ack_Error>? OnError
+    );
 }

@@ -33,7 +33,11 @@ public sealed partial class WebViewController
         onComplete = actions?.ElementAtOrDefault(0);
         onLoaded = actions?.ElementAtOrDefault(1) ?? onLoaded;
 
-        var node = new Node($"WebView{webViewId:00}", Runtime.Current.Canvas?.Node ?? Runtime.Current.Scene);
+        // It lies over everything, but its pages' messages and its watch work for whoever opened it.
+        var node = new Node($"WebView{webViewId:00}", Runtime.Current.Canvas?.Node ?? Runtime.Current.Scene)
+        {
+            Owner = Lifetime.OfActingWork("a web view"),
+        };
         WebView = node.Add(
             new WebView { UserAgent = UserAgentOf(cmd), BrowserPath = Facilities.Current.Device.WebViewBrowser }
         );

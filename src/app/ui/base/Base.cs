@@ -14,8 +14,11 @@ public abstract partial class Base : Component, IDisposable
 
     public Node CachedRectTransform => Node;
 
+    /// <summary>The visit of the screen whose page or popup holds this piece: what the piece begins belongs to it.</summary>
+    protected Lifetime Lifetime => iGameState.LifetimeOf(Node);
+
     /// <summary>The backend, for the screen whose page holds this piece: its answers are dropped once that has left.</summary>
-    protected Backend Requests => new(iGameState.LifetimeOf(Node));
+    protected Backend Requests => new(Lifetime);
 
     /// <summary>Runs once, before the piece is first shown. An override calls the base and then wires its controls.</summary>
     public virtual void InitAfterCreation(IGameUI ui)

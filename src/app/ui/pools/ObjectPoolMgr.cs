@@ -18,7 +18,7 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
     /// <summary>Makes the pool of a path, and has it fill itself with <paramref name="count"/> copies.</summary>
     /// <param name="skipSetScale">Leaves the copies the scale that their template gives them.</param>
     public Routine Create<T>(string path, int count = 0, bool skipSetScale = false)
-        where T : AbstractPoolUnit => StartRoutine(JobCreate<T>(path, count, skipSetScale));
+        where T : AbstractPoolUnit => StartRoutine(JobCreate<T>(path, count, skipSetScale), Lifetime.Application);
 
     /// <summary>Rents a copy of the template or the picture at the address; null when there is none to be had.</summary>
     public void RentAsync<T>(string path, Action<T?> onResult)

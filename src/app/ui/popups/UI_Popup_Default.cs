@@ -44,7 +44,7 @@ public abstract partial class UI_Popup_Default : Base
         txtContents.Color = this.title is { Node.ActiveSelf: true } ? Theme.Quiet : Theme.Ink;
 
         // A popup may fill itself before it is given the application object, while it is made.
-        asker = Lifetime.Acting ?? iGameState?.FrontLifetime ?? Lifetime.Application;
+        BelongTo(Lifetime.Acting ?? iGameState?.FrontLifetime ?? Lifetime.Application);
         buttonType = type;
         ShowButtons();
         SetButtonText(TxtMgr.Get("popup_confirm"));
@@ -70,9 +70,12 @@ public abstract partial class UI_Popup_Default : Base
     /// <summary>For the application's own questions, which no screen's leaving makes meaningless.</summary>
     public UI_Popup_Default ForApplication()
     {
-        asker = Lifetime.Application;
+        BelongTo(Lifetime.Application);
         return this;
     }
+
+    // Its buttons, its back key and its timer work for whoever filled it.
+    private void BelongTo(Lifetime owner) => asker = (Lifetime)(Node.Owner = owner);
 
     public UI_Popup_Default SetButtonText(string confirm)
     {

@@ -46,7 +46,7 @@ public sealed partial class World : IWorldFunction
             savePartsInfos.Enqueue(new($"{part.PartsType}", $"{part.key}", $"{part.PayType}"));
         // A sender that still runs takes the new records too, so events keep to one a frame.
         if (savePartsSender is not { IsDone: false })
-            savePartsSender = iGame.SurrogateMono.StartRoutine(JobSendSaveParts());
+            savePartsSender = iGame.SurrogateMono.StartRoutine(JobSendSaveParts(), Lifetime.Application);
     }
 
     private void OpenLink(string? linkUrl)

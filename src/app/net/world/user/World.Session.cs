@@ -2,32 +2,37 @@ using System.Security.Cryptography;
 
 namespace MorrowGate;
 
-// Signing in and out.
+// Signing in and out. What the answers change of the session is the application's own work; the screen that asked
+// hears of it for its own visit, and not once it has gone.
 public sealed partial class World
 {
     private const int OneTimeKeyLength = 32;
 
-    public void Login(string nickName, Action<int>? onComplete) =>
+    public void Login(string nickName, Action<int>? onComplete)
+    {
+        var answer = Lifetime.ForActing(onComplete);
         Backend.ForApplication.ReqLogin(
             nickName,
-            ack => FinishLogin(ack, nickName, onComplete),
-            error => onComplete?.Invoke(error.result_code)
+            ack => FinishLogin(ack, nickName, answer),
+            error => answer?.Invoke(error.result_code)
         );
+    }
 
-    public void GuestLogin(string nickName, Action<int>? onComplete) =>
+    public void GuestLogin(string nickName, Action<int>? onComplete)
+    {
+        var answer = Lifetime.ForActing(onComplete);
         Backend.ForApplication.ReqGuestLogin(
             nickName,
-            ack => FinishLogin(ack, nickName, onComplete),
-            error => onComplete?.Invoke(error.result_code)
+            ack => FinishLogin(ack, nickName, answer),
+            error => answer?.Invoke(error.result_code)
         );
+    }
 
-    public void SocialLogin(
-        SNS_Type snstype,
-        string snsid,
-        string access_token,
-        int ctype,
-        SocialLoginResult? onResult
-    ) =>
+    public void SocialLogin(SNS_Type snstype, string snsid, string access_token, int ctype, SocialLoginResult? onResult)
+    {
+        var answer = Lifetime.ForActing<(int Code, string Message, string Token)>(result =>
+            onResult?.Invoke(result.Code, result.Message, snsid, result.Token)
+        );
         Backend.ForApplication.ReqSocialLogin(
             snstype,
             snsid,
@@ -36,14 +41,15 @@ public sealed partial class World
             {
                 if (ack.result.err != 0)
                 {
-                    onResult?.Invoke(ack.result.err, ack.result.msg, snsid, access_token);
+                    answer?.Invoke((ack.result.err, ack.result.msg, access_token));
                     return;
                 }
                 ApplyLogin(ack, ack.nick_nm, (int)snstype);
-                onResult?.Invoke(0, "", snsid, ack.access_token);
+                answer?.Invoke((0, "", ack.access_token));
                 FollowLogin();
             }
         );
+    }
 
     public string SocialLogin_WebBrowser(SNS_Type type)
     {
@@ -61,31 +67,45 @@ public sealed partial class World
         Backend.ForApplication.ReqNewNoti(ack => push.OnNewNotice(ack.new_notif), _ => { });
     }
 
-    public void Logout(Action<int, string>? onResult) =>
+    public void Logout(Action<int, string>? onResult)
+    {
+        var answer = Lifetime.ForActing<(int Code, string Message)>(result =>
+            onResult?.Invoke(result.Code, result.Message)
+        );
         Backend.ForApplication.ReqLogout(
             ack =>
             {
                 ForgetUser();
                 PushAnalyticsAgent.Running.GoogleSignOut();
-                onResult?.Invoke(ack.result.err, ack.result.msg);
+                answer?.Invoke((ack.result.err, ack.result.msg));
             },
-            error => onResult?.Invoke(error.result_code, error.message)
+            error => answer?.Invoke((error.result_code, error.message))
         );
+    }
 
-    public void Signout(Action? onResult) =>
-        Backend.ForApplication.ReqSignout(ack =>
+    public void Signout(Action? onResult)
+    {
+        var answer = Lifetime.ForActing<int>(code =>
         {
-            if (ack.result.err != 0)
+            if (code == 0)
             {
-                iGameUI.HideLoadingUI();
-                iGame.HandleCommonError(ack.result.err);
+                onResult?.Invoke();
                 return;
             }
-            ForgetUser();
-            PushAnalyticsAgent.Running.GoogleDeleteUser();
-            iGameState.SendMessage(new CommonMessage(eMessageType.Logout));
-            onResult?.Invoke();
+            iGameUI.HideLoadingUI();
+            iGame.HandleCommonError(code);
         });
+        Backend.ForApplication.ReqSignout(ack =>
+        {
+            if (ack.result.err == 0)
+            {
+                ForgetUser();
+                PushAnalyticsAgent.Running.GoogleDeleteUser();
+                iGameState.SendMessage(new CommonMessage(eMessageType.Logout));
+            }
+            answer?.Invoke(ack.result.err);
+        });
+    }
 
     /// <summary>The provider's name in addresses; empty, and logged, for a kind that has none.</summary>
     private static string ProviderOf(SNS_Type type)
