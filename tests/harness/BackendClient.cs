@@ -12,6 +12,9 @@ public sealed class BackendClient(string address)
 
     public string Token { get; set; } = "";
 
+    /// <summary>Sent with every request, as the application sends one for each request and again with its retries.</summary>
+    public string? IdempotencyKey { get; set; }
+
     /// <summary>Signs up as a guest and keeps the token.</summary>
     public BackendClient Register(string nickname)
     {
@@ -52,6 +55,8 @@ public sealed class BackendClient(string address)
         var target = new Uri(path.StartsWith("http:") ? path : address + path, asWritten);
         using var request = new HttpRequestMessage(method, target) { Content = content };
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", Token);
+        if (IdempotencyKey is not null)
+            request.Headers.Add("Idempotency-Key", IdempotencyKey);
         return Http.Send(request);
     }
 

@@ -88,8 +88,23 @@ public sealed class StorageTests : ServicesTest
         var token = Guest().Token;
         Stop();
         using (var db = OpenDatabase())
-            db.Execute("DROP TABLE upscaling_jobs; DROP TABLE drawing_jobs; PRAGMA user_version = 1");
+            db.Execute(
+                "DROP TABLE receipts; DROP TABLE upscaling_jobs; DROP TABLE drawing_jobs; PRAGMA user_version = 1"
+            );
         new BackendClient(Host.Address) { Token = token }.Ok("divor/use", new { task_id = 1, type = 3 });
+    }
+
+    [Fact]
+    public void ADataFolderOfTheSecondSchemaIsUpgraded()
+    {
+        var token = Guest().Token;
+        Stop();
+        using (var db = OpenDatabase())
+            db.Execute("DROP TABLE receipts; PRAGMA user_version = 2");
+        var tap = new BackendClient(Host.Address) { Token = token, IdempotencyKey = "tap" };
+        var first = tap.Ok("item/buy", new { item_key = 147 });
+        Assert.Equal(first.ToJsonString(), tap.Ok("item/buy", new { item_key = 147 }).ToJsonString());
+        Assert.Equal(2700, Coins(tap));
     }
 
     [Fact]

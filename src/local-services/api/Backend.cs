@@ -10,7 +10,6 @@ namespace MorrowGate.LocalServices;
 internal sealed class Backend(Database database, Languages languages)
 {
     private readonly Dictionary<string, Operation> operations = [];
-    private readonly Receipts receipts = new();
 
     public void Add(string path, Access access, Func<Call, object?> answer, string method = "POST") =>
         operations.Add(path, new(access, answer, method));
@@ -40,7 +39,7 @@ internal sealed class Backend(Database database, Languages languages)
         JsonNode answer;
         try
         {
-            answer = database.Run(db => receipts.AnswerOnce(db, http.Request, () => CarryOut(db)));
+            answer = database.Run(db => Receipts.AnswerOnce(db, http, () => CarryOut(db)));
         }
         catch (Refusal refusal)
         {

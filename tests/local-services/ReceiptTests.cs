@@ -1,0 +1,94 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Dapper;
+
+namespace MorrowGate.Tests.Services;
+
+/// <summary>A request whose answer was lost, sent again under its Idempotency-Key after the services restarted.</summary>
+public sealed class ReceiptTests : ServicesTest
+{
+    [Theory]
+    [InlineData("item/buy", "item_key", "147", 2700)] // a slot
+    [InlineData("item/buy", "item_key", "161", 2900)] // energy
+    [InlineData("item/buy", "item_key", "502", 2850)] // a part
+    [InlineData("item/buy/list", "item_key", "147,161", 2600)]
+    [InlineData("ads/watch", "item_key", "504", 3000)]
+    [InlineData("mailbox/receive", "postbox_key", "1", 3500)] // the welcome gift, the first mail there is
+    public void AChangeRetriedAfterARestartIsCarriedOutOnce(string operation, string field, string value, int coins)
+    {
+        var token = Guest().Token;
+        var fields = new Dictionary<string, string?> { [field] = value };
+        var lost = Tap(token, "tap").Ok(operation, fields);
+        Stop();
+        var carriedOut = Contents();
+
+        Clock.Now += TimeSpan.FromHours(23);
+        var again = Tap(token, "tap").Ok(operation, fields);
+        Assert.Equal(lost.ToJsonString(), again.ToJsonString());
+        Assert.Equal(carriedOut, Contents());
+        Assert.Equal(coins, Coins(Tap(token, "")));
+    }
+
+    [Theory]
+    [InlineData("register", "jun")]
+    [InlineData("guestlogin", "mina")]
+    public void AnAnswerWithATokenIsRepeatedAfterARestartButNotKeptInTheClear(string operation, string nickname)
+    {
+        Guest();
+        var fields = new { nick_nm = nickname };
+        var lost = Tap("", "tap").Ok(operation, fields);
+        var token = (string)lost["access_token"]!;
+        Stop();
+        Assert.All(
+            Directory.GetFiles(DataFolder, "services.db*"),
+            file => Assert.DoesNotContain(token, File.ReadAllText(file))
+        );
+        var carriedOut = Contents();
+
+        var again = Tap("", "tap").Ok(operation, fields);
+        // The services' address is the one they listen on now.
+        if (lost["image_url"] is not null)
+            lost["image_url"] = Host.ImageUrl;
+        Assert.Equal(lost.ToJsonString(), again.ToJsonString());
+        Assert.Equal(carriedOut, Contents());
+        Assert.Equal(nickname, (string?)Tap(token, "").UserInfo()["nick_nm"]);
+    }
+
+    [Fact]
+    public void TheSameKeyFromAnotherAccountIsAnotherRequest()
+    {
+        var mina = Guest().Token;
+        var jun = Guest("jun").Token;
+        Tap(mina, "tap").Ok("item/buy", new { item_key = 147 });
+        Tap(jun, "tap").Ok("item/buy", new { item_key = 147 });
+        Assert.Equal((2700, 2700), (Coins(Tap(mina, "")), Coins(Tap(jun, ""))));
+    }
+
+    [Fact]
+    public void ReceiptsOlderThanADayAreDropped()
+    {
+        var token = Guest().Token;
+        Tap(token, "first").Ok("item/buy", new { item_key = 161 });
+        Clock.Now += TimeSpan.FromHours(25);
+        Tap(token, "second").Ok("item/buy", new { item_key = 161 });
+        using var db = OpenDatabase();
+        Assert.Equal(1, db.ExecuteScalar<int>("SELECT count(*) FROM receipts"));
+    }
+
+    /// <summary>The application's client, on the services as they run now; an empty key sends none.</summary>
+    private BackendClient Tap(string token, string key) =>
+        new(Host.Address) { Token = token, IdempotencyKey = key == "" ? null : key };
+
+    /// <summary>Everything that the services hold but their receipts.</summary>
+    private string Contents()
+    {
+        using var db = OpenDatabase();
+        var tables = db.Query<string>(
+            "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%' AND name != 'receipts'"
+        );
+        return string.Join(
+            '\n',
+            tables.Select(table => $"{table}: {JsonSerializer.Serialize(db.Query($"SELECT * FROM {table}"))}")
+        );
+    }
+}
