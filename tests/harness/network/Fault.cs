@@ -7,6 +7,8 @@ namespace MorrowGate.Tests;
 /// <param name="answer">Gets a way to send the request on to the services, which it need not use.</param>
 public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpResponseMessage>> answer)
 {
+    private Func<SentRequest, bool> meets = _ => true;
+
     /// <summary>The connection fails before the services hear of the request.</summary>
     public static readonly Fault Drop = new(_ => throw new HttpRequestException("The connection was dropped."));
 
@@ -49,6 +51,12 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
     /// <summary>Status 200 with a result code of the backend.</summary>
     public static Fault Code(int err) => Answer($$$"""{"result":{"err":{{{err}}},"msg":"Refused"}}""");
 
+    /// <summary>
+    /// A result code as the backend could give it: only to a request that changes something and that it has not carried
+    /// out, since it answers every later attempt under the same key as it answered the first. Other requests pass.
+    /// </summary>
+    public static Fault Refusal(int err) => Code(err).Only(request => request.ChangesSomething && !request.IsRepeat);
+
     /// <summary>The true answer with its text changed.</summary>
     public static Fault Rewrite(Func<string, string> change) =>
         RewriteBytes(body => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
@@ -62,6 +70,12 @@ public sealed class Fault(Func<Func<Task<HttpResponseMessage>>, Task<HttpRespons
                 Content = new ByteArrayContent(change(await real.Content.ReadAsByteArrayAsync())),
             };
         });
+
+    /// <summary>This fault for the requests that pass a test; the others are not picked by it.</summary>
+    public Fault Only(Func<SentRequest, bool> test) =>
+        new(answer) { meets = request => Meets(request) && test(request) };
+
+    internal bool Meets(SentRequest request) => meets(request);
 
     internal Task<HttpResponseMessage> Apply(Func<Task<HttpResponseMessage>> send) => answer(send);
 }

@@ -5,13 +5,16 @@ namespace MorrowGate.Tests;
 
 /// <summary>
 /// Lies between the application and the services: it records every request and spoils the ones a test picks. A request
-/// is picked by a part of its path; the empty text picks all.
+/// is picked by a part of its path, the empty text picking all, and by its fault's own test, if it has one.
 /// </summary>
 public sealed class Wire() : DelegatingHandler(Platform.Network.NewHandler())
 {
     public const int Always = int.MaxValue;
 
     private readonly ConcurrentQueue<SentRequest> sent = new();
+
+    // The keys under which a request has reached the services.
+    private readonly ConcurrentDictionary<string, bool> passedOn = new();
     private readonly List<Rule> rules = [];
     private TaskCompletionSource? gate;
 
@@ -62,10 +65,13 @@ public sealed class Wire() : DelegatingHandler(Platform.Network.NewHandler())
     {
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
         var authorization = request.Headers.TryGetValues("Authorization", out var values) ? values.First() : null;
+        var key = request.Headers.TryGetValues("Idempotency-Key", out var keys) ? keys.First() : null;
         var record = new SentRequest(request.Method, request.RequestUri!, authorization, body)
         {
             Accept = $"{request.Headers.Accept}",
             ContentType = request.Content?.Headers.ContentType?.MediaType,
+            IdempotencyKey = key,
+            IsRepeat = key is not null && passedOn.ContainsKey(key),
         };
         // Recorded once its fault is taken, so that a request seen on the wire is held whatever is mended next.
         var fault = TakeFault(record);
@@ -73,14 +79,19 @@ public sealed class Wire() : DelegatingHandler(Platform.Network.NewHandler())
             sent.Enqueue(record);
         return await (fault?.Apply(Send) ?? Send());
 
-        Task<HttpResponseMessage> Send() => base.SendAsync(request, cancellationToken);
+        Task<HttpResponseMessage> Send()
+        {
+            if (key is not null)
+                passedOn.TryAdd(key, true);
+            return base.SendAsync(request, cancellationToken);
+        }
     }
 
     private Fault? TakeFault(SentRequest request)
     {
         lock (rules)
         {
-            foreach (var rule in rules.Where(rule => rule.Times > 0 && request.Matches(rule.PathPart)))
+            foreach (var rule in rules.Where(rule => rule.Picks(request)))
             {
                 if (rule.Skip-- > 0)
                     continue;
@@ -95,5 +106,7 @@ public sealed class Wire() : DelegatingHandler(Platform.Network.NewHandler())
     {
         public int Times { get; set; }
         public int Skip { get; set; }
+
+        public bool Picks(SentRequest request) => Times > 0 && request.Matches(PathPart) && Fault.Meets(request);
     }
 }

@@ -33,7 +33,7 @@ internal sealed partial class Monkey
         ("500", Fault.ServerError),
         ("401", Fault.Unauthorized),
         ("garbage", Fault.Garbage),
-        ("refused", Fault.Code(5)),
+        ("refused", Fault.Refusal(5)),
     ];
 
     private readonly Dictionary<string, int> clicks = [];
