@@ -143,6 +143,23 @@ public sealed class PurchaseJourneys
     }
 
     [Fact]
+    public void BalancesThatTheServerFailedToTellAfterARefusalCanBeAskedForAgain()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateBuyEnergy>(new BuyEnergyStateParam { item_category_key = 13 });
+        app.Wire.Fail("item/buy", Fault.LoseAnswer);
+        app.Wire.Fail("item/buy", Fault.Code(5));
+        app.Wire.Fail("userinfo", Fault.ServerError);
+
+        app.Tap(Buy);
+        app.Tap("Retry");
+
+        var server = app.Backend().UserInfo();
+        Assert.NotEqual(3000, app.User.Coin);
+        Assert.Equal(((int)server["coin_user"]!, (int)server["energy"]!), (app.User.Coin, app.User.Energy));
+    }
+
+    [Fact]
     public void PartsFramesAndAdvertisedSlotsAreNamedInTheHistory()
     {
         using var app = AppDriver.SignedIn();
