@@ -143,6 +143,83 @@ public sealed class PurchaseJourneys
     }
 
     [Fact]
+    public void BalancesThatTheServerFailedToTellAfterARefusalCanBeAskedForAgain()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateBuyEnergy>(new BuyEnergyStateParam { item_category_key = 13 });
+        app.Wire.Fail("item/buy", Fault.LoseAnswer);
+        app.Wire.Fail("item/buy", Fault.Code(5));
+        app.Wire.Fail("userinfo", Fault.ServerError);
+
+        app.Tap(Buy);
+        app.Tap("Retry");
+
+        var server = app.Backend().UserInfo();
+        Assert.NotEqual(3000, app.User.Coin);
+        Assert.Equal(((int)server["coin_user"]!, (int)server["energy"]!), (app.User.Coin, app.User.Energy));
+    }
+
+    [Theory]
+    [InlineData("item/buy")]
+    [InlineData("item/buy/list")]
+    [InlineData("mailbox/receive")]
+    public void AnAnswerThatItIsDoneAlreadyBringsTheBalanceAndTheOwnedItemsOfTheServer(string request)
+    {
+        using var app = AppDriver.SignedIn();
+        PartsData? part = null;
+        switch (request)
+        {
+            case "item/buy":
+                app.Open<StateShop>();
+                app.Tap("Package_Festival");
+                break;
+            case "item/buy/list":
+                app.StartAvatar();
+                part = app.Wear(ePartsType.clothes, part => part.PayType == ePayType.Pay);
+                app.TapNamed("btnPaidCount");
+                break;
+            default:
+                app.Tap("Tab_My_Page");
+                app.Tap("My_Page_Mailbox");
+                app.Tap("Mailbox_Status_00");
+                break;
+        }
+        // The first try is carried out and its answer lost; the silent second try hears that it is done already.
+        app.Wire.Fail(request, Fault.LoseAnswer);
+        app.Wire.Fail(request, Fault.Code(ResultCode.AlreadyOwned));
+
+        switch (request)
+        {
+            case "item/buy":
+                app.Tap(Buy);
+                app.Dismiss("Error_Already_Purchased_Item");
+                app.Back();
+                app.Tap("Package_Festival");
+                Assert.True(app.Shows("Error_Already_Purchased_Item"));
+                Assert.Equal(EGameState.Shop, app.Game.CurrentStateId);
+                break;
+            case "item/buy/list":
+                app.Tap("Btn_Buy_And_Apply");
+                app.Dismiss("Error_Already_Purchased_Item");
+                Assert.True(part!.isPaid_Mod);
+                Assert.True(app.Shows("Msg_No_Paid_Item"));
+                break;
+            default:
+                app.Tap(app.FindText(app.Text("Mailbox_Popup_Confirm"), app.Page<UI_Popup_Common_AB>()));
+                app.Dismiss("Mailbox_Popup_Title_02");
+                Assert.True(app.Shows("Mailbox_Status_01"));
+                break;
+        }
+
+        var server = app.Backend();
+        Assert.NotEqual(3000, app.User.Coin);
+        Assert.Equal((int)server.UserInfo()["coin_user"]!, app.User.Coin);
+        var owned = app.Game.GetWorld<IWorldData>();
+        var held = server.Ok("item/buylist", new { item_type = owned.ItemTypes })["itemList"]!.AsArray();
+        Assert.All(held, item => Assert.True(owned.IsPurchasedItem((int)item!["item_key"]!)));
+    }
+
+    [Fact]
     public void PartsFramesAndAdvertisedSlotsAreNamedInTheHistory()
     {
         using var app = AppDriver.SignedIn();

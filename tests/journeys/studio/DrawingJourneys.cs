@@ -191,6 +191,43 @@ public sealed class DrawingJourneys
         LeaveForTheHub(app);
     }
 
+    [Theory]
+    [InlineData("editor", "뒤로가기")]
+    [InlineData("result", "종료하기")]
+    public void AChargeAnsweredAfterItsScreenHasLeftStillSetsTheEnergy(string screen, string leave)
+    {
+        using var app = AppDriver.SignedIn();
+        if (screen == "editor")
+        {
+            app.EnterStudio().ChooseStyle().Tap("Btn_ai_make");
+            app.Wire.Hold("divor/use");
+            app.ClickText(app.Text("Btn_ai_make"));
+        }
+        else
+        {
+            var job = app.FinishedJob();
+            var options =
+                """{"styleStringKey":"AIimage_Style_1","genderKey":1,"hair":[{"table_id":7006,"weight":0}]}""";
+            app.Backend().Ok("divor/promptsave", new { job.task_id, property = options });
+            app.OpenResult(job);
+            app.Wire.Hold("divor/use");
+            app.ClickText(app.Text("Btn_AIimage_Try_Again"));
+        }
+        app.WaitUntil(() => app.Wire.Sent("divor/use").Count == 1, what: "the charge");
+        var charging = app.Game.CurrentState;
+
+        app.Escape();
+        app.Pass(0.5f);
+        app.ClickText(leave);
+        app.WaitUntil(() => app.Game is { IsChanging: false } game && game.CurrentState != charging);
+        app.Wire.Mend();
+        app.Settle();
+
+        var energy = (int)app.Backend().UserInfo()["energy"]!;
+        Assert.True(energy < 100);
+        Assert.Equal(energy, app.User.Energy);
+    }
+
     private static AppDriver Waiting()
     {
         var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();

@@ -85,7 +85,10 @@ public sealed partial class UI_Page_Settings : SettingsPage
     private void OnRewarded(PassReward_Ack ack)
     {
         if (ack.result.err != ResultCode.Success)
+        {
+            iGame.GetWorld<IWorldFunction>().ReloadAfterRefusal(ack.result.err);
             return;
+        }
         iWorldUser.Coin = ack.coin;
         iGameUI.Alert("Alert_PersonalVerify_Complete");
     }

@@ -38,15 +38,15 @@ public sealed class DrawingJob(IGame game, Backend requests, AIimageSaveStructur
         }
         task_id = id;
 
+        // The charge is the server's to keep: its answer sets the balance even when the screen has gone meanwhile.
         var charge = new Answer<DivorAI_UseEnergy_Ack>();
-        requests.ReqDivorAI_UseEnergy(task_id, isRetry ? Retry : FirstTry, charge.Set);
+        requests.Lasting.ReqDivorAI_UseEnergy(task_id, isRetry ? Retry : FirstTry, charge.Set);
         yield return charge;
-        if (!charge.Succeeded(out var paid))
+        if (!charge.Succeeded(out _))
         {
             game.HandleCommonError(charge.Code());
             yield break;
         }
-        game.GetWorld<IWorldUser>().Energy = paid.energy;
         IsOrdered = true;
 
         // The pictures are paid for, so they are delivered even if their options could not be kept.

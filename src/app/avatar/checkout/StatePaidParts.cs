@@ -5,6 +5,13 @@ public sealed class StatePaidParts : PageState<UI_Page_Paid_Parts>
 {
     public override EGameState GameState => EGameState.PaidParts;
 
+    // Parts that turn out to be owned already leave the list.
+    public override void OnReceiveMessage(AbstractStateMessage message)
+    {
+        if (message is PartsBuyMessage && HasPage)
+            Page.SetData(Param<PaidPartsStateParam>()!.avatar2d);
+    }
+
     protected override void Wire() => Page.TopBar.onClose = Back;
 
     protected override IEnumerator Fill()

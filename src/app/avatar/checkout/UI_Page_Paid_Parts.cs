@@ -69,7 +69,7 @@ public sealed partial class UI_Page_Paid_Parts : Base
         if (ack.result.err != 0)
         {
             Node.IgnoresPointer = false;
-            iUser.ReloadBalances();
+            iGame.GetWorld<IWorldFunction>().ReloadAfterRefusal(ack.result.err);
             iGameUI.AlertPurchaseError(ack.result.err);
             return;
         }

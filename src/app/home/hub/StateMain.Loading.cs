@@ -31,30 +31,6 @@ public sealed partial class StateMain
             Debug.LogErrorFormat("ReqAvatarSlotList:{0}", slots.Code());
     }
 
-    private IEnumerator JobLoadPurchases()
-    {
-        var bought = new Answer<BuyItemList_Ack>();
-        Requests.ReqBuyItemList(iData.ItemTypes, bought.Set);
-        yield return bought;
-        if (!bought.Succeeded(out var ack))
-            Debug.LogErrorFormat("ReqBuyItemList:{0}", bought.Code());
-        if (bought.Code() != 0 || ack is not { itemList: [_, ..] items })
-        {
-            iData.ClearPurchaseItemList();
-            yield break;
-        }
-
-        var packed = new List<BuyItemInPackageStructure>();
-        foreach (var package in items.Where(item => item.item_type == (int)eItemType.Package))
-        {
-            var contents = new Answer<BuyItemListInPackage_Ack>();
-            Requests.ReqBuyItemListInPackage(package.item_key, contents.Set);
-            yield return contents;
-            if (contents.Succeeded(out var parts))
-                packed.AddRange(parts.itemList);
-            else
-                Debug.LogErrorFormat("ReqBuyItemListInPackage:{0}", contents.Code());
-        }
-        iData.SetPurchaseItemList(items, packed);
-    }
+    // Without a list, the hub knows of nothing owned.
+    private IEnumerator JobLoadPurchases() => iData.LoadPurchases(Requests, onFailure: iData.ClearPurchaseItemList);
 }

@@ -55,6 +55,8 @@ public sealed partial class UI_Page_Mailbox
     private void OnReceived(WorldMailboxStructure row, ItemBuy_Ack ack)
     {
         iGameUI.HideLoadingUI();
+        if (ack.result.err != ResultCode.Success)
+            iGame.GetWorld<IWorldFunction>().ReloadAfterRefusal(ack.result.err);
         switch (ack.result.err)
         {
             case ResultCode.Success:

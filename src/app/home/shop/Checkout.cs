@@ -28,7 +28,7 @@ public sealed class Checkout(IGame game)
                     IsCommitted = ack.result.err == ResultCode.Success;
                     if (!IsCommitted)
                     {
-                        iUser.ReloadBalances();
+                        game.GetWorld<IWorldFunction>().ReloadAfterRefusal(ack.result.err);
                         onRefused(ack.result.err);
                         return;
                     }

@@ -13,6 +13,8 @@ public static class ResultCode
     public const int AccountExists = 19;
     public const int NicknameTaken = 21;
     public const int NotEnoughCoins = 72;
+
+    /// <summary>The item is owned, the mail received or the reward paid already.</summary>
     public const int AlreadyOwned = 78;
     public const int Expired = 79;
     public const int NoSuchAvatar = 1001;

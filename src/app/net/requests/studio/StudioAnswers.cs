@@ -3,9 +3,10 @@ namespace MorrowGate.Message;
 // The energy and the saved options of drawing jobs. The drawing itself is another service's.
 // Members carry the server's key names.
 
-public sealed class DivorAI_UseEnergy_Ack : Default_Ack
+/// <summary>The energy left after the charge, which the pipeline applies.</summary>
+public sealed class DivorAI_UseEnergy_Ack : Default_Ack, IReportsEnergy
 {
-    public int energy;
+    public int? energy { get; set; }
 }
 
 /// <summary>The JSON of a job's options; empty when none were saved.</summary>

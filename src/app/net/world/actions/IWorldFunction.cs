@@ -18,6 +18,14 @@ public interface IWorldFunction
     /// <param name="onComplete">Runs only after the grant.</param>
     void WatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete);
 
+    /// <summary>
+    /// For the answer to a purchase or a grant that the server refused: the refusal changes nothing, but an earlier
+    /// try whose answer was lost may have been carried out. So the balances are asked for again, and when the server
+    /// says that the thing is done already, the owned items as well; the screens are told of what has turned out to be
+    /// owned, so that none offers it any more.
+    /// </summary>
+    void ReloadAfterRefusal(int code);
+
     void SendAnalyticsEvent_SaveParts(Avatar2D? avatar2d);
 
     /// <summary>Rebuilds a stored avatar on the stage and saves its picture to the gallery.</summary>

@@ -38,7 +38,10 @@ public sealed partial class World
         Backend.ForApplication.ReqShopBuyItem(itemKey, grant.Set);
         yield return grant;
         if (IsRefused(grant.Value!, iGameUI.AlertPurchaseError))
+        {
+            ReloadAfterRefusal(grant.Value!.result.err);
             yield break;
+        }
         iGameUI.HideLoadingUI();
         if (adsType == AdsAgent.AdsType.Slot)
             User.slotCount = grant.Value!.slotCnt;

@@ -15,6 +15,10 @@ public interface IWorldData
 
     void ClearPurchaseItemList();
 
+    /// <summary>Asks the server for what the user owns, and puts it in place of the owned items.</summary>
+    /// <param name="onFailure">Runs when the list could not be had; the owned items are then as they were.</param>
+    IEnumerator LoadPurchases(Backend requests, Action? onFailure);
+
     /// <summary>Replaces the owned items, and marks the parts among them as owned.</summary>
     void SetPurchaseItemList(
         IEnumerable<BuyItemStructure> itemList,

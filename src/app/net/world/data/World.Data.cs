@@ -49,6 +49,32 @@ public sealed partial class World : IWorldData
 
     public bool IsPurchasedItem(int itemKey) => itemKey != 0 && purchasedItemKey.Contains(itemKey);
 
+    public IEnumerator LoadPurchases(Backend requests, Action? onFailure)
+    {
+        var bought = new Answer<BuyItemList_Ack>();
+        requests.ReqBuyItemList(ItemTypes, bought.Set);
+        yield return bought;
+        if (!bought.Succeeded(out var ack))
+        {
+            Debug.LogErrorFormat("ReqBuyItemList:{0}", bought.Code());
+            onFailure?.Invoke();
+            yield break;
+        }
+
+        var packed = new List<BuyItemInPackageStructure>();
+        foreach (var package in ack.itemList.Where(item => item.item_type == (int)eItemType.Package))
+        {
+            var contents = new Answer<BuyItemListInPackage_Ack>();
+            requests.ReqBuyItemListInPackage(package.item_key, contents.Set);
+            yield return contents;
+            if (contents.Succeeded(out var parts))
+                packed.AddRange(parts.itemList);
+            else
+                Debug.LogErrorFormat("ReqBuyItemListInPackage:{0}", contents.Code());
+        }
+        SetPurchaseItemList(ack.itemList, packed);
+    }
+
     public void SetPurchaseItemList(
         IEnumerable<BuyItemStructure> itemList,
         IEnumerable<BuyItemInPackageStructure> packageItemList

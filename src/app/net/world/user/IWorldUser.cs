@@ -16,7 +16,7 @@ public interface IWorldUser
 
     /// <summary>
     /// Asks the server for the coins and the energy. After a refused purchase they may differ from the last ones heard:
-    /// an earlier try whose answer was lost on the way may have been charged.
+    /// an earlier try whose answer was lost on the way may have been charged. A failure offers to try again.
     /// </summary>
     void ReloadBalances();
 

@@ -66,17 +66,15 @@ public sealed partial class World : IWorldUser
             SaveUserInfoPrefs();
     }
 
+    // A failure is sent again and then put to the user, as for any request: a balance that stays wrong unnoticed is
+    // the very thing that this is for. The pipeline applies the energy.
     public void ReloadBalances() =>
-        Backend.ForApplication.ReqUserInfo(
-            info =>
-            {
-                // An answer that could not be read comes with nothing filled in, not even the user.
-                if (info.user_key != 0)
-                    Coin = info.coin_user;
-            },
-            // The balance shown stays as it was; the refusal has been explained already.
-            onErrorHandler: _ => { }
-        );
+        Backend.ForApplication.ReqUserInfo(info =>
+        {
+            // An answer that could not be read comes with nothing filled in, not even the user.
+            if (info.user_key != 0)
+                Coin = info.coin_user;
+        });
 
     public void ResetUser()
     {

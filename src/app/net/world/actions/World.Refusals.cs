@@ -1,0 +1,29 @@
+namespace MorrowGate;
+
+// What a refused purchase or grant asks the server again.
+public sealed partial class World
+{
+    private Routine? purchasesReload;
+
+    public void ReloadAfterRefusal(int code)
+    {
+        ReloadBalances();
+        if (code != ResultCode.AlreadyOwned)
+            return;
+        purchasesReload?.Stop();
+        purchasesReload = iGame.SurrogateMono.StartRoutine(JobReloadPurchases());
+    }
+
+    // The screens learn of what has turned out to be owned as they would of a purchase.
+    private IEnumerator JobReloadPurchases()
+    {
+        var known = purchasedItemKey.ToHashSet();
+        List<PartsData> unowned = [.. DataManager.Running.PartsData.Values.Where(part => !part.isPaid_Mod)];
+        yield return LoadPurchases(Backend.ForApplication, onFailure: null);
+
+        foreach (var itemKey in purchasedItemKey.Where(itemKey => !known.Contains(itemKey)).ToList())
+            iGameState.SendMessage(new ItemBuyMessage(itemKey), includeCurrent: true);
+        if (unowned.FindAll(part => part.isPaid_Mod) is [_, ..] owned)
+            iGameState.SendMessage(new PartsBuyMessage(owned), includeCurrent: true);
+    }
+}
