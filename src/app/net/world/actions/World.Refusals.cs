@@ -1,6 +1,6 @@
 namespace MorrowGate;
 
-// What a refused purchase or grant asks the server again.
+// What a refused purchase or grant asks the server again, as the application's own work.
 public sealed partial class World
 {
     private Routine? purchasesReload;
@@ -11,7 +11,7 @@ public sealed partial class World
         if (code != ResultCode.AlreadyOwned)
             return;
         purchasesReload?.Stop();
-        purchasesReload = iGame.SurrogateMono.StartRoutine(JobReloadPurchases());
+        purchasesReload = iGame.SurrogateMono.StartRoutine(JobReloadPurchases(), Lifetime.Application);
     }
 
     // The screens learn of what has turned out to be owned as they would of a purchase.
