@@ -64,7 +64,7 @@ public sealed class Routine : Wait
         }
         catch (Exception exception)
         {
-            runtime.Log.Write(exception);
+            runtime.Report(exception);
         }
         (isAdvancing, runtime.RunningRoutine) = (false, outer);
         runtime.Leave(outerOwner);

@@ -7,7 +7,7 @@ internal static class AmbientStreams
     {
         ObservableSystem.DefaultFrameProvider = new Frames();
         ObservableSystem.DefaultTimeProvider = new Time();
-        ObservableSystem.RegisterUnhandledExceptionHandler(exception => Runtime.CurrentOrNull?.Log.Write(exception));
+        ObservableSystem.RegisterUnhandledExceptionHandler(exception => Runtime.CurrentOrNull?.Report(exception));
     }
 
     private sealed class Frames : FrameProvider

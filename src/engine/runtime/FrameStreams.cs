@@ -30,7 +30,7 @@ internal sealed class FrameStreams(Runtime runtime) : FrameProvider
         }
         catch (Exception exception)
         {
-            runtime.Log.Write(exception);
+            runtime.Report(exception);
             return false;
         }
         finally

@@ -36,7 +36,7 @@ public sealed partial class Runtime
         }
         catch (Exception exception)
         {
-            Log.Write(exception);
+            Report(exception);
         }
         finally
         {

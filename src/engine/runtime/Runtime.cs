@@ -150,7 +150,7 @@ public sealed partial class Runtime : IDisposable
         }
         catch (Exception exception)
         {
-            Log.Write(exception);
+            Report(exception);
         }
     }
 

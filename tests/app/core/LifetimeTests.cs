@@ -2,6 +2,7 @@ using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.Message;
 using MorrowGate.UI;
+using R3;
 
 namespace MorrowGate.Tests.Core;
 
@@ -162,6 +163,88 @@ public sealed class LifetimeTests : IDisposable
             },
             RunsWhileCovered: true
         ),
+        ["a routine's popup, after an answer that a lambda hands on"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles);
+                test.waiting = test.app.Game.StartRoutine(test.JobAwaitThen(test.Requests(asker), test.Alert));
+            },
+            test => test.Release(Styles),
+            RunsWhileCovered: false
+        ),
+        ["a routine's toast, after an answer"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles);
+                test.waiting = test.app.Game.StartRoutine(test.JobAwaitThen(test.Requests(asker), test.Toast));
+            },
+            test =>
+            {
+                test.Release(Styles);
+                test.NoteAToast();
+            },
+            RunsWhileCovered: false
+        ),
+        ["a routine's new screen, after an answer"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles);
+                test.waiting = test.app.Game.StartRoutine(test.JobAwaitThen(test.Requests(asker), test.Push));
+            },
+            test =>
+            {
+                test.Release(Styles);
+                test.NoteAndCloseAScreen();
+            },
+            RunsWhileCovered: false
+        ),
+        ["a timed wait's popup"] = new(
+            (test, _) => test.waiting = test.app.Game.StartRoutine(test.JobWaitThen(test.Alert)),
+            test => test.app.Pass(2),
+            RunsWhileCovered: false
+        ),
+        ["a timer's popup"] = new(
+            (test, _) =>
+                Observable
+                    .Timer(TimeSpan.FromSeconds(2), test.app.Runtime.Clock)
+                    .Subscribe(_ => test.Alert())
+                    .AddTo(test.app.Game),
+            test => test.app.Pass(2),
+            RunsWhileCovered: false
+        ),
+        ["a frame stream's popup"] = new(
+            (test, _) => test.app.Game.EveryFrame().Skip(100).Take(1).Subscribe(_ => test.Alert()).AddTo(test.app.Game),
+            test => test.app.Pass(2),
+            RunsWhileCovered: false
+        ),
+        ["the failure of a drawing order"] = new(
+            (test, _) =>
+            {
+                test.app.Wire.Hold("divor/drawing", then: Fault.ServerError);
+                test.app.Game.GetWorld<IWorldDivorAI>().RequestDrawing(new DivorAI.Drawing_Req(), (_, _) => { });
+            },
+            test =>
+            {
+                test.Release("divor/drawing");
+                if (test.app.Shows("Network_Error_Message"))
+                    test.heard.Add("told");
+            },
+            RunsWhileCovered: false
+        ),
+        ["the answer of a log-out"] = new(
+            (test, _) =>
+            {
+                test.app.Wire.Hold("logout");
+                test.app.User.Logout((_, _) => test.heard.Add("answered"));
+            },
+            test =>
+            {
+                test.Release("logout");
+                // The session is the application's, and ends whoever asked.
+                Assert.False(test.app.User.HasToken);
+            },
+            RunsWhileCovered: true
+        ),
     };
 
     public static TheoryData<string, Moment> Cases()
@@ -203,6 +286,16 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(runs, heard.Count > 0);
         Assert.True(waiting is null or { IsDone: true }, "A routine still waits for an answer that was dropped.");
         Assert.Equal(moment == Moment.Gone ? typeof(StateMain) : asker.GetType(), Beneath(moment).GetType());
+    }
+
+    [Fact]
+    public void WorkOfNoScreenThatAsksForAPopupIsAFault()
+    {
+        app.ToleratesExceptions = true;
+        new Node("Stray", app.Runtime.Scene).Add(new Asker(game => game.Alert("Notice_Title")));
+        app.Step(2);
+
+        Assert.Contains(app.Log.Exceptions, exception => exception is OwnerlessWorkException);
     }
 
     [Fact]
@@ -271,11 +364,63 @@ public sealed class LifetimeTests : IDisposable
         app.Settle();
     }
 
+    /// <summary>Waits for an answer that a lambda hands on, as screens often write it, and then shows something.</summary>
+    private IEnumerator JobAwaitThen(Backend requests, Action show)
+    {
+        var styles = new Answer<StyleList_Ack>();
+        requests.ReqStyleList(ack => styles.Set(ack));
+        yield return styles;
+        show();
+    }
+
+    private IEnumerator JobWaitThen(Action show)
+    {
+        yield return Wait.Seconds(1);
+        show();
+    }
+
+    private void Alert()
+    {
+        app.Game.Alert("Notice_Title");
+        if (app.Game.IsAnyPopupActive())
+            heard.Add("shown");
+    }
+
+    private void Toast() => app.Game.Toast("Notice_Title");
+
+    private void Push() => app.Game.Push<StateCoinHistory>();
+
+    private void NoteAToast()
+    {
+        for (var frame = 0; frame < 10 && heard.Count == 0; frame++, app.Step())
+        {
+            if (app.IsShowing<UI_Toast_Message>())
+                heard.Add("toast");
+        }
+    }
+
+    /// <summary>Notes a screen that the work opened, and closes it, so that the screens beneath can be looked at.</summary>
+    private void NoteAndCloseAScreen()
+    {
+        app.Settle();
+        if (!app.Game.IsCurrent<StateCoinHistory>())
+            return;
+        heard.Add("opened");
+        app.Game.PopStateAsync();
+        app.Settle();
+    }
+
     private IEnumerator JobAwait(Backend requests)
     {
         var styles = new Answer<StyleList_Ack>();
         requests.ReqStyleList(styles.Set);
         yield return styles;
         heard.Add("went on");
+    }
+
+    /// <summary>Asks for something on its first frame, from a node that no screen or popup claims.</summary>
+    private sealed class Asker(Action<GameManager> ask) : Component
+    {
+        protected override void OnStart() => ask(GameManager.Instance);
     }
 }

@@ -67,6 +67,18 @@ public sealed class SingletonTests
     }
 
     [Fact]
+    public void WorkThatReachesAManagerAfterTheQuitLeavesOneLineThatNamesIt()
+    {
+        var stage = new Stage();
+        stage.Dispose();
+
+        stage.Runtime.Guard(() => _ = Agent.Running);
+
+        Assert.Empty(stage.Log.Exceptions);
+        Assert.EndsWith("Agent was asked for after the application quit.", Assert.Single(stage.Log.Lines));
+    }
+
+    [Fact]
     public void TeardownBeforeTheQuitMakesNoneToUndo()
     {
         using var stage = new Stage();
