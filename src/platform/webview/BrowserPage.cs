@@ -161,10 +161,11 @@ internal sealed partial class BrowserPage(Runtime runtime, IPageListener listene
         Report(() => news(now));
     }
 
+    // The browser speaks on its own threads, which belong to nobody: the news is for whoever the listener works for.
     private void Report(Action news) =>
         runtime.Post(() =>
         {
             if (!isDisposed)
-                news();
+                runtime.ActFor(listener.Owner, news);
         });
 }

@@ -1,8 +1,11 @@
 namespace MorrowGate.Platform;
 
-/// <summary>Hears, on the main thread, what happens in a <see cref="BrowserPage"/>.</summary>
+/// <summary>Hears, on the main thread and for its owner, what happens in a <see cref="BrowserPage"/>.</summary>
 internal interface IPageListener
 {
+    /// <summary>Whom the page's news is for: whoever opened the view.</summary>
+    WorkOwner? Owner { get; }
+
     void OnMessage(string message);
 
     /// <summary>

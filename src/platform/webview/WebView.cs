@@ -162,6 +162,8 @@ public partial class WebView : Image, IPageListener
         SetEditedField(null);
     }
 
+    WorkOwner? IPageListener.Owner => Node.OwnerInHierarchy;
+
     void IPageListener.OnMessage(string message) => Message?.Invoke(message);
 
     void IPageListener.OnRead(long moment) => wait.Read(moment, Runtime.Clock.Time);

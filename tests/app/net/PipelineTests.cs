@@ -117,7 +117,7 @@ public sealed class PipelineTests : IDisposable
     public void FromTheSecondLossOnTheUserIsAskedEachTime()
     {
         app.Wire.Fail(Styles, Fault.Drop, times: 3);
-        Lifetime.Application.Run(() => app.Game.ShowLoadingUI(isBlockTouch: true));
+        app.Game.ShowLoadingUI(isBlockTouch: true);
 
         // As a screen's handler does, which lowers the overlay that it raised before it asked.
         Connector.ReqStyleList(

@@ -31,7 +31,7 @@ public sealed class LoadingOverlay : Component
     /// <summary>A hold for the work that runs now, or new settings for the one that it has.</summary>
     public void Show(bool isBlockTouch, bool isShowImg)
     {
-        var hold = new Hold(Lifetime.Acting, Runtime.RunningRoutine, isBlockTouch, isShowImg);
+        var hold = new Hold(Asker, Runtime.RunningRoutine, isBlockTouch, isShowImg);
         var index = holds.FindIndex(held => held.IsOf(hold.Owner, hold.RaisedBy));
         if (index < 0)
             holds.Add(hold);
@@ -43,8 +43,8 @@ public sealed class LoadingOverlay : Component
     /// <summary>Ends the holds of the work's own visit of a screen, or the application's.</summary>
     public void Hide()
     {
-        var visit = Lifetime.Acting?.Visit;
-        holds.RemoveAll(held => held.Owner?.Visit == visit);
+        var visit = Asker.Visit;
+        holds.RemoveAll(held => held.Owner.Visit == visit);
         Refresh();
     }
 
@@ -127,17 +127,20 @@ public sealed class LoadingOverlay : Component
             Node.SiblingIndex = Popups.SiblingIndex - 1;
     }
 
-    /// <summary>What one piece of work asked for. Work of no owner counts as in front.</summary>
-    private sealed record Hold(Lifetime? Owner, Routine? RaisedBy, bool IsBlockTouch, bool IsShowImg)
+    // What the host asks for between frames is taken for the application's own work.
+    private static Lifetime Asker => Lifetime.Acting ?? Lifetime.Application;
+
+    /// <summary>What one piece of work asked for.</summary>
+    private sealed record Hold(Lifetime Owner, Routine? RaisedBy, bool IsBlockTouch, bool IsShowImg)
     {
-        public bool HasEnded => Owner is { IsOver: true } || RaisedBy is { WasCutShort: true };
+        public bool HasEnded => Owner.IsOver || RaisedBy is { WasCutShort: true };
 
         /// <summary>
         /// A covered screen's work keeps its hold, which shows once the screen is in front again. The screen that a
         /// transition leaves is still seen, and its hold with it, until the next one is there.
         /// </summary>
-        public bool Shows => Owner?.IsInSight ?? true;
+        public bool Shows => Owner.IsInSight;
 
-        public bool IsOf(Lifetime? owner, Routine? routine) => Owner?.Visit == owner?.Visit && RaisedBy == routine;
+        public bool IsOf(Lifetime owner, Routine? routine) => Owner.Visit == owner.Visit && RaisedBy == routine;
     }
 }
