@@ -99,6 +99,16 @@ public sealed class LifetimeTests : IDisposable
             RunsWhileCovered: false,
             IsTapped: true
         ),
+        ["a popup that fills itself"] = new(
+            (test, _) =>
+            {
+                var popup = test.app.Game.ShowUI<UI_Popup_Common_deleteID>()!;
+                popup.onResult = result => test.heard.Add($"{result}");
+            },
+            test => test.app.Tap("Delete_Account_Popup_Yes"),
+            RunsWhileCovered: false,
+            IsTapped: true
+        ),
         ["an embedded question"] = new(
             (test, _) =>
                 test.app.Game.AskEmbedded(

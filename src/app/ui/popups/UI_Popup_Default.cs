@@ -18,7 +18,6 @@ public abstract partial class UI_Popup_Default : Base
 
     protected ePopupBtnType buttonType;
     private Routine? timer;
-    private Lifetime asker = Lifetime.Application;
 
     public Label? Title => title;
     public Label TxtContents => txtContents;
@@ -74,8 +73,10 @@ public abstract partial class UI_Popup_Default : Base
         return this;
     }
 
-    // Its buttons, its back key and its timer work for whoever filled it.
-    private void BelongTo(Lifetime owner) => asker = (Lifetime)(Node.Owner = owner);
+    // Its buttons, its back key and its timer work for whoever filled it, or else for whoever asked for it.
+    private void BelongTo(Lifetime owner) => Node.Owner = owner;
+
+    private Lifetime Asker => Node.Owner as Lifetime ?? Lifetime.Application;
 
     public UI_Popup_Default SetButtonText(string confirm)
     {
@@ -124,6 +125,6 @@ public abstract partial class UI_Popup_Default : Base
             onResult = null;
         Hide();
         if (result is { } answer && handler is not null)
-            asker.WhileInFront(handler)(answer);
+            Asker.WhileInFront(handler)(answer);
     }
 }
