@@ -1,0 +1,39 @@
+using MorrowGate.GameState;
+using static MorrowGate.Tests.Journeys.OptionSteps;
+
+namespace MorrowGate.Tests.Journeys;
+
+/// <summary>Answers that arrive after their screen has gone, or while another covers it.</summary>
+public sealed class LateAnswerJourneys
+{
+    private static readonly Dictionary<string, Fault> Failures = new()
+    {
+        ["500"] = Fault.ServerError,
+        ["dropped connection"] = Fault.Drop,
+    };
+
+    public static TheoryData<string> FailureNames => [.. Failures.Keys];
+
+    [Theory]
+    [MemberData(nameof(FailureNames))]
+    public void AnOrderThatFailsOnceTheEditorHasGoneShowsNothingOverTheStyles(string failure)
+    {
+        using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
+        app.Wire.Hold("divor/drawing", Failures[failure]);
+        app.Tap("Btn_ai_make");
+        app.ClickText(app.Text("Btn_ai_make"));
+        // The back key works behind the overlay, and the question whether to leave stands in front of it.
+        app.Back();
+        app.Tap("뒤로가기");
+        app.WaitForState<StateAIimageStyle>();
+
+        app.Wire.Mend();
+        app.Settle();
+
+        Assert.Single(app.Orders());
+        Assert.DoesNotContain(app.Texts(), text => text.Contains(app.Text("Network_Error_Message")));
+        Assert.False(app.Game.IsAnyPopupActive());
+        app.ChooseStyle();
+        app.WaitForState<StateAIimageMaking>();
+    }
+}
