@@ -1,3 +1,4 @@
+using System.Net;
 using MorrowGate.GameState;
 using static MorrowGate.Tests.Journeys.OptionSteps;
 
@@ -35,5 +36,31 @@ public sealed class LateAnswerJourneys
         Assert.False(app.Game.IsAnyPopupActive());
         app.ChooseStyle();
         app.WaitForState<StateAIimageMaking>();
+    }
+
+    [Fact]
+    public void ALogOutAnsweredOnceTheSettingsHaveGoneEndsTheSessionWithoutTheirNotice()
+    {
+        using var app = AppDriver.SignedIn();
+        var withOldToken = app.Backend();
+        app.Tap(app.Canvas.Find("btnSettings")!);
+        app.Wire.Hold("logout");
+        app.Tap("Setting_Logout");
+        app.ClickText(app.Text("Popup_yes"));
+        app.Pass(0.5f);
+        app.Escape();
+        app.WaitForState<StateMain>();
+
+        app.Wire.Mend();
+        app.Settle();
+
+        Assert.Single(app.Wire.Sent("logout"));
+        Assert.Equal(HttpStatusCode.Unauthorized, withOldToken.Get("api/userinfo").StatusCode);
+        Assert.False(app.User.HasToken);
+        Assert.DoesNotContain(app.Text("Alert_Logout_Success"), app.Texts());
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.Equal(EGameState.Main, app.Game.CurrentStateId);
+        app.Tap("Btn_Make_Avatar");
+        app.WaitForState<StateLogin>();
     }
 }
