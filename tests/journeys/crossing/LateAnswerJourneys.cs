@@ -1,5 +1,7 @@
 using System.Net;
+using MorrowGate.Engine;
 using MorrowGate.GameState;
+using MorrowGate.Message;
 using static MorrowGate.Tests.Journeys.OptionSteps;
 
 namespace MorrowGate.Tests.Journeys;
@@ -14,6 +16,64 @@ public sealed class LateAnswerJourneys
     };
 
     public static TheoryData<string> FailureNames => [.. Failures.Keys];
+
+    /// <summary>
+    /// A request that must be carried out whatever becomes of its screen: the way to the screen, the button that sends it,
+    /// the answer that it gets (null for the services' own), and the way back to the hub while it waits.
+    /// </summary>
+    private sealed record LastingWork(
+        string Path,
+        Action<AppDriver> Open,
+        Func<AppDriver, Node> Button,
+        Fault? Answer,
+        Action<AppDriver> GoHome
+    );
+
+    private static readonly Dictionary<string, LastingWork> Lasting = new()
+    {
+        ["an avatar made public in the editor"] = new(
+            "character/showyn",
+            app => app.StartAvatar(),
+            app => app.Named("btnPublic"),
+            null,
+            app =>
+            {
+                app.Escape();
+                app.ClickText(app.Text("Btn_Back"));
+                app.WaitForState<StateDrawingStyle>();
+                app.Escape();
+            }
+        ),
+        ["an avatar made on the style screen, for which no slot is free"] = new(
+            "characteadd",
+            app =>
+            {
+                app.Tap("Btn_Make_Avatar");
+                app.Tap("Style_1");
+            },
+            app => app.FindText(app.Text("Next")).Node,
+            Fault.Code(ResultCode.NoFreeSlot),
+            app => app.Escape()
+        ),
+        ["a slot bought in the shop"] = new(
+            "item/buy",
+            app =>
+            {
+                app.Tap(app.Canvas.Find("btnStore")!);
+                app.Tap("Item_Slot");
+            },
+            app => app.FindText(app.Text("Poupup_Btn_Buy")).Node,
+            null,
+            app =>
+            {
+                app.Escape();
+                app.WaitForState<StateShop>();
+                app.Escape();
+            }
+        ),
+    };
+
+    public static TheoryData<string> LastingNames => [.. Lasting.Keys];
 
     [Theory]
     [MemberData(nameof(FailureNames))]
@@ -62,5 +122,50 @@ public sealed class LateAnswerJourneys
         Assert.Equal(EGameState.Main, app.Game.CurrentStateId);
         app.Tap("Btn_Make_Avatar");
         app.WaitForState<StateLogin>();
+    }
+
+    [Theory]
+    [MemberData(nameof(LastingNames))]
+    public void ALastingAnswerLeavesTheOverlayOfTheScreenInFrontUp(string name)
+    {
+        var work = Lasting[name];
+        using var app = AppDriver.SignedIn();
+        work.Open(app);
+        var lasting = new Gate();
+        app.Wire.Fail(work.Path, lasting.Holding(work.Answer));
+        app.Click(work.Button(app));
+        app.Pass(0.5f);
+        // The back key works behind the overlay.
+        work.GoHome(app);
+        app.WaitForState<StateMain>();
+
+        app.Wire.Hold("characte/authlist");
+        app.ClickText(app.Text("Tab_Feed"));
+        app.Pass(0.5f);
+        Assert.True(app.Game.OnLoading);
+        lasting.Open();
+        app.Pass(0.5f);
+
+        Assert.Single(app.Wire.Sent(work.Path), request => request.Address.AbsolutePath.EndsWith(work.Path));
+        Assert.True(app.Game.OnLoading, "The feed's spinner went with the lasting answer.");
+        app.Wire.Mend();
+        app.Settle();
+        Assert.False(app.Game.OnLoading);
+        Assert.Equal(EGameState.Main, app.Game.CurrentStateId);
+    }
+
+    /// <summary>Keeps the requests of its faults waiting, apart from those that the wire holds, until it is opened.</summary>
+    private sealed class Gate
+    {
+        private readonly TaskCompletionSource opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Fault Holding(Fault? then = null) =>
+            new(async send =>
+            {
+                await Runtime.HoldBack(opened.Task);
+                return await (then?.Apply(send) ?? send());
+            });
+
+        public void Open() => opened.TrySetResult();
     }
 }
