@@ -2,6 +2,7 @@ using System.Net;
 using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.Message;
+using MorrowGate.UI;
 using static MorrowGate.Tests.Journeys.OptionSteps;
 
 namespace MorrowGate.Tests.Journeys;
@@ -152,6 +153,40 @@ public sealed class LateAnswerJourneys
         app.Settle();
         Assert.False(app.Game.OnLoading);
         Assert.Equal(EGameState.Main, app.Game.CurrentStateId);
+    }
+
+    [Theory]
+    [InlineData("500", 1)]
+    [InlineData("dropped connection", 2)]
+    public void NoSpinnerOutlastsTheFeedThatFinishedWhileTheShopAskedToRetry(string failure, int times)
+    {
+        using var app = AppDriver.SignedIn();
+        app.Wire.Hold("characte/authlist");
+        app.ClickText(app.Text("Tab_Feed"));
+        app.Pass(0.5f);
+        Assert.True(app.Game.OnLoading);
+        // A lost connection is tried again once before the user is asked.
+        app.Wire.Fail("item/categorylist", Failures[failure], times);
+        app.Click(app.Canvas.Find("btnStore")!);
+        app.WaitForText("Retry");
+
+        app.Wire.Mend();
+        app.Pass(0.5f);
+        app.ClickText(app.Text("Retry"));
+        app.WaitForState<StateShop>();
+        app.Pass(1);
+
+        Assert.NotEmpty(app.All<UI_ContentsUnit_Shop_Pakage>());
+        Assert.False(app.Game.OnLoading, "over the shop");
+        app.Tap("Item_Slot");
+        Assert.False(app.Game.OnLoading, "over the slots");
+        app.Back();
+        app.Back();
+        app.WaitForState<StateMain>();
+        app.Pass(1);
+        Assert.False(app.Game.OnLoading, "over the hub");
+        app.Tap("Tab_Home");
+        Assert.True(app.Shows("Btn_Make_Avatar"));
     }
 
     /// <summary>Keeps the requests of its faults waiting, apart from those that the wire holds, until it is opened.</summary>
