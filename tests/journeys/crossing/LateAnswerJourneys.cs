@@ -189,6 +189,38 @@ public sealed class LateAnswerJourneys
         Assert.True(app.Shows("Btn_Make_Avatar"));
     }
 
+    [Theory]
+    [InlineData("500")]
+    [InlineData("refused")]
+    public void AFeedRefreshThatFailsWhileTheShopCoversTheHubShowsNothingOverTheShop(string failure)
+    {
+        using var app = AppDriver.SignedIn();
+        app.Tap("Tab_Feed");
+        var shown = FeedRows(app);
+        Assert.NotEmpty(shown);
+        app.Wire.Hold("characte/authlist", failure == "500" ? Fault.ServerError : Fault.Code(9));
+        app.Click(app.Canvas.Subtree().First(node => node is { Name: "btnRefresh", ActiveInHierarchy: true }));
+        app.Pass(0.5f);
+        // The refresh's spinner lets taps through.
+        app.Click(app.Canvas.Find("btnStore")!);
+        app.WaitForState<StateShop>();
+
+        app.Wire.Mend();
+        app.Settle();
+
+        Assert.Equal(2, app.Wire.Sent("characte/authlist").Count);
+        Assert.DoesNotContain(app.Text("Popup_Title_Server_Err"), app.Texts());
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.Equal(EGameState.Shop, app.Game.CurrentStateId);
+        app.Back();
+        app.WaitForState<StateMain>();
+        Assert.Equal(shown, FeedRows(app));
+        Assert.False(app.Game.OnLoading);
+    }
+
+    private static List<int> FeedRows(AppDriver app) =>
+        [.. app.All<UI_ContentsUnit_Avatar_Vertical_New>().Select(card => card.Data!.character_key)];
+
     /// <summary>Keeps the requests of its faults waiting, apart from those that the wire holds, until it is opened.</summary>
     private sealed class Gate
     {
