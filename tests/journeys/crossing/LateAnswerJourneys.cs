@@ -121,6 +121,7 @@ public sealed class LateAnswerJourneys
         Assert.DoesNotContain(app.Text("Alert_Logout_Success"), app.Texts());
         Assert.False(app.Game.IsAnyPopupActive());
         Assert.Equal(EGameState.Main, app.Game.CurrentStateId);
+        Assert.True(app.Shows("Avatar_Login_Guide"));
         app.Tap("Btn_Make_Avatar");
         app.WaitForState<StateLogin>();
     }
