@@ -6,10 +6,6 @@ public abstract class SettingsState<TPage> : PageState<TPage>
 {
     protected override void Wire() => Page.OnClickBack = Back;
 
-    /// <summary>Tells the screens beneath that nobody is signed in any more, and returns to the hub.</summary>
-    protected void LeaveSignedOut()
-    {
-        iGameState.SendMessage(new CommonMessage(eMessageType.Logout));
-        iGameState.PopAllStateAsync(new LoadStateParam { cmd = CLOSING }, OnOutState);
-    }
+    /// <summary>Returns to the hub once nobody is signed in; the session has told every screen so already.</summary>
+    protected void LeaveSignedOut() => iGameState.PopAllStateAsync(new LoadStateParam { cmd = CLOSING }, OnOutState);
 }

@@ -27,8 +27,5 @@ public sealed class StateSetting : SettingsState<UI_Page_Settings>
             return;
         }
         iUI.OpenPopupNormal(TxtMgr.Get("Setting_Logout"), TxtMgr.Get("Alert_Logout_Fail", err, msg));
-        // A refusal still signs this device out, and no screen may go on showing the user.
-        if (!iUser.HasToken)
-            iGameState.SendMessage(new CommonMessage(eMessageType.Logout), includeCurrent: true);
     }
 }

@@ -75,8 +75,10 @@ public sealed partial class World
         Backend.ForApplication.ReqLogout(
             ack =>
             {
+                // Even a refusal signs this device out, and no screen may go on showing the user.
                 ForgetUser();
                 PushAnalyticsAgent.Running.GoogleSignOut();
+                AnnounceSignOut();
                 answer?.Invoke((ack.result.err, ack.result.msg));
             },
             error => answer?.Invoke((error.result_code, error.message))
@@ -101,7 +103,7 @@ public sealed partial class World
             {
                 ForgetUser();
                 PushAnalyticsAgent.Running.GoogleDeleteUser();
-                iGameState.SendMessage(new CommonMessage(eMessageType.Logout));
+                AnnounceSignOut();
             }
             answer?.Invoke(ack.result.err);
         });
@@ -157,6 +159,10 @@ public sealed partial class World
             part.isPaid_Mod = true;
         AnnounceSignIn();
     }
+
+    /// <summary>Every open screen, the one in front too, stops showing the user who has gone.</summary>
+    private void AnnounceSignOut() =>
+        iGameState.SendMessage(new CommonMessage(eMessageType.Logout), includeCurrent: true);
 
     private void ForgetUser()
     {
