@@ -26,6 +26,7 @@ public sealed partial class Runtime : IDisposable
         Clock = new Clock(this, options);
         WaitsForBackground = options.Headless;
         RequiresOwners = options.RequiresOwners;
+        TakeTheFrames();
         mainThread = new MainThreadContext(this);
         Components = new LiveComponents(this);
         Frames = new FrameStreams(this);
@@ -117,6 +118,7 @@ public sealed partial class Runtime : IDisposable
         MakeCurrent();
         var outer = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(mainThread);
+        TakeTheFrames();
         IsStepping = true;
         try
         {

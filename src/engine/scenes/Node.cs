@@ -9,6 +9,8 @@ public sealed partial class Node : IHasNode
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private bool isRoot;
+    private WorkOwner? resolvedOwner;
+    private long resolvedAt = -1;
 
     public Node(string name, Node? parent = null)
     {
@@ -32,19 +34,25 @@ public sealed partial class Node : IHasNode
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whom the node and everything beneath it work for, unless a node beneath names another.</summary>
-    public WorkOwner? Owner { get; set; }
+    public WorkOwner? Owner
+    {
+        get;
+        set
+        {
+            field = value;
+            Runtime.OwnersMoved();
+        }
+    }
 
     /// <summary>The owner of the nearest node, from this one upwards, that names one.</summary>
+    // Every hook asks, every frame, so the answer is kept until an owner is named or a node moves.
     public WorkOwner? OwnerInHierarchy
     {
         get
         {
-            for (var node = this; node is not null; node = node.Parent)
-            {
-                if (node.Owner is { } owner)
-                    return owner;
-            }
-            return null;
+            if (resolvedAt != Runtime.OwnerEpoch)
+                (resolvedOwner, resolvedAt) = (FindOwner(), Runtime.OwnerEpoch);
+            return resolvedOwner;
         }
     }
 
@@ -88,6 +96,7 @@ public sealed partial class Node : IHasNode
 
         Detach();
         Parent = parent;
+        Runtime.OwnersMoved();
         parent?.children.Add(this);
         parent?.InvalidateLayout();
         RefreshSize();
@@ -95,6 +104,16 @@ public sealed partial class Node : IHasNode
     }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
+    private WorkOwner? FindOwner()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.Owner is { } owner)
+                return owner;
+        }
+        return null;
+    }
+
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>This node and all below it, in drawing order.</summary>
