@@ -136,12 +136,6 @@ public sealed class Lifetime : WorkOwner
         };
     }
 
-    /// <summary>
-    /// A handler of an answer that records what the server has done, and so runs even after the screen has left; what
-    /// it would open, cover or navigate is still held back then.
-    /// </summary>
-    public Action<T>? Apply<T>(Action<T>? handler) => Lasting.Deliver(handler);
-
     /// <summary>A popup's answer, which acts only while the screen that asked is in front.</summary>
     public Action<T> WhileInFront<T>(Action<T> handler) =>
         answer =>

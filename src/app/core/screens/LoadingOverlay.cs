@@ -25,9 +25,6 @@ public sealed class LoadingOverlay : Component
     /// <summary>The panel of the popups, beneath which the overlay keeps while one of them asks something.</summary>
     public Node Popups { get; set; } = null!;
 
-    /// <summary>The holds that have not ended, whether they show now or not.</summary>
-    public int HoldCount => holds.Count;
-
     /// <summary>A hold for the work that runs now, or new settings for the one that it has.</summary>
     public void Show(bool isBlockTouch, bool isShowImg)
     {

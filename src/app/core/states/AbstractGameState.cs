@@ -43,9 +43,6 @@ public abstract partial class AbstractGameState : IDisposable
     /// <summary>The backend, for this visit: answers that come after the state has left are dropped.</summary>
     protected Backend Requests => new(Lifetime);
 
-    /// <summary>The page that the defaults of this class show, while there is one.</summary>
-    internal UI.Base? OwnPage => uiOwn;
-
     /// <summary>The state that this one was pushed over.</summary>
     public AbstractGameState? Parent { get; set; }
 
