@@ -21,9 +21,9 @@ internal sealed record Landmark(string Name, Vector2 Middle, Color[] Row)
     public bool IsOn(VirtualDesktop desktop) =>
         desktop.Row((int)Middle.X - Row.Length / 2, (int)Middle.Y, Row.Length).SequenceEqual(Row);
 
-    public async Task WaitOn(VirtualDesktop desktop) =>
-        Assert.True(
-            await VirtualDesktop.Awaits(() => IsOn(desktop), RunningProgram.Patience),
-            $"{Name} never looked right."
-        );
+    public async Task WaitOn(VirtualDesktop desktop)
+    {
+        if (!await VirtualDesktop.Awaits(() => IsOn(desktop), RunningProgram.Patience))
+            Assert.Fail($"{Name} never looked right ({desktop.Screenshot(Path.GetFileName(Name))}).");
+    }
 }

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using MorrowGate.Engine;
+using SkiaSharp;
 
 namespace MorrowGate.Tests.DesktopProgram;
 
@@ -40,10 +41,34 @@ internal sealed class VirtualDesktop : IAsyncDisposable
     /// <summary>Read from the server's own screen file, which is in the XWD format.</summary>
     public Color[] Row(int left, int top, int width)
     {
+        var (file, start, rowSize, _, _) = ScreenFile();
+        var row = file.AsSpan(start + top * rowSize + left * 4, width * 4);
+        return Array.ConvertAll(MemoryMarshal.Cast<byte, uint>(row).ToArray(), Color.FromRgb);
+    }
+
+    /// <summary>Saves the whole screen as artifacts/screens/desktop/NAME.png, for a test that fails to show what it saw.</summary>
+    public string Screenshot(string name)
+    {
+        var (file, start, rowSize, width, height) = ScreenFile();
+        using var picture = new Texture(
+            SKImage.FromPixelCopy(
+                new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque),
+                file.AsSpan(start, height * rowSize),
+                rowSize
+            )
+        );
+        var path = Path.Combine(Repository.Root, "artifacts", "screens", "desktop", name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, picture.EncodePng());
+        return path;
+    }
+
+    /// <summary>The file, where its pixels start, the bytes of each row of them, and its size in pixels.</summary>
+    private (byte[] File, int Start, int RowSize, int Width, int Height) ScreenFile()
+    {
         var file = File.ReadAllBytes(folder["Xvfb_screen0"]);
         var (headerSize, rowSize, paletteSize) = (Field(0), Field(12), Field(19) * 12);
-        var row = file.AsSpan(headerSize + paletteSize + top * rowSize + left * 4, width * 4);
-        return Array.ConvertAll(MemoryMarshal.Cast<byte, uint>(row).ToArray(), Color.FromRgb);
+        return (file, headerSize + paletteSize, rowSize, Field(4), Field(5));
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
     }
