@@ -5,6 +5,9 @@ public sealed partial class Runtime
 {
     private WorkOwner? acting;
 
+    // The node whose frame hook runs now; its owner is looked up only when somebody asks who acts.
+    private Node? hookNode;
+
     // The thread that plays the frames, or that last acted for an owner between them.
     private int actingThread;
 
@@ -17,7 +20,8 @@ public sealed partial class Runtime
     /// The owner of the work that runs now on the main thread, if it has one: the routine being played, the node whose
     /// hook or input handler runs, or whatever <see cref="ActFor"/> names. Code on other threads has none.
     /// </summary>
-    public WorkOwner? Acting => actingThread == Environment.CurrentManagedThreadId ? acting : null;
+    public WorkOwner? Acting =>
+        actingThread == Environment.CurrentManagedThreadId ? acting ?? hookNode?.OwnerInHierarchy : null;
 
     /// <summary>Runs work for an owner: what it begins belongs to that owner.</summary>
     public void ActFor(WorkOwner? owner, Action work)
@@ -37,11 +41,6 @@ public sealed partial class Runtime
     /// <summary>As <see cref="Guard{T}"/>, for an owner.</summary>
     internal void GuardFor<T>(WorkOwner? owner, T subject, Action<T> handler)
     {
-        if (owner == acting)
-        {
-            Guard(subject, handler);
-            return;
-        }
         var outer = Enter(owner);
         try
         {
@@ -57,15 +56,24 @@ public sealed partial class Runtime
         }
     }
 
-    /// <summary>On the thread that plays the frames: every hook passes here, so it only swaps the owner.</summary>
-    internal WorkOwner? Enter(WorkOwner? owner)
+    /// <summary>
+    /// Between an <see cref="Enter"/> and its <see cref="Leave"/>, the node whose hook runs now, which works for the owner
+    /// of the node. Every live component's hooks pass here each frame, so the owner is looked up only when asked for.
+    /// </summary>
+    internal Node? HookNode
     {
-        var outer = acting;
-        acting = owner;
+        set => hookNode = value;
+    }
+
+    /// <summary>On the thread that plays the frames: work for an owner begins, whatever hook it was begun from.</summary>
+    internal (WorkOwner?, Node?) Enter(WorkOwner? owner)
+    {
+        var outer = (acting, hookNode);
+        (acting, hookNode) = (owner, null);
         return outer;
     }
 
-    internal void Leave(WorkOwner? outer) => acting = outer;
+    internal void Leave((WorkOwner? Acting, Node? HookNode) outer) => (acting, hookNode) = outer;
 
     private void TakeTheFrames() => actingThread = Environment.CurrentManagedThreadId;
 }

@@ -25,12 +25,17 @@ internal sealed class LiveComponents(Runtime runtime)
 
     public void AnnounceQuit() => ForEach(static component => component.AnnounceQuit());
 
+    // Each hook works for the owner of its component's node.
     private void ForEach(Action<Component> hook)
     {
+        var outer = runtime.Enter(null);
         for (var index = 0; index < listed.Count; index++)
         {
-            if (listed[index] is { IsLive: true } component)
-                runtime.GuardFor(component.Node.OwnerInHierarchy, component, hook);
+            if (listed[index] is not { IsLive: true } component)
+                continue;
+            runtime.HookNode = component.Node;
+            runtime.Guard(component, hook);
         }
+        runtime.Leave(outer);
     }
 }
