@@ -77,12 +77,28 @@ internal sealed class RasterCache : IDisposable
         private SKBitmap? pixels;
         private SKImage? image;
         private RowBand[]? bands;
+        private bool isShownSinceRefresh;
         private int revision;
 
         public long LastUse { get; set; }
         public bool IsStale => image is null || revision != request.Sprite.Revision;
 
-        public RowBand[] Bands => bands ??= RowBand.Split(pixels!);
+        /// <summary>
+        /// The picture whole the first time it is shown, in bands from then on: finding the opaque rows reads every
+        /// pixel, which a picture that changes every frame (a layer being moved) would pay each frame for one copy.
+        /// </summary>
+        public RowBand[] Bands
+        {
+            get
+            {
+                if (bands is not null)
+                    return bands;
+                if (isShownSinceRefresh)
+                    return bands = RowBand.Split(pixels!);
+                isShownSinceRefresh = true;
+                return [new RowBand(image!, 0)];
+            }
+        }
 
         public SKImage Refresh()
         {
@@ -91,6 +107,7 @@ internal sealed class RasterCache : IDisposable
             image?.Dispose();
             image = null;
             DisposeBands();
+            isShownSinceRefresh = false;
             // A bitmap's memory comes uncleared, so that each band is the first to touch its own.
             pixels ??= new SKBitmap(Texture.Format(request.Width, request.Height, hasAlpha: true));
             using var map = pixels.PeekPixels();

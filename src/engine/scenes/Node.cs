@@ -103,7 +103,6 @@ public sealed partial class Node : IHasNode
         RefreshActivity();
     }
 
-    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     private WorkOwner? FindOwner()
     {
         for (var node = this; node is not null; node = node.Parent)
@@ -114,6 +113,7 @@ public sealed partial class Node : IHasNode
         return null;
     }
 
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>This node and all below it, in drawing order.</summary>
