@@ -34,6 +34,22 @@ public sealed class SceneTests : IDisposable
         );
     }
 
+    // A frame calls only the kinds of component that have a hook of their own for it, so each must still get its own.
+    [Fact]
+    public void EachKindOfComponentGetsTheFrameHooksThatItHas()
+    {
+        var node = new Node("Subject", stage.Runtime.Scene);
+        node.Add(new StartOnly(heard));
+        node.Add(new LateOnly(heard));
+        node.Add(new FrameFromItsBase(heard));
+        stage.Step(2);
+        node.SetActive(false);
+        node.SetActive(true);
+        stage.Step();
+
+        Assert.Equal("start base-frame late base-frame late base-frame late", string.Join(' ', heard));
+    }
+
     [Fact]
     public void ASceneLoadEndsEverythingButThePersistent()
     {
@@ -192,6 +208,23 @@ public sealed class SceneTests : IDisposable
     private Component Host() => new Node("Host", stage.Runtime.Scene).Add(new Witness([]));
 
     private void Note(string what) => heard.Add($"{what} {stage.Runtime.Clock.Frame}");
+
+    private sealed class StartOnly(List<string> heard) : Component
+    {
+        protected override void OnStart() => heard.Add("start");
+    }
+
+    private sealed class LateOnly(List<string> heard) : Component
+    {
+        protected override void OnLateFrame() => heard.Add("late");
+    }
+
+    private abstract class FramesEach(List<string> heard) : Component
+    {
+        protected override void OnFrame() => heard.Add("base-frame");
+    }
+
+    private sealed class FrameFromItsBase(List<string> heard) : FramesEach(heard);
 
     private sealed class Witness(List<string> heard) : Component
     {

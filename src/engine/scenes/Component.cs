@@ -11,6 +11,9 @@ public abstract partial class Component : IHasNode
     private bool isBuilt;
     private bool isCreated;
     private bool isStarted;
+    private readonly FrameHooks frameHooks;
+
+    protected Component() => frameHooks = FrameHooks.Of(GetType());
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
@@ -38,6 +41,11 @@ public abstract partial class Component : IHasNode
     protected bool IsAttached => node is not null;
 
     internal bool IsListed { get; set; }
+
+    /// <summary>Whether the next frame has anything to run for it: its start, or a frame hook of its own.</summary>
+    internal bool WantsFrame => frameHooks.Frame || !isStarted;
+
+    internal bool WantsLateFrame => frameHooks.LateFrame;
 
     /// <summary>Lets a component stand wherever its node is wanted.</summary>
     public static implicit operator Node(Component component) => component.Node;
