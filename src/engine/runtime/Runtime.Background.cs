@@ -39,11 +39,14 @@ public sealed partial class Runtime
     {
         var pending = new Pending<T>();
         var entry = new Work();
-        var task = Task.Run(() =>
-        {
-            running.Value = entry;
-            return work();
-        });
+        // Only frames that wait for background work need to know which work asks to be held back.
+        var task = WaitsForBackground
+            ? Task.Run(() =>
+            {
+                running.Value = entry;
+                return work();
+            })
+            : Task.Run(work);
         entry.Task = task;
         background.Add((entry, Deliver, Acting, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
         return pending;
@@ -57,7 +60,8 @@ public sealed partial class Runtime
 
     /// <summary>
     /// Holds back the work begun with <see cref="Await{T}"/> that calls this until <paramref name="release"/> is done,
-    /// as a test holds an answer back: frames go on without it meanwhile, and wait for it again from then on.
+    /// as a test holds an answer back: frames go on without it meanwhile, and wait for it again from then on. Only work
+    /// begun while <see cref="WaitsForBackground"/> is set can be held back.
     /// </summary>
     public static Task HoldBack(Task release)
     {
@@ -109,20 +113,20 @@ public sealed partial class Runtime
     }
 
     /// <summary>One piece of background work, and until when it is held back.</summary>
+    /// <remarks>Made for every download, so what only a hold needs is made once one is waited for.</remarks>
     private sealed class Work
     {
-        private readonly Lock gate = new();
         private Task release = Task.CompletedTask;
-        private TaskCompletionSource held = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private TaskCompletionSource? held;
 
         public Task Task { get; set; } = Task.CompletedTask;
 
         public void HoldUntil(Task until)
         {
-            lock (gate)
+            lock (this)
             {
                 release = until;
-                held.TrySetResult();
+                held?.TrySetResult();
             }
         }
 
@@ -133,12 +137,12 @@ public sealed partial class Runtime
             while (!Task.IsCompleted)
             {
                 Task isHeld;
-                lock (gate)
+                lock (this)
                 {
                     if (!release.IsCompleted)
                         return;
                     // A hold that is over no longer counts.
-                    if (held.Task.IsCompleted)
+                    if (held is null || held.Task.IsCompleted)
                         held = new(TaskCreationOptions.RunContinuationsAsynchronously);
                     isHeld = held.Task;
                 }
