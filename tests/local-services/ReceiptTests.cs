@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dapper;
@@ -74,6 +75,45 @@ public sealed class ReceiptTests : ServicesTest
         using var db = OpenDatabase();
         Assert.Equal(1, db.ExecuteScalar<int>("SELECT count(*) FROM receipts"));
     }
+
+    [Theory]
+    [InlineData(true, "item/buy", "item_key=161", "item/buy", "item_key=147")] // a slot under an energy purchase's key
+    [InlineData(false, "register", "nick_nm=jun", "register", "nick_nm=mina")]
+    public void AnotherRequestUnderTheSameKeyIsRefusedAndCarriesNothingOut(
+        bool signedIn,
+        string first,
+        string firstForm,
+        string second,
+        string secondForm
+    )
+    {
+        var token = signedIn ? Guest("ann").Token : "";
+        Tap(token, "1").Ok(first, Form(firstForm));
+        var carriedOut = Contents();
+
+        var refused = Tap(token, "1").Post("api/" + second, Form(secondForm));
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, refused.StatusCode);
+        var body = JsonNode.Parse(refused.Content.ReadAsStream())!;
+        Assert.Contains("Idempotency-Key", (string?)body["message"]);
+        Assert.Null(body["access_token"]);
+        Assert.Equal(carriedOut, Contents());
+    }
+
+    [Fact]
+    public void ARetryIsTheSameRequestWhateverTheOrderOfItsFieldsOrTheFramingOfItsBody()
+    {
+        var mina = Tap(Guest().Token, "tap");
+        // Every multipart body has a boundary of its own.
+        Assert.Equal(mina.Upload(Picture()).ToJsonString(), mina.Upload(Picture()).ToJsonString());
+
+        KeyValuePair<string, string?>[] fields = [new("nick_nm", "jun"), new("lang", "en")];
+        var signUp = Tap("", "tap").Ok("register", fields);
+        Assert.Equal(signUp.ToJsonString(), Tap("", "tap").Ok("register", fields.Reverse()).ToJsonString());
+    }
+
+    /// <param name="field">"name=value"</param>
+    private static Dictionary<string, string?> Form(string field) =>
+        new() { [field.Split('=')[0]] = field.Split('=')[1] };
 
     /// <summary>The application's client, on the services as they run now; an empty key sends none.</summary>
     private BackendClient Tap(string token, string key) =>

@@ -94,17 +94,28 @@ public sealed class StorageTests : ServicesTest
         new BackendClient(Host.Address) { Token = token }.Ok("divor/use", new { task_id = 1, type = 3 });
     }
 
-    [Fact]
-    public void ADataFolderOfTheSecondSchemaIsUpgraded()
+    [Theory]
+    [InlineData(2, "DROP TABLE receipts")]
+    [InlineData(
+        3,
+        """
+            DROP TABLE receipts;
+            CREATE TABLE receipts (key_hash TEXT PRIMARY KEY, answer BLOB NOT NULL, created TEXT NOT NULL);
+            INSERT INTO receipts VALUES ('kept before', x'00', '2026-03-02 05:00:00')
+            """
+    )]
+    public void ADataFolderOfTheSecondOrThirdSchemaIsUpgraded(int version, string earlierReceipts)
     {
         var token = Guest().Token;
         Stop();
         using (var db = OpenDatabase())
-            db.Execute("DROP TABLE receipts; PRAGMA user_version = 2");
+            db.Execute($"{earlierReceipts}; PRAGMA user_version = {version}");
         var tap = new BackendClient(Host.Address) { Token = token, IdempotencyKey = "tap" };
         var first = tap.Ok("item/buy", new { item_key = 147 });
         Assert.Equal(first.ToJsonString(), tap.Ok("item/buy", new { item_key = 147 }).ToJsonString());
         Assert.Equal(2700, Coins(tap));
+        using (var db = OpenDatabase())
+            Assert.Equal(1, db.ExecuteScalar<int>("SELECT count(*) FROM receipts"));
     }
 
     [Fact]

@@ -36,10 +36,11 @@ internal sealed class Backend(Database database, Languages languages)
             throw new BadHttpRequestException($"Use {operation.Method}.", StatusCodes.Status405MethodNotAllowed);
 
         var fields = await Fields.ReadAsync(http.Request);
+        var receipt = ReceiptKey.Of(http.Request, fields);
         JsonNode answer;
         try
         {
-            answer = database.Run(db => Receipts.AnswerOnce(db, http, () => CarryOut(db)));
+            answer = database.Run(db => Receipts.AnswerOnce(db, receipt, http.Address(), () => CarryOut(db)));
         }
         catch (Refusal refusal)
         {

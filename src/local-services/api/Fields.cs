@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
 using Microsoft.AspNetCore.Http.Features;
 
 namespace MorrowGate.LocalServices;
@@ -27,6 +29,24 @@ internal sealed class Fields(IFormCollection form)
         {
             throw new BadHttpRequestException("The body is not a readable form.", failure);
         }
+    }
+
+    /// <summary>
+    /// The form as the same request sent again has it: its fields by name, in the order of each name's values, and its
+    /// files by content. Neither the order of the fields nor how the body was framed (a multipart boundary is new for
+    /// every sending) changes it.
+    /// </summary>
+    public string Canonical()
+    {
+        var fields = form.OrderBy(field => field.Key, StringComparer.Ordinal);
+        var files = form.Files.OrderBy(file => file.Name, StringComparer.Ordinal);
+        return JsonSerializer.Serialize(
+            new
+            {
+                fields = fields.Select(field => (string?[])[field.Key, .. field.Value]),
+                files = files.Select(file => (string[])[file.Name, Digest(file)]),
+            }
+        );
     }
 
     public string? Optional(string name) => form[name] is [var value] ? value : null;
@@ -58,6 +78,12 @@ internal sealed class Fields(IFormCollection form)
         using var stream = file.OpenReadStream();
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    private static string Digest(IFormFile file)
+    {
+        using var stream = file.OpenReadStream();
+        return Convert.ToHexStringLower(SHA256.HashData(stream));
     }
 
     private static int? Parse(string? text) =>

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace MorrowGate.LocalServices;
@@ -12,35 +9,34 @@ namespace MorrowGate.LocalServices;
 /// that neither is kept without the other.
 /// </summary>
 /// <remarks>
-/// Some answers hold a token. So a receipt is sealed under a key made from the request's Idempotency-Key, path and
-/// authorization, and is stored under the hash of that key: what is stored opens nothing, and only the same request
-/// again reads the answer.
+/// Some answers hold a token, so a receipt is sealed, and found, by its <see cref="ReceiptKey"/>: what is stored opens
+/// nothing. A receipt answers only the request that made it; another request under its key is refused, since carrying
+/// that out would leave the client unable to tell which of the two its key now stands for.
 /// </remarks>
 internal static class Receipts
 {
-    private const int NonceSize = 12;
-    private const int TagSize = 16;
-
     // Stands in a kept answer for the services' address, whose port may be another one after a restart.
     private const string AddressMark = "%A";
 
     private static readonly TimeSpan Kept = TimeSpan.FromDays(1);
 
-    public static JsonNode AnswerOnce(Transaction db, HttpContext http, Func<JsonNode> carryOut)
+    /// <exception cref="BadHttpRequestException">The key came with another request before (422).</exception>
+    public static JsonNode AnswerOnce(Transaction db, ReceiptKey? key, string address, Func<JsonNode> carryOut)
     {
-        var request = http.Request;
-        var id = $"{request.Headers["Idempotency-Key"]}";
-        if (id == "")
+        if (key is null)
             return carryOut();
-        var secret = Tokens.Hash(
-            JsonSerializer.Serialize<string[]>([id, request.Path.Value ?? "", $"{request.Headers.Authorization}"])
-        );
-        var key = Convert.FromHexString(secret);
-        var keyHash = Tokens.Hash(secret);
 
-        var earlier = db.Value<byte[]>("SELECT answer FROM receipts WHERE key_hash = @keyHash", new { keyHash });
+        var earlier = db.Row<Receipt>(
+            "SELECT fingerprint, answer FROM receipts WHERE key_hash = @Hash",
+            new { key.Hash }
+        );
         if (earlier is not null)
-            return JsonNode.Parse(Attach(Open(earlier, key), http.Address()))!;
+            return earlier.Fingerprint == key.Fingerprint
+                ? JsonNode.Parse(Attach(SealedText.Open(earlier.Answer, key.Secret), address))!
+                : throw new BadHttpRequestException(
+                    $"This {ReceiptKey.Header} came with another request. A new request needs a new key.",
+                    StatusCodes.Status422UnprocessableEntity
+                );
 
         var changesBefore = db.ChangedRows;
         var answer = carryOut();
@@ -48,13 +44,14 @@ internal static class Receipts
             db.Execute(
                 """
                 DELETE FROM receipts WHERE created < @expired;
-                INSERT INTO receipts VALUES (@keyHash, @envelope, @Now)
+                INSERT INTO receipts VALUES (@Hash, @Fingerprint, @envelope, @Now)
                 """,
                 new
                 {
                     expired = db.Time(-Kept),
-                    keyHash,
-                    envelope = Seal(Detach(answer.ToJsonString(), http.Address()), key),
+                    key.Hash,
+                    key.Fingerprint,
+                    envelope = SealedText.Seal(Detach(answer.ToJsonString(), address), key.Secret),
                     db.Now,
                 }
             );
@@ -68,28 +65,5 @@ internal static class Receipts
     private static string Attach(string text, string address) =>
         text.Replace(AddressMark, address, StringComparison.Ordinal).Replace("%25", "%", StringComparison.Ordinal);
 
-    /// <returns>The nonce, the tag and the enciphered text.</returns>
-    private static byte[] Seal(string text, byte[] key)
-    {
-        var plain = Encoding.UTF8.GetBytes(text);
-        var envelope = new byte[NonceSize + TagSize + plain.Length];
-        var nonce = envelope.AsSpan(0, NonceSize);
-        RandomNumberGenerator.Fill(nonce);
-        using var cipher = new AesGcm(key, TagSize);
-        cipher.Encrypt(nonce, plain, envelope.AsSpan(NonceSize + TagSize), envelope.AsSpan(NonceSize, TagSize));
-        return envelope;
-    }
-
-    private static string Open(byte[] envelope, byte[] key)
-    {
-        var plain = new byte[envelope.Length - NonceSize - TagSize];
-        using var cipher = new AesGcm(key, TagSize);
-        cipher.Decrypt(
-            envelope.AsSpan(0, NonceSize),
-            envelope.AsSpan(NonceSize + TagSize),
-            envelope.AsSpan(NonceSize, TagSize),
-            plain
-        );
-        return Encoding.UTF8.GetString(plain);
-    }
+    private sealed record Receipt(string Fingerprint, byte[] Answer);
 }

@@ -10,7 +10,7 @@ namespace MorrowGate.LocalServices;
 internal sealed class Database : IDisposable
 {
     /// <summary>Step n, the file "schema-n.sql", leads from version n - 1 to version n.</summary>
-    private const int SchemaVersion = 3;
+    private const int SchemaVersion = 4;
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;

@@ -1,0 +1,35 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace MorrowGate.LocalServices;
+
+/// <summary>
+/// What a request's receipt is found, sealed and checked by. A key belongs to the client that chose it, for one
+/// operation: under another authorization or path it is another request. There it stands for one request, so the
+/// receipt keeps what the rest of that request was, and answers nothing else.
+/// </summary>
+/// <param name="Hash">Where the receipt is stored: the hash of <paramref name="Secret"/>, which opens nothing.</param>
+/// <param name="Secret">
+/// Seals the receipt. It is made from the key, the path and the authorization, which only the client holds.
+/// </param>
+/// <param name="Fingerprint">The method and the form, hashed under the secret.</param>
+internal sealed record ReceiptKey(string Hash, byte[] Secret, string Fingerprint)
+{
+    public const string Header = "Idempotency-Key";
+
+    /// <returns>Null for a request without a key, which keeps no receipt.</returns>
+    public static ReceiptKey? Of(HttpRequest request, Fields fields)
+    {
+        var id = $"{request.Headers[Header]}";
+        if (id == "")
+            return null;
+        var secret = Tokens.Hash(
+            JsonSerializer.Serialize<string[]>([id, request.Path.Value ?? "", $"{request.Headers.Authorization}"])
+        );
+        var key = Convert.FromHexString(secret);
+        var rest = JsonSerializer.Serialize<string[]>([request.Method, fields.Canonical()]);
+        var fingerprint = Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(rest)));
+        return new(Tokens.Hash(secret), key, fingerprint);
+    }
+}

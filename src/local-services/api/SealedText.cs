@@ -1,0 +1,35 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace MorrowGate.LocalServices;
+
+/// <summary>A text enciphered and authenticated under a key of 32 bytes, as the nonce, the tag and the cipher text.</summary>
+internal static class SealedText
+{
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
+
+    public static byte[] Seal(string text, byte[] key)
+    {
+        var plain = Encoding.UTF8.GetBytes(text);
+        var envelope = new byte[NonceSize + TagSize + plain.Length];
+        var nonce = envelope.AsSpan(0, NonceSize);
+        RandomNumberGenerator.Fill(nonce);
+        using var cipher = new AesGcm(key, TagSize);
+        cipher.Encrypt(nonce, plain, envelope.AsSpan(NonceSize + TagSize), envelope.AsSpan(NonceSize, TagSize));
+        return envelope;
+    }
+
+    public static string Open(byte[] envelope, byte[] key)
+    {
+        var plain = new byte[envelope.Length - NonceSize - TagSize];
+        using var cipher = new AesGcm(key, TagSize);
+        cipher.Decrypt(
+            envelope.AsSpan(0, NonceSize),
+            envelope.AsSpan(NonceSize + TagSize),
+            envelope.AsSpan(NonceSize, TagSize),
+            plain
+        );
+        return Encoding.UTF8.GetString(plain);
+    }
+}
