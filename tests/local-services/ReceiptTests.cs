@@ -111,6 +111,19 @@ public sealed class ReceiptTests : ServicesTest
         Assert.Equal(signUp.ToJsonString(), Tap("", "tap").Ok("register", fields.Reverse()).ToJsonString());
     }
 
+    [Fact]
+    public void ADeletedAccountsTokenIsRefusedRatherThanAnsweredAndItsReceiptsGoWithIt()
+    {
+        var token = Guest().Token;
+        Tap(token, "tap").Ok("item/buy", new { item_key = 147 });
+        Tap(token, "leave").Ok("signout");
+
+        var again = Tap(token, "tap").Post("api/item/buy", new { item_key = 147 });
+        Assert.Equal(HttpStatusCode.Unauthorized, again.StatusCode);
+        using var db = OpenDatabase();
+        Assert.Equal(0, db.ExecuteScalar<int>("SELECT count(*) FROM receipts"));
+    }
+
     /// <param name="field">"name=value"</param>
     private static Dictionary<string, string?> Form(string field) =>
         new() { [field.Split('=')[0]] = field.Split('=')[1] };

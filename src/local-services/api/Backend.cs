@@ -40,15 +40,18 @@ internal sealed class Backend(Database database, Languages languages)
         JsonNode answer;
         try
         {
-            answer = database.Run(db => Receipts.AnswerOnce(db, receipt, http.Address(), () => CarryOut(db)));
+            answer = database.Run(db =>
+            {
+                // A token that opens no account any more is refused before any receipt is looked at.
+                var call = Begin(db, http, fields, operation.Access);
+                return Receipts.AnswerOnce(call, receipt, () => Answer(0, "", operation.Answer(call)));
+            });
         }
         catch (Refusal refusal)
         {
             answer = Answer((int)refusal.Code, refusal.Message, refusal.Members);
         }
         await http.SendJsonAsync(answer);
-
-        JsonNode CarryOut(Transaction db) => Answer(0, "", operation.Answer(Begin(db, http, fields, operation.Access)));
     }
 
     private Call Begin(Transaction db, HttpContext http, Fields fields, Access access)

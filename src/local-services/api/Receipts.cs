@@ -11,7 +11,8 @@ namespace MorrowGate.LocalServices;
 /// <remarks>
 /// Some answers hold a token, so a receipt is sealed, and found, by its <see cref="ReceiptKey"/>: what is stored opens
 /// nothing. A receipt answers only the request that made it; another request under its key is refused, since carrying
-/// that out would leave the client unable to tell which of the two its key now stands for.
+/// that out would leave the client unable to tell which of the two its key now stands for. A receipt goes with the
+/// account that asked, and is never answered to a token that opens no account any more.
 /// </remarks>
 internal static class Receipts
 {
@@ -21,10 +22,11 @@ internal static class Receipts
     private static readonly TimeSpan Kept = TimeSpan.FromDays(1);
 
     /// <exception cref="BadHttpRequestException">The key came with another request before (422).</exception>
-    public static JsonNode AnswerOnce(Transaction db, ReceiptKey? key, string address, Func<JsonNode> carryOut)
+    public static JsonNode AnswerOnce(Call call, ReceiptKey? key, Func<JsonNode> carryOut)
     {
         if (key is null)
             return carryOut();
+        var (db, address) = (call.Db, call.Address);
 
         var earlier = db.Row<Receipt>(
             "SELECT fingerprint, answer FROM receipts WHERE key_hash = @Hash",
@@ -44,13 +46,17 @@ internal static class Receipts
             db.Execute(
                 """
                 DELETE FROM receipts WHERE created < @expired;
-                INSERT INTO receipts VALUES (@Hash, @Fingerprint, @envelope, @Now)
+                INSERT INTO receipts
+                SELECT @Hash, @Fingerprint, @account, @envelope, @Now
+                WHERE @account IS NULL OR EXISTS (SELECT 1 FROM accounts WHERE key = @account)
                 """,
                 new
                 {
                     expired = db.Time(-Kept),
                     key.Hash,
                     key.Fingerprint,
+                    // A deleted account's token is refused from now on, so the deletion's answer is not kept.
+                    account = call.Account == 0 ? (int?)null : call.Account,
                     envelope = SealedText.Seal(Detach(answer.ToJsonString(), address), key.Secret),
                     db.Now,
                 }
