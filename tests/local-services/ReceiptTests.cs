@@ -76,6 +76,16 @@ public sealed class ReceiptTests : ServicesTest
         Assert.Equal(1, db.ExecuteScalar<int>("SELECT count(*) FROM receipts"));
     }
 
+    [Fact]
+    public void AReceiptOlderThanADayIsNotAnsweredEvenBeforeItIsSwept()
+    {
+        var token = Guest().Token;
+        Tap(token, "tap").Ok("item/buy", new { item_key = 161 });
+        Clock.Now += TimeSpan.FromHours(25);
+        Tap(token, "tap").Ok("item/buy", new { item_key = 161 });
+        Assert.Equal(2800, Coins(Tap(token, "")));
+    }
+
     [Theory]
     [InlineData(true, "item/buy", "item_key=161", "item/buy", "item_key=147")] // a slot under an energy purchase's key
     [InlineData(false, "register", "nick_nm=jun", "register", "nick_nm=mina")]

@@ -28,9 +28,11 @@ internal static class Receipts
             return carryOut();
         var (db, address) = (call.Db, call.Address);
 
+        // What is older is swept by the next write; until then it is as good as gone, and the key is new again.
+        var expired = db.Time(-Kept);
         var earlier = db.Row<Receipt>(
-            "SELECT fingerprint, answer FROM receipts WHERE key_hash = @Hash",
-            new { key.Hash }
+            "SELECT fingerprint, answer FROM receipts WHERE key_hash = @Hash AND created >= @expired",
+            new { key.Hash, expired }
         );
         if (earlier is not null)
             return earlier.Fingerprint == key.Fingerprint
@@ -52,7 +54,7 @@ internal static class Receipts
                 """,
                 new
                 {
-                    expired = db.Time(-Kept),
+                    expired,
                     key.Hash,
                     key.Fingerprint,
                     // A deleted account's token is refused from now on, so the deletion's answer is not kept.
