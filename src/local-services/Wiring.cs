@@ -25,7 +25,7 @@ internal static class Wiring
         var easel = new Easel(database, new PortraitPainter(painter, options, parts.Values), images);
         database.CatchUp = DrawingQueue.DeliverFinished;
 
-        var backend = new Backend(database, languages);
+        var backend = new Backend(database, languages, new Receipts(settings.OnError));
         new SignUpOperations(settings, secrets).AddTo(backend);
         new SessionOperations(secrets, images, drawings).AddTo(backend);
         new VerificationOperations(settings).AddTo(backend);

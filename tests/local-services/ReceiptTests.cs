@@ -134,6 +134,36 @@ public sealed class ReceiptTests : ServicesTest
         Assert.Equal(0, db.ExecuteScalar<int>("SELECT count(*) FROM receipts"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReceiptThatCannotBeOpenedAnswersAsCarriedOutAndIsLoggedOnce(bool cutShort)
+    {
+        var token = Guest().Token;
+        Tap(token, "tap").Ok("item/buy", new { item_key = 147 });
+        Stop();
+        using (var db = OpenDatabase())
+        {
+            var answer = db.ExecuteScalar<byte[]>("SELECT answer FROM receipts")!;
+            if (cutShort)
+                answer = answer[..20];
+            else
+                answer[^1] ^= 1;
+            db.Execute("UPDATE receipts SET answer = @answer", new { answer });
+        }
+        var carriedOut = Contents();
+        List<Exception> logged = [];
+        Settings = Settings with { OnError = logged.Add };
+
+        int[] codes =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => Tap(token, "tap").Err("item/buy", new { item_key = 147 })),
+        ];
+        Assert.Equal([78, 78, 78], codes);
+        Assert.Single(logged);
+        Assert.Equal(carriedOut, Contents());
+    }
+
     /// <param name="field">"name=value"</param>
     private static Dictionary<string, string?> Form(string field) =>
         new() { [field.Split('=')[0]] = field.Split('=')[1] };

@@ -7,7 +7,7 @@ namespace MorrowGate.LocalServices;
 /// Everything under "/api/". An operation is a function from a <see cref="Call"/> to the members of its answer; the
 /// form, the token, the transaction and the result block are handled here, once.
 /// </summary>
-internal sealed class Backend(Database database, Languages languages)
+internal sealed class Backend(Database database, Languages languages, Receipts receipts)
 {
     private readonly Dictionary<string, Operation> operations = [];
 
@@ -44,7 +44,7 @@ internal sealed class Backend(Database database, Languages languages)
             {
                 // A token that opens no account any more is refused before any receipt is looked at.
                 var call = Begin(db, http, fields, operation.Access);
-                return Receipts.AnswerOnce(call, receipt, () => Answer(0, "", operation.Answer(call)));
+                return receipts.AnswerOnce(call, receipt, () => Answer(0, "", operation.Answer(call)));
             });
         }
         catch (Refusal refusal)
@@ -71,7 +71,8 @@ internal sealed class Backend(Database database, Languages languages)
             : header;
     }
 
-    private static JsonNode Answer(int err, string msg, object? members)
+    /// <summary>An answer: the members, and the result block beside them.</summary>
+    public static JsonNode Answer(int err, string msg, object? members)
     {
         var answer = JsonSerializer.SerializeToNode(members) ?? new JsonObject();
         answer["result"] = new JsonObject { ["err"] = err, ["msg"] = msg };

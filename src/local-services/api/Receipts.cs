@@ -12,9 +12,10 @@ namespace MorrowGate.LocalServices;
 /// Some answers hold a token, so a receipt is sealed, and found, by its <see cref="ReceiptKey"/>: what is stored opens
 /// nothing. A receipt answers only the request that made it; another request under its key is refused, since carrying
 /// that out would leave the client unable to tell which of the two its key now stands for. A receipt goes with the
-/// account that asked, and is never answered to a token that opens no account any more.
+/// account that asked, and is never answered to a token that opens no account any more. One that cannot be opened
+/// is answered as a change carried out before, so that the client asks again where things stand.
 /// </remarks>
-internal static class Receipts
+internal sealed class Receipts(Action<Exception> onError)
 {
     // Stands in a kept answer for the services' address, whose port may be another one after a restart.
     private const string AddressMark = "%A";
@@ -22,7 +23,7 @@ internal static class Receipts
     private static readonly TimeSpan Kept = TimeSpan.FromDays(1);
 
     /// <exception cref="BadHttpRequestException">The key came with another request before (422).</exception>
-    public static JsonNode AnswerOnce(Call call, ReceiptKey? key, Func<JsonNode> carryOut)
+    public JsonNode AnswerOnce(Call call, ReceiptKey? key, Func<JsonNode> carryOut)
     {
         if (key is null)
             return carryOut();
@@ -36,7 +37,7 @@ internal static class Receipts
         );
         if (earlier is not null)
             return earlier.Fingerprint == key.Fingerprint
-                ? JsonNode.Parse(Attach(SealedText.Open(earlier.Answer, key.Secret), address))!
+                ? Repeat(db, key, earlier.Answer, address)
                 : throw new BadHttpRequestException(
                     $"This {ReceiptKey.Header} came with another request. A new request needs a new key.",
                     StatusCodes.Status422UnprocessableEntity
@@ -66,6 +67,25 @@ internal static class Receipts
         return answer;
     }
 
+    /// <param name="envelope">Null once the receipt was found damaged.</param>
+    private JsonNode Repeat(Transaction db, ReceiptKey key, byte[]? envelope, string address)
+    {
+        if (envelope is not null)
+            try
+            {
+                return JsonNode.Parse(Attach(SealedText.Open(envelope, key.Secret), address))!;
+            }
+            catch (InvalidDataException damage)
+            {
+                onError(
+                    new InvalidDataException("A receipt could not be opened, so it is answered as done before.", damage)
+                );
+                // The change stands, only its answer is lost: the mark keeps the key taken and tells the damage once.
+                db.Execute("UPDATE receipts SET answer = NULL WHERE key_hash = @Hash", new { key.Hash });
+            }
+        return Backend.Answer((int)ResultCode.AlreadyCarriedOut, "This was done before, and its answer is lost.", null);
+    }
+
     /// <summary>Puts the mark in the address's place, escaping every "%" first, so that the mark means nothing else.</summary>
     private static string Detach(string json, string address) =>
         json.Replace("%", "%25", StringComparison.Ordinal).Replace(address, AddressMark, StringComparison.Ordinal);
@@ -73,5 +93,5 @@ internal static class Receipts
     private static string Attach(string text, string address) =>
         text.Replace(AddressMark, address, StringComparison.Ordinal).Replace("%25", "%", StringComparison.Ordinal);
 
-    private sealed record Receipt(string Fingerprint, byte[] Answer);
+    private sealed record Receipt(string Fingerprint, byte[]? Answer);
 }

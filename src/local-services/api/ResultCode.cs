@@ -12,6 +12,9 @@ internal enum ResultCode
     NicknameTaken = 21,
     NotEnoughCoins = 72,
     AlreadyOwned = 78,
+
+    // The same code tells a client that what it asked for was done before, so that it asks where things stand now.
+    AlreadyCarriedOut = 78,
     Expired = 79,
     NoSuchAvatar = 1001,
     NoFreeSlot = 1010,

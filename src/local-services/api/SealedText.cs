@@ -20,16 +20,26 @@ internal static class SealedText
         return envelope;
     }
 
+    /// <exception cref="InvalidDataException">The envelope is damaged, or was sealed under another key.</exception>
     public static string Open(byte[] envelope, byte[] key)
     {
+        if (envelope.Length < NonceSize + TagSize)
+            throw new InvalidDataException($"A sealed text of {envelope.Length} bytes is cut short.");
         var plain = new byte[envelope.Length - NonceSize - TagSize];
         using var cipher = new AesGcm(key, TagSize);
-        cipher.Decrypt(
-            envelope.AsSpan(0, NonceSize),
-            envelope.AsSpan(NonceSize + TagSize),
-            envelope.AsSpan(NonceSize, TagSize),
-            plain
-        );
+        try
+        {
+            cipher.Decrypt(
+                envelope.AsSpan(0, NonceSize),
+                envelope.AsSpan(NonceSize + TagSize),
+                envelope.AsSpan(NonceSize, TagSize),
+                plain
+            );
+        }
+        catch (AuthenticationTagMismatchException mismatch)
+        {
+            throw new InvalidDataException("A sealed text does not match its tag.", mismatch);
+        }
         return Encoding.UTF8.GetString(plain);
     }
 }

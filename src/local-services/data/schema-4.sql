@@ -7,7 +7,7 @@ CREATE TABLE receipts (
     key_hash    TEXT PRIMARY KEY,
     fingerprint TEXT NOT NULL,
     account     INTEGER REFERENCES accounts ON DELETE CASCADE,  -- NULL for a visitor
-    answer      BLOB NOT NULL,
+    answer      BLOB,  -- NULL once it could not be opened: the change stands, and its answer is lost
     created     TEXT NOT NULL
 );
 CREATE INDEX receipts_by_age ON receipts (created);
