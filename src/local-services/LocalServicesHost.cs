@@ -84,6 +84,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
             {
                 kestrel.Listen(IPAddress.Loopback, settings.Port);
                 kestrel.Limits.MaxRequestBodySize = Fields.MaxBodyBytes;
+                kestrel.RequestHeaderEncodingSelector = ReceiptKey.EncodingOf;
             });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dapper;
@@ -8,6 +9,11 @@ namespace MorrowGate.Tests.Services;
 /// <summary>A request whose answer was lost, sent again under its Idempotency-Key after the services restarted.</summary>
 public sealed class ReceiptTests : ServicesTest
 {
+    // Sends header values byte for byte, as the application's client would not.
+    private static readonly HttpClient ByteForByte = new(
+        new SocketsHttpHandler { UseProxy = false, RequestHeaderEncodingSelector = (_, _) => Encoding.Latin1 }
+    );
+
     [Theory]
     [InlineData("item/buy", "item_key", "147", 2700)] // a slot
     [InlineData("item/buy", "item_key", "161", 2900)] // energy
@@ -162,6 +168,42 @@ public sealed class ReceiptTests : ServicesTest
         Assert.Equal([78, 78, 78], codes);
         Assert.Single(logged);
         Assert.Equal(carriedOut, Contents());
+    }
+
+    public static TheoryData<byte[], HttpStatusCode, int> Keys =>
+        new()
+        {
+            { [], HttpStatusCode.OK, 2800 }, // no receipt: both are carried out
+            { Encoding.ASCII.GetBytes(new string('k', 10_000)), HttpStatusCode.OK, 2900 },
+            { Encoding.UTF8.GetBytes("열쇠🔑"), HttpStatusCode.OK, 2900 },
+            { Encoding.ASCII.GetBytes(new string('k', 40_000)), HttpStatusCode.RequestHeaderFieldsTooLarge, 3000 },
+            { [(byte)'k', 0xFF], HttpStatusCode.BadRequest, 3000 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void AKeyIsTakenAsItCame(byte[] key, HttpStatusCode status, int coins)
+    {
+        var token = Guest().Token;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            using var answer = BuyEnergy(token, key);
+            Assert.Equal(status, answer.StatusCode);
+            if (status == HttpStatusCode.BadRequest)
+                Assert.Contains("UTF-8", (string?)JsonNode.Parse(answer.Content.ReadAsStream())!["message"]);
+        }
+        Assert.Equal(coins, Coins(Tap(token, "")));
+    }
+
+    private HttpResponseMessage BuyEnergy(string token, byte[] key)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Host.Address + "api/item/buy")
+        {
+            Content = new FormUrlEncodedContent([new("item_key", "161")]),
+        };
+        request.Headers.Authorization = new("Bearer", token);
+        request.Headers.TryAddWithoutValidation("Idempotency-Key", Encoding.Latin1.GetString(key));
+        return ByteForByte.Send(request);
     }
 
     /// <param name="field">"name=value"</param>

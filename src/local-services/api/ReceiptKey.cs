@@ -18,10 +18,20 @@ internal sealed record ReceiptKey(string Hash, byte[] Secret, string Fingerprint
 {
     public const string Header = "Idempotency-Key";
 
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// How the server is to read the header: byte for byte, so that a key which is not UTF-8 reaches <see cref="Of"/>,
+    /// and is refused with a reason rather than with the server's bare 400.
+    /// </summary>
+    public static Encoding? EncodingOf(string header) =>
+        header.Equals(Header, StringComparison.OrdinalIgnoreCase) ? Encoding.Latin1 : null;
+
     /// <returns>Null for a request without a key, which keeps no receipt.</returns>
+    /// <exception cref="BadHttpRequestException">The key is not UTF-8 text.</exception>
     public static ReceiptKey? Of(HttpRequest request, Fields fields)
     {
-        var id = $"{request.Headers[Header]}";
+        var id = Decode($"{request.Headers[Header]}");
         if (id == "")
             return null;
         var secret = Tokens.Hash(
@@ -31,5 +41,17 @@ internal sealed record ReceiptKey(string Hash, byte[] Secret, string Fingerprint
         var rest = JsonSerializer.Serialize<string[]>([request.Method, fields.Canonical()]);
         var fingerprint = Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(rest)));
         return new(Tokens.Hash(secret), key, fingerprint);
+    }
+
+    private static string Decode(string bytes)
+    {
+        try
+        {
+            return Utf8.GetString(Encoding.Latin1.GetBytes(bytes));
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new BadHttpRequestException($"The {Header} header is not UTF-8 text.");
+        }
     }
 }
