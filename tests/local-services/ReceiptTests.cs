@@ -71,25 +71,18 @@ public sealed class ReceiptTests : ServicesTest
         Assert.Equal((2700, 2700), (Coins(Tap(mina, "")), Coins(Tap(jun, ""))));
     }
 
-    [Fact]
-    public void ReceiptsOlderThanADayAreDropped()
+    [Theory]
+    [InlineData("second")] // swept by the next change
+    [InlineData("first")] // not answered, though nothing has swept it yet
+    public void AReceiptOlderThanADayIsNeitherAnsweredNorKept(string nextKey)
     {
         var token = Guest().Token;
         Tap(token, "first").Ok("item/buy", new { item_key = 161 });
         Clock.Now += TimeSpan.FromHours(25);
-        Tap(token, "second").Ok("item/buy", new { item_key = 161 });
+        Tap(token, nextKey).Ok("item/buy", new { item_key = 161 });
+        Assert.Equal(2800, Coins(Tap(token, "")));
         using var db = OpenDatabase();
         Assert.Equal(1, db.ExecuteScalar<int>("SELECT count(*) FROM receipts"));
-    }
-
-    [Fact]
-    public void AReceiptOlderThanADayIsNotAnsweredEvenBeforeItIsSwept()
-    {
-        var token = Guest().Token;
-        Tap(token, "tap").Ok("item/buy", new { item_key = 161 });
-        Clock.Now += TimeSpan.FromHours(25);
-        Tap(token, "tap").Ok("item/buy", new { item_key = 161 });
-        Assert.Equal(2800, Coins(Tap(token, "")));
     }
 
     [Theory]
