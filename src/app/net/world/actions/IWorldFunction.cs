@@ -19,10 +19,10 @@ public interface IWorldFunction
     void WatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete);
 
     /// <summary>
-    /// For the answer to a purchase or a grant that the server refused: the refusal changes nothing, but an earlier
-    /// try whose answer was lost may have been carried out. So the balances are asked for again, and when the server
-    /// says that the thing is done already, the owned items as well; the screens are told of what has turned out to be
-    /// owned, so that none offers it any more.
+    /// For the answer to a purchase, a grant or a charge that the server refused: the refusal changes nothing, but an
+    /// earlier try whose answer was lost, or another device, may have changed what the user has. So the balances and the
+    /// slot count are asked for again, and when the server says that the thing is done already, the owned items as well;
+    /// the screens are told of what has turned out to be the user's, so that none offers it any more.
     /// </summary>
     void ReloadAfterRefusal(int code);
 

@@ -1,0 +1,45 @@
+using MorrowGate.GameState;
+using MorrowGate.LocalServices;
+using MorrowGate.Message;
+using MorrowGate.UI;
+using static MorrowGate.Tests.Journeys.OptionSteps;
+using SlotCard = MorrowGate.UI.UI_ContentsUnit_Avatar_Vertical;
+
+namespace MorrowGate.Tests.Journeys;
+
+/// <summary>Once the server has refused a request, the screen shows what the server holds.</summary>
+public sealed class RefusalJourneys
+{
+    private const string Buy = "Poupup_Btn_Buy";
+    private const string DoneAlready = "Error_Already_Purchased_Item";
+
+    [Fact]
+    public void ASlotGrantThatIsDoneAlreadyShowsTheSlotsOfTheServer()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateAvatarList>();
+        var offer = AdSlots(app)[0];
+        app.Tap(offer);
+        FirstTryIsDoneAndItsAnswerLost(app, "item/buy");
+
+        app.Tap("Watch_Ad");
+        app.Dismiss(DoneAlready);
+
+        Assert.Equal(4, app.User.User.slotCount);
+        Assert.Equal(
+            4,
+            app.All<SlotCard>().Count(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.Empty)
+        );
+        Assert.DoesNotContain(offer.SlotData!.item_key_Mod, AdSlots(app).Select(card => card.SlotData!.item_key_Mod));
+    }
+
+    private static List<SlotCard> AdSlots(AppDriver app) =>
+        app.All<SlotCard>().FindAll(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.AdSlot);
+
+    // The silent second try then hears that the thing is done already.
+    private static void FirstTryIsDoneAndItsAnswerLost(AppDriver app, string request)
+    {
+        app.Wire.Fail(request, Fault.LoseAnswer);
+        app.Wire.Fail(request, Fault.Code(ResultCode.AlreadyOwned));
+    }
+}
