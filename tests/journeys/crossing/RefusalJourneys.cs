@@ -33,6 +33,23 @@ public sealed class RefusalJourneys
         Assert.DoesNotContain(offer.SlotData!.item_key_Mod, AdSlots(app).Select(card => card.SlotData!.item_key_Mod));
     }
 
+    [Fact]
+    public void ADrawingRefusedForEnergySpentElsewhereShowsTheEnergyOfTheServer()
+    {
+        var services = new ServiceSettings { StartingEnergy = 15, ShowPromotion = false };
+        using var app = AppDriver.SignedIn(new AppOptions { Services = services });
+        // Another device draws meanwhile, and leaves too little for one more drawing.
+        app.Backend().Ok("divor/use", new { task_id = 999, type = 3 });
+
+        app.EnterStudio().ChooseStyle().Draw();
+        app.Dismiss("Popup_Not_Enough_Energy");
+        app.Runtime.Messages.Publish(new GoToHomeMessage(UI_Contents_MainBottomBar.MYPAGE_TAB_INDEX));
+        app.WaitForHome();
+
+        Assert.Equal(5, app.User.Energy);
+        Assert.Contains("5", app.Texts(app.Page<UI_Contents_MyPage>()));
+    }
+
     private static List<SlotCard> AdSlots(AppDriver app) =>
         app.All<SlotCard>().FindAll(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.AdSlot);
 

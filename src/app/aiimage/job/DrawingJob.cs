@@ -44,6 +44,8 @@ public sealed class DrawingJob(IGame game, Backend requests, AIimageSaveStructur
         yield return charge;
         if (!charge.Succeeded(out _))
         {
+            // The energy may have been spent elsewhere, and the editor shows it.
+            game.GetWorld<IWorldFunction>().ReloadAfterRefusal(charge.Code());
             game.HandleCommonError(charge.Code());
             yield break;
         }
