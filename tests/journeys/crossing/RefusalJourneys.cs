@@ -50,6 +50,27 @@ public sealed class RefusalJourneys
         Assert.Contains("5", app.Texts(app.Page<UI_Contents_MyPage>()));
     }
 
+    [Fact]
+    public void AFrameGrantThatIsDoneAlreadyUnlocksTheFrame()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Tap(app.OpenResult()[0]);
+        app.Tap("Btn_AIimage_Photocard");
+        app.Drag(app.FindText(app.Text("Photocard_Starlight")), new(-300, 0), fling: true);
+        app.Pass(2);
+        app.Tap("Photocard_Party");
+        app.Tap("Photocard_Locked");
+        FirstTryIsDoneAndItsAnswerLost(app, "item/buy");
+
+        app.Tap("Watch_Ad");
+        app.Dismiss(DoneAlready);
+
+        Assert.False(app.Page<UI_Contents_PhotoCard>().btnWatermark.IsLive);
+        app.Tap("Aa");
+        Assert.True(app.IsShowing<UI_PhotoCard_Input_Text>());
+        Assert.False(app.Shows("Popup_ads_photocard"));
+    }
+
     private static List<SlotCard> AdSlots(AppDriver app) =>
         app.All<SlotCard>().FindAll(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.AdSlot);
 
