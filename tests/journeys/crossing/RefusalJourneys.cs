@@ -71,6 +71,25 @@ public sealed class RefusalJourneys
         Assert.False(app.Shows("Popup_ads_photocard"));
     }
 
+    [Fact]
+    public void APackagePurchaseThatIsDoneAlreadyLeavesNothingToBuyOnItsPage()
+    {
+        using var app = AppDriver.SignedIn();
+        app.Open<StateShop>();
+        app.Tap("Package_Festival");
+        FirstTryIsDoneAndItsAnswerLost(app, "item/buy");
+
+        app.Tap(Buy);
+        app.Dismiss(DoneAlready);
+        var sent = app.Wire.Sent("item/buy").Count;
+        app.Tap(app.FindText(app.Text("Shop_Purchased_Item"), app.Page<UI_Popup_Shop_Package>()));
+
+        Assert.Equal(EGameState.ShopPackage, app.Game.CurrentStateId);
+        Assert.DoesNotContain(app.Text(Buy), app.Texts(app.Page<UI_Popup_Shop_Package>()));
+        Assert.Equal(sent, app.Wire.Sent("item/buy").Count);
+        Assert.False(app.Game.IsAnyPopupActive());
+    }
+
     private static List<SlotCard> AdSlots(AppDriver app) =>
         app.All<SlotCard>().FindAll(card => card.SlotData!.slotType_Mod == AvatarSlotStructure.eType.AdSlot);
 
