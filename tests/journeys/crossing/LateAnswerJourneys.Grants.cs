@@ -65,15 +65,7 @@ public sealed partial class LateAnswerJourneys
         ),
         ["a frame earned in the photo-card editor"] = new(
             () => AppDriver.SignedIn(),
-            app =>
-            {
-                app.Tap(app.OpenResult()[0]);
-                app.Tap("Btn_AIimage_Photocard");
-                app.Drag(app.FindText(app.Text("Photocard_Starlight")), new(-300, 0), fling: true);
-                app.Pass(2);
-                app.Tap("Photocard_Party");
-                app.Tap("Photocard_Locked");
-            },
+            app => app.OfferAdvertisedFrame(),
             app =>
             {
                 app.Escape();

@@ -54,12 +54,7 @@ public sealed class RefusalJourneys
     public void AFrameGrantThatIsDoneAlreadyUnlocksTheFrame()
     {
         using var app = AppDriver.SignedIn();
-        app.Tap(app.OpenResult()[0]);
-        app.Tap("Btn_AIimage_Photocard");
-        app.Drag(app.FindText(app.Text("Photocard_Starlight")), new(-300, 0), fling: true);
-        app.Pass(2);
-        app.Tap("Photocard_Party");
-        app.Tap("Photocard_Locked");
+        app.OfferAdvertisedFrame();
         FirstTryIsDoneAndItsAnswerLost(app, "item/buy");
 
         app.Tap("Watch_Ad");

@@ -14,8 +14,12 @@ public interface IWorldFunction
     /// <summary>A new picture of the avatar on the stage, which the caller owns.</summary>
     Texture CaptureAvatarImgage(int width, int height, bool isWatermark, bool isTransparent);
 
-    /// <summary>Shows an advertisement, if the item still needs one, and has the server grant the item.</summary>
-    /// <param name="onComplete">Runs only after the grant.</param>
+    /// <summary>
+    /// Shows an advertisement, if the item still needs one, and has the server grant the item. A second call stops the
+    /// first while its advertisement is still to be earned; once earned, the grant is the server's and goes on, also
+    /// when the screen that asked has left.
+    /// </summary>
+    /// <param name="onComplete">Runs only after the grant, for the screen that asked even when it has gone.</param>
     void WatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete);
 
     /// <summary>
