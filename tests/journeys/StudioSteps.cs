@@ -30,6 +30,17 @@ internal static class StudioSteps
         return app.All<UI_ContentsUnit_AIimage>();
     }
 
+    /// <summary>From a finished drawing to the offer of the frame that an advertisement unlocks.</summary>
+    public static void OfferAdvertisedFrame(this AppDriver app)
+    {
+        app.Tap(app.OpenResult()[0]);
+        app.Tap("Btn_AIimage_Photocard");
+        app.Drag(app.FindText(app.Text("Photocard_Starlight")), new(-300, 0), fling: true);
+        app.Pass(2);
+        app.Tap("Photocard_Party");
+        app.Tap("Photocard_Locked");
+    }
+
     public static string[] StudioAlbumFiles(this AppDriver app) =>
         Path.Combine(app.Facilities.Device.PicturesFolder, "BrightKeld") is var album && Directory.Exists(album)
             ? Directory.GetFiles(album)

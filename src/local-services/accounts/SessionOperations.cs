@@ -11,7 +11,7 @@ internal sealed class SessionOperations(ServiceSecrets secrets, ImageStore image
         backend.Add("guestlogin", Access.Open, LogInGuest);
         backend.Add("login2", Access.Open, LogInSocial);
         backend.Add("snsgettoken", Access.Open, CollectBrowserSignIn);
-        backend.Add("userinfo", Access.Member, call => Describe(Account.Get(call.Db, call.Account)), "GET");
+        backend.Add("userinfo", Access.Member, call => DescribeWithSlots(Account.Get(call.Db, call.Account)), "GET");
         backend.Add("logout", Access.Member, call => Sessions.End(call.Db, call.Token));
         backend.Add("signout", Access.Member, DeleteAccount);
     }
@@ -80,6 +80,10 @@ internal sealed class SessionOperations(ServiceSecrets secrets, ImageStore image
             ["sns_type"] = account.Kind,
             ["qx_user"] = account.Profile,
         };
+
+    // The user information also tells the slot count, which otherwise only a log-in does, so that it can be asked again.
+    private static Dictionary<string, object> DescribeWithSlots(Account account) =>
+        new(Describe(account)) { ["slot_cnt"] = account.Slots };
 
     private static Dictionary<string, object> Describe(Account account) =>
         new()

@@ -8,7 +8,7 @@ using static MorrowGate.Tests.Journeys.OptionSteps;
 namespace MorrowGate.Tests.Journeys;
 
 /// <summary>Answers that arrive after their screen has gone, or while another covers it.</summary>
-public sealed class LateAnswerJourneys
+public sealed partial class LateAnswerJourneys
 {
     private static readonly Dictionary<string, Fault> Failures = new()
     {

@@ -44,6 +44,8 @@ public sealed class DrawingJob(IGame game, Backend requests, AIimageSaveStructur
         yield return charge;
         if (!charge.Succeeded(out _))
         {
+            // The energy may have been spent on another device, and every screen should show what is left.
+            game.GetWorld<IWorldFunction>().ReloadAfterRefusal(charge.Code());
             game.HandleCommonError(charge.Code());
             yield break;
         }

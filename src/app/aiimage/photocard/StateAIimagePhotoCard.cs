@@ -9,6 +9,12 @@ public sealed class StateAIimagePhotoCard : PageState<UI_Page_AIimage_Photocard>
 
     public override void Back() => OnClickBack();
 
+    public override void OnReceiveMessage(AbstractStateMessage message)
+    {
+        if (message is ItemBuyMessage owned && HasPage)
+            Page.UnlockItem(owned.itemKey);
+    }
+
     protected override void Wire() => Page.topBar.onClickBack = OnClickBack;
 
     protected override IEnumerator Fill()

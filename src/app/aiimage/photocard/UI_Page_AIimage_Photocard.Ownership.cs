@@ -50,6 +50,13 @@ public sealed partial class UI_Page_AIimage_Photocard
             iGame.HandleCommonError
         );
 
+    /// <summary>The frames of an item that has turned out to be the user's, which a refusal may tell.</summary>
+    public void UnlockItem(long itemKey)
+    {
+        foreach (var frame in DataManager.Running.PhotoCardData.Values.Where(frame => frame.item_key == itemKey))
+            Unlock(frame);
+    }
+
     // By now the user may have left, or be trying on another frame.
     private void Unlock(PhotoCardData frame)
     {

@@ -7,6 +7,12 @@ public sealed class StateShopPackage : PageState<UI_Popup_Shop_Package>
 
     protected override ETweenDirection SlideDirection => ETweenDirection.Bottom_Top;
 
+    public override void OnReceiveMessage(AbstractStateMessage message)
+    {
+        if (message is ItemBuyMessage owned && HasPage)
+            Page.ShowOwned(owned.itemKey);
+    }
+
     protected override void Wire() => Page.topBar.onClose = Back;
 
     protected override IEnumerator Fill()

@@ -17,7 +17,7 @@ public sealed partial class UI_Popup_Shop_Package
         txtCount = null!,
         txtBottomTitle = null!,
         txtBottomPrice = null!;
-    private Button btnBuy = null!;
+    private LabelButton btnBuy = null!;
 
     protected override void Build() =>
         this.AsPage(

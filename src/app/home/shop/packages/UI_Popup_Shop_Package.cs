@@ -28,6 +28,7 @@ public sealed partial class UI_Popup_Shop_Package : Base
             part.property_Mod = BuyItemProperty.Parse(part.property);
         objContents.SetActive(true);
         unitPackage.SetData(packageData, isShowPackagePriceInfo: false);
+        ShowBuyButton(isOwned: packageData.isPaid_Mod);
         unitParts.Show([.. datas.Chunk(PARTS_COUNT_IN_ROW)], (row, parts) => row.SetData([.. parts]));
 
         var terms = packageData.property_Mod;
@@ -38,6 +39,21 @@ public sealed partial class UI_Popup_Shop_Package : Base
         txtPrice.Text = txtBottomPrice.Text = packageData.coin.Grouped();
         txtCount.Text = TxtMgr.Get("Total_Count", datas.Length);
         txtBottomTitle.Text = TxtMgr.Get("Count_Of_Item", datas.Length);
+    }
+
+    /// <summary>Shows the package as bought, with nothing left to buy, once it has turned out to be the user's.</summary>
+    public void ShowOwned(long itemKey)
+    {
+        if (package?.item_key != itemKey)
+            return;
+        unitPackage.Refresh_BuyState(true);
+        ShowBuyButton(isOwned: true);
+    }
+
+    private void ShowBuyButton(bool isOwned)
+    {
+        btnBuy.Interactable = !isOwned;
+        btnBuy.Label.Text = TxtMgr.Get(isOwned ? "Shop_Purchased_Item" : "Poupup_Btn_Buy");
     }
 
     private void OnClickBuy()

@@ -50,6 +50,9 @@ public sealed class UserInfo_Ack : IReportsEnergy
     public int user_key;
     public int qx_user_key;
 
+    /// <summary>Given by the local services, not by every backend.</summary>
+    public int? slot_cnt;
+
     public int? energy { get; set; }
 }
 

@@ -14,15 +14,19 @@ public interface IWorldFunction
     /// <summary>A new picture of the avatar on the stage, which the caller owns.</summary>
     Texture CaptureAvatarImgage(int width, int height, bool isWatermark, bool isTransparent);
 
-    /// <summary>Shows an advertisement, if the item still needs one, and has the server grant the item.</summary>
-    /// <param name="onComplete">Runs only after the grant.</param>
+    /// <summary>
+    /// Shows an advertisement, if the item still needs one, and has the server grant the item. A second call stops the
+    /// first while its advertisement is still to be earned; once earned, the grant is the server's and goes on, also
+    /// when the screen that asked has left.
+    /// </summary>
+    /// <param name="onComplete">Runs only after the grant, for the screen that asked even when it has gone.</param>
     void WatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete);
 
     /// <summary>
-    /// For the answer to a purchase or a grant that the server refused: the refusal changes nothing, but an earlier
-    /// try whose answer was lost may have been carried out. So the balances are asked for again, and when the server
-    /// says that the thing is done already, the owned items as well; the screens are told of what has turned out to be
-    /// owned, so that none offers it any more.
+    /// For the answer to a purchase, a grant or a charge that the server refused: the refusal changes nothing, but an
+    /// earlier try whose answer was lost, or another device, may have changed what the user has. So the balances and the
+    /// slot count are asked for again, and when the server says that the thing is done already, the owned items as well;
+    /// the screens are told of what has turned out to be the user's, so that none offers it any more.
     /// </summary>
     void ReloadAfterRefusal(int code);
 

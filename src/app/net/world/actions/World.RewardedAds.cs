@@ -8,10 +8,13 @@ public sealed partial class World
     public void WatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete)
     {
         rewardJob?.Stop();
-        rewardJob = iGame.SurrogateMono.StartRoutine(JobWatchRewardAds(itemKey, adsType, onComplete));
+        var owner = Lifetime.OfActingWork("a rewarded advertisement");
+        rewardJob = iGame.SurrogateMono.StartRoutine(JobWatchRewardAds(owner, itemKey, adsType, onComplete), owner);
     }
 
-    private IEnumerator JobWatchRewardAds(int itemKey, AdsAgent.AdsType adsType, Action? onComplete)
+    // Until the reward is earned, the job is the screen's and ends with it. The claim is lasting work of that screen,
+    // which the next job does not stop either.
+    private IEnumerator JobWatchRewardAds(Lifetime owner, int itemKey, AdsAgent.AdsType adsType, Action? onComplete)
     {
         iGameUI.ShowLoadingUI(isBlockTouch: true);
         var count = new Answer<AdWatchCount_Ack>();
@@ -20,13 +23,22 @@ public sealed partial class World
         if (IsRefused(count.Value!, AlertAdError))
             yield break;
 
-        if (count.Value!.status <= 0 && count.Value.view_cnt < count.Value.ad_count)
+        var isWatching = count.Value!.status <= 0 && count.Value.view_cnt < count.Value.ad_count;
+        if (isWatching)
         {
             yield return ShowAdvertisement(adsType);
             iGame.Track("qx_reward_ad_watched", ("item_key", itemKey));
             AdsAgent.Running.Dispose();
+        }
+        iGame.SurrogateMono.StartRoutine(JobClaimReward(itemKey, adsType, isWatching, onComplete), owner.Lasting);
+    }
 
-            iGameUI.ShowLoadingUI(isBlockTouch: true);
+    // What the server grants is applied whatever screen is in front; once the screen that asked has gone, it shows nothing.
+    private IEnumerator JobClaimReward(int itemKey, AdsAgent.AdsType adsType, bool isWatched, Action? onComplete)
+    {
+        iGameUI.ShowLoadingUI(isBlockTouch: true);
+        if (isWatched)
+        {
             var watched = new Answer<AdsWatch_Ack>();
             Backend.ForApplication.ReqAdWatch(itemKey, watched.Set);
             yield return watched;

@@ -15,8 +15,9 @@ public interface IWorldUser
     Observable<int> ObservableCoin { get; }
 
     /// <summary>
-    /// Asks the server for the coins and the energy. After a refused purchase they may differ from the last ones heard:
-    /// an earlier try whose answer was lost on the way may have been charged. A failure offers to try again.
+    /// Asks the server for the coins, the energy and, where the server tells it, the slot count. After a refused purchase
+    /// they may differ from the last ones heard: an earlier try whose answer was lost on the way may have been charged
+    /// or granted. A failure offers to try again.
     /// </summary>
     void ReloadBalances();
 

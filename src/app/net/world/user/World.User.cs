@@ -72,8 +72,14 @@ public sealed partial class World : IWorldUser
         Backend.ForApplication.ReqUserInfo(info =>
         {
             // An answer that could not be read comes with nothing filled in, not even the user.
-            if (info.user_key != 0)
-                Coin = info.coin_user;
+            if (info.user_key == 0)
+                return;
+            Coin = info.coin_user;
+            if (info.slot_cnt is not { } slots || slots == User.slotCount)
+                return;
+            User.slotCount = slots;
+            // The slot list learns of it as it would of a bought slot.
+            iGameState.SendMessage(new AvatarSlotBuyMessage(), includeCurrent: true);
         });
 
     public void ResetUser()
