@@ -29,4 +29,19 @@ internal static class PrivateFile
             File.Delete(draft);
         }
     }
+
+    /// <summary>Removes the drafts that a killed writer left in a folder and below, while nobody writes there.</summary>
+    public static void RemoveDrafts(string folder, SearchOption depth = SearchOption.AllDirectories)
+    {
+        if (Directory.Exists(folder))
+            Array.ForEach(Directory.GetFiles(folder, "*" + DraftEnding, depth).Where(IsDraft).ToArray(), File.Delete);
+    }
+
+    // A draft's name is its file's, a dot, 32 hexadecimal digits and its ending.
+    private static bool IsDraft(string file)
+    {
+        var stem = Path.GetFileNameWithoutExtension(file);
+        var mark = stem.LastIndexOf('.');
+        return mark >= 0 && stem.Length - mark - 1 == 32 && stem[(mark + 1)..].All(char.IsAsciiHexDigitLower);
+    }
 }
