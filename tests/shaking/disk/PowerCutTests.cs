@@ -88,7 +88,7 @@ public sealed partial class PowerCutTests : IDisposable
                 call.Groups["result"].Value
             );
             var paths = Quoted().Matches(arguments).Select(quoted => quoted.Groups[1].Value).ToArray();
-            var handle = arguments.Split(',')[0];
+            var handle = arguments.Split(',')[0].Trim();
             switch (name)
             {
                 case "openat":
