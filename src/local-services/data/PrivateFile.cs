@@ -31,10 +31,12 @@ internal static class PrivateFile
     }
 
     /// <summary>Removes the drafts that a killed writer left in a folder and below, while nobody writes there.</summary>
-    public static void RemoveDrafts(string folder, SearchOption depth = SearchOption.AllDirectories)
+    public static void RemoveDrafts(string folder)
     {
-        if (Directory.Exists(folder))
-            Array.ForEach(Directory.GetFiles(folder, "*" + DraftEnding, depth).Where(IsDraft).ToArray(), File.Delete);
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var draft in Directory.GetFiles(folder, "*" + DraftEnding, SearchOption.AllDirectories).Where(IsDraft))
+            File.Delete(draft);
     }
 
     // A draft's name is its file's, a dot, 32 hexadecimal digits and its ending.
