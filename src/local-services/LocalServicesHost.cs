@@ -16,6 +16,8 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
 
     private LocalServicesHost(string dataFolder, ServiceSettings settings)
     {
+        // What a killed writer left unfinished; nothing writes here before the services start.
+        PrivateFile.RemoveDrafts(dataFolder);
         Secrets = ServiceSecrets.LoadOrCreate(dataFolder);
         database = new Database(dataFolder, settings.Clock);
         server = CreateServer(settings);

@@ -16,6 +16,7 @@ internal static class Wiring
         var parts = PartRow.ReadAll(content);
         var catalogue = new Catalogue(content, parts);
         var images = new ImageStore(dataFolder);
+        database.Run(images.Tidy);
         var painter = new AvatarPainter(content);
         var samples = new SampleAvatars(database, content, parts, painter, images);
         samples.AddOnce(settings.SampleAvatars);

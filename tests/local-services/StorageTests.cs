@@ -83,6 +83,47 @@ public sealed class StorageTests : ServicesTest
     }
 
     [Fact]
+    public void AStartRemovesWhatNoAvatarWillShowAndKeepsWhatAnUploadUnderWayNeeds()
+    {
+        var mina = Guest();
+        var shown = SaveAvatar(mina).Image;
+        Guest("jun").Upload(Picture());
+        Clock.Now += TimeSpan.FromHours(2);
+        var awaited = (string)mina.Upload(Picture())["img_url"]!;
+        Stop();
+        string[] leftByKills =
+        [
+            "images/avatars/written-before-its-row.png",
+            $"images/{awaited}.{Guid.NewGuid():N}.tmp",
+            $"images/drawings/job/job_1.png.{Guid.NewGuid():N}.tmp",
+            $"secrets.json.{Guid.NewGuid():N}.tmp",
+        ];
+        foreach (var file in leftByKills.Append("images/drawings/job/job_1.png"))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(DataFolder, file))!);
+            File.WriteAllBytes(Path.Combine(DataFolder, file), Picture());
+        }
+
+        Visitor().Ok("qx/stylelist");
+
+        using var db = OpenDatabase();
+        Assert.Equal(
+            new[] { awaited, shown }.Order(StringComparer.Ordinal),
+            db.Query<string>("SELECT path FROM images").Order(StringComparer.Ordinal)
+        );
+        var files = Directory
+            .GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(DataFolder, file))
+            .Where(file => !file.StartsWith("services.db", StringComparison.Ordinal));
+        Assert.Equal(
+            new[] { $"images/{awaited}", "images/drawings/job/job_1.png", $"images/{shown}", "secrets.json" }.Order(
+                StringComparer.Ordinal
+            ),
+            files.Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
     public void ADataFolderOfTheFirstSchemaIsUpgraded()
     {
         var token = Guest().Token;

@@ -1,8 +1,12 @@
+using MorrowGate.Platform;
+
 namespace MorrowGate.LocalServices;
 
-/// <summary>Files that only the user can read and that nobody ever sees half written.</summary>
+/// <summary>Files that only the user can read and that nobody ever sees half written, not even after a power cut.</summary>
 internal static class PrivateFile
 {
+    private const string DraftEnding = ".tmp";
+
     /// <summary>Creates the file. Of two writers that race, the first one's stays.</summary>
     public static void WriteOnce(string path, byte[] bytes)
     {
@@ -11,14 +15,12 @@ internal static class PrivateFile
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var draft = $"{path}.{Guid.NewGuid():N}{DraftEnding}";
         try
         {
-            using (var file = new FileStream(draft, options))
-                file.Write(bytes);
-            File.Move(draft, path);
+            DurableFile.Replace(draft, path, bytes, options, overwrite: false);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (File.Exists(draft) && File.Exists(path))
         {
             // The other writer was first.
         }
@@ -26,5 +28,22 @@ internal static class PrivateFile
         {
             File.Delete(draft);
         }
+    }
+
+    /// <summary>Removes the drafts that a killed writer left in a folder and below, while nobody writes there.</summary>
+    public static void RemoveDrafts(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var draft in Directory.GetFiles(folder, "*" + DraftEnding, SearchOption.AllDirectories).Where(IsDraft))
+            File.Delete(draft);
+    }
+
+    // A draft's name is its file's, a dot, 32 hexadecimal digits and its ending.
+    private static bool IsDraft(string file)
+    {
+        var stem = Path.GetFileNameWithoutExtension(file);
+        var mark = stem.LastIndexOf('.');
+        return mark >= 0 && stem.Length - mark - 1 == 32 && stem[(mark + 1)..].All(char.IsAsciiHexDigitLower);
     }
 }

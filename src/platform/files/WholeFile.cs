@@ -1,6 +1,6 @@
 namespace MorrowGate.Platform;
 
-/// <summary>Writes files so that a crash or a full disk never leaves half of one.</summary>
+/// <summary>Writes files so that a crash, a power cut or a full disk never leaves half of one.</summary>
 public static class WholeFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool overwrite = true)
@@ -9,12 +9,13 @@ public static class WholeFile
         var draft = Path.Combine(folder, $".{Path.GetFileName(path)}.draft");
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite);
+            DurableFile.Replace(
+                draft,
+                path,
+                bytes,
+                new() { Mode = FileMode.Create, Access = FileAccess.Write },
+                overwrite
+            );
         }
         finally
         {

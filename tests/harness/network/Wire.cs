@@ -32,10 +32,11 @@ public sealed class Wire() : DelegatingHandler(Platform.Network.NewHandler())
     }
 
     /// <summary>
-    /// Keeps matching requests waiting until <see cref="Mend"/>, and then answers them as <paramref name="then"/> says,
-    /// or truly. Frames do not wait for a held request meanwhile, and still wait for every other one.
+    /// Keeps the next <paramref name="times"/> matching requests waiting until <see cref="Mend"/>, and then answers them
+    /// as <paramref name="then"/> says, or truly. Frames do not wait for a held request meanwhile, and still wait for
+    /// every other one.
     /// </summary>
-    public void Hold(string pathPart, Fault? then = null)
+    public void Hold(string pathPart, Fault? then = null, int times = Always)
     {
         var opened = (gate ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
         Fail(
@@ -45,7 +46,7 @@ public sealed class Wire() : DelegatingHandler(Platform.Network.NewHandler())
                 await Runtime.HoldBack(opened);
                 return await (then?.Apply(send) ?? send());
             }),
-            Always
+            times
         );
     }
 

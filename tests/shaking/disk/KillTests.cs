@@ -50,6 +50,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             output.WriteLine($"{(exports ? "Exporting" : "Saving")}, killed after {moment}");
             CheckFiles();
         }
+        CheckTidied();
     }
 
     /// <summary>A random time would nearly always fall between the writes, so the moment is a random one of them.</summary>
@@ -79,6 +80,19 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             return await killed.Task;
         process.Kill();
         return "a wait";
+    }
+
+    /// <summary>The last start, after which nothing was saved, has removed what the kills left unfinished.</summary>
+    private void CheckTidied()
+    {
+        Assert.Empty(Directory.GetFiles(data["services"], "*.tmp", SearchOption.AllDirectories));
+        using var db = new SqliteConnection($"Data Source={data["services/services.db"]};Pooling=false");
+        var uploads = db.Query<string>("SELECT path FROM images").ToHashSet();
+        var folder = data["services/images"];
+        Assert.All(
+            Directory.GetFiles(Path.Combine(folder, "avatars")),
+            file => Assert.Contains(Path.GetRelativePath(folder, file), uploads)
+        );
     }
 
     private void CheckFiles()

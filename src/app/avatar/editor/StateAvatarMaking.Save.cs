@@ -3,9 +3,6 @@ namespace MorrowGate.GameState;
 // Saving: the parts, then a thumbnail, then on to the export screen.
 public sealed partial class StateAvatarMaking
 {
-    private const int ThumbnailWidth = 300;
-    private const int ThumbnailHeight = 400;
-
     private Routine? saveRoutine;
 
     private bool IsSaving => saveRoutine is { IsDone: false };
@@ -62,8 +59,8 @@ public sealed partial class StateAvatarMaking
             iGame.Track("qx_save_step_2");
 
             var thumbnail = iFunction.CaptureAvatarImgage(
-                ThumbnailWidth,
-                ThumbnailHeight,
+                AvatarPictures.Width,
+                AvatarPictures.Height,
                 isWatermark: false,
                 isTransparent: false
             );
@@ -96,20 +93,15 @@ public sealed partial class StateAvatarMaking
     // The parts are stored by now, so a failure here is only mentioned.
     private IEnumerator JobStoreThumbnail(Texture thumbnail)
     {
-        var upload = new Answer<ImageUpload_Ack>();
-        SaveRequests.ReqImageUpload(thumbnail, upload.Set);
-        yield return upload;
-        iGame.Track("qx_save_step_3");
-
-        var isStored = upload.Succeeded(out var image);
-        if (isStored && image!.img_url.Length > 0)
-        {
-            var attach = new Answer<Default_Ack>();
-            SaveRequests.ReqAvatarImageUpdate(avatar_key, image.img_url, attach.Set);
-            yield return attach;
-            iGame.Track("qx_save_step_4");
-            isStored = attach.Succeeded(out _);
-        }
+        var isStored = false;
+        yield return iFunction.StoreAvatarPicture(
+            SaveRequests,
+            avatar_key,
+            thumbnail,
+            stored => isStored = stored is not null,
+            onUploaded: () => iGame.Track("qx_save_step_3"),
+            onAttached: () => iGame.Track("qx_save_step_4")
+        );
         if (isStored)
             yield break;
         iUI.HideLoadingUI();

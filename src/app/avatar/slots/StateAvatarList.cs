@@ -57,7 +57,9 @@ public sealed class StateAvatarList : PageState<UI_Page_Avatar_List>
                     })
                 );
         }
-        if (HasPage)
-            Page.SetData(allDatas, slotDatas);
+        if (!HasPage)
+            yield break;
+        Page.SetData(allDatas, slotDatas);
+        iFunction.DrawMissingPictures(slotDatas, onDrawn: Page.Redraw);
     }
 }

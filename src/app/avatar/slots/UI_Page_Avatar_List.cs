@@ -222,7 +222,8 @@ public sealed partial class UI_Page_Avatar_List : Base
         );
     }
 
-    private void Redraw()
+    /// <summary>Shows what has changed in the records of the cards.</summary>
+    public void Redraw()
     {
         if (!IsDestroyed)
             scrollView.Refresh();

@@ -24,7 +24,10 @@ public sealed partial class StateMain
         Requests.ReqAvatarSlotList(slots.Set);
         yield return slots;
         if (slots.Succeeded(out var ack))
+        {
             Page.ContentsHome.AvatarList.SetData(ack.character);
+            iFunction.DrawMissingPictures(ack.character, onDrawn: Page.ContentsHome.AvatarList.Refresh);
+        }
         else if (slots.Code() == ResultCode.NoSuchAvatar)
             Page.ContentsHome.AvatarList.SetData([]);
         else

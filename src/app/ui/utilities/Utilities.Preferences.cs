@@ -50,5 +50,5 @@ public static partial class Utilities
         Path.Combine(Facilities.Current.Device.DataFolder, filename);
 
     public static void WriteByteToFile(byte[] data, string fileName) =>
-        File.WriteAllBytes(PathForDocumentsFile(fileName), data);
+        WholeFile.Write(PathForDocumentsFile(fileName), data);
 }

@@ -34,4 +34,17 @@ public interface IWorldFunction
 
     /// <summary>Rebuilds a stored avatar on the stage and saves its picture to the gallery.</summary>
     void DownloadAvatar(int ratioIndex, int style_key, int character_key, string character_nm);
+
+    /// <inheritdoc cref="AvatarPictures.Store"/>
+    IEnumerator StoreAvatarPicture(
+        Backend requests,
+        int avatar_key,
+        Texture picture,
+        Action<string?> onStored,
+        Action? onUploaded = null,
+        Action? onAttached = null
+    );
+
+    /// <inheritdoc cref="AvatarPictures.DrawMissing"/>
+    void DrawMissingPictures(IEnumerable<AvatarSlotStructure> rows, Action onDrawn);
 }
