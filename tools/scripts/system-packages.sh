@@ -23,7 +23,7 @@ is_provided() {
 }
 
 RUN_PACKAGES=(fontconfig fonts-noto-cjk fonts-noto-color-emoji libx11-6 libxext6 chromium)
-TEST_PACKAGES=("${RUN_PACKAGES[@]}" xvfb xdotool)
+TEST_PACKAGES=("${RUN_PACKAGES[@]}" xvfb xdotool strace)
 
 # Installs the missing ones of the given packages on Debian; elsewhere it names them and goes on.
 ensure_packages() {
