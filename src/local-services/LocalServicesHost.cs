@@ -16,9 +16,21 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
 
     private LocalServicesHost(string dataFolder, ServiceSettings settings)
     {
-        Secrets = ServiceSecrets.LoadOrCreate(dataFolder);
-        database = new Database(dataFolder, settings.Clock);
-        server = CreateServer(settings);
+        // Keys or pictures show that the folder has been started before, so a store missing from it is lost, not due.
+        // The store comes first: a first start cut short before the keys are written is then a first start again.
+        Directory.CreateDirectory(dataFolder);
+        var isNew = !Path.Exists(Path.Combine(dataFolder, ServiceSecrets.FileName)) && !ImageStore.HoldsAny(dataFolder);
+        database = new Database(dataFolder, settings.Clock, isNew);
+        try
+        {
+            Secrets = ServiceSecrets.LoadOrCreate(dataFolder);
+            server = CreateServer(settings);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The download address, ending with "/". Everything else is found from there.</summary>
