@@ -17,13 +17,13 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
     private LocalServicesHost(string dataFolder, ServiceSettings settings)
     {
         // Keys or pictures show that the folder has been started before, so a store missing from it is lost, not due.
-        // The store comes first: a first start cut short before the keys are written is then a first start again.
+        // The keys are made after the store: a first start cut short in between is then a first start again.
         Directory.CreateDirectory(dataFolder);
-        var isNew = !Path.Exists(Path.Combine(dataFolder, ServiceSecrets.FileName)) && !ImageStore.HoldsAny(dataFolder);
-        database = new Database(dataFolder, settings.Clock, isNew);
+        var stored = ServiceSecrets.Load(dataFolder);
+        database = new Database(dataFolder, settings.Clock, isNew: stored is null && !ImageStore.HoldsAny(dataFolder));
         try
         {
-            Secrets = ServiceSecrets.LoadOrCreate(dataFolder);
+            Secrets = stored ?? ServiceSecrets.LoadOrCreate(dataFolder);
             server = CreateServer(settings);
         }
         catch

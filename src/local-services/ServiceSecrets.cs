@@ -24,11 +24,21 @@ public sealed class ServiceSecrets
     /// <exception cref="DataFileException">The file cannot be read; new keys would lock out what the old ones opened.</exception>
     public static ServiceSecrets LoadOrCreate(string dataFolder)
     {
+        if (Load(dataFolder) is { } stored)
+            return stored;
+        PrivateFile.WriteOnce(Path.Combine(dataFolder, FileName), JsonSerializer.SerializeToUtf8Bytes(Generate()));
+        return Load(dataFolder)!;
+    }
+
+    /// <summary>The secrets of a data folder; null when it has none yet.</summary>
+    /// <exception cref="DataFileException">The file cannot be read.</exception>
+    public static ServiceSecrets? Load(string dataFolder)
+    {
         var path = Path.Combine(dataFolder, FileName);
         if (Directory.Exists(path))
             throw new DataFileException(path, DataFileProblem.Folder);
         if (!File.Exists(path))
-            PrivateFile.WriteOnce(path, JsonSerializer.SerializeToUtf8Bytes(Generate()));
+            return null;
         try
         {
             return JsonSerializer.Deserialize<ServiceSecrets>(File.ReadAllBytes(path))
