@@ -22,7 +22,7 @@ internal static class WindowedApp
 
         var connection = runtime.Await(
             () => backend.Ready,
-            ready => StartApplication(runtime, settings.Device, scene, ready)
+            ready => StartApplication(runtime, settings.Device, scene, ready, log)
         );
         using var hubWatch = runtime
             .Messages.Receive<GameState.StateChangedMessage>()
@@ -38,7 +38,8 @@ internal static class WindowedApp
         Runtime runtime,
         Device device,
         Func<GameManager>? scene,
-        Pending<AppSettings> connection
+        Pending<AppSettings> connection,
+        ILog log
     )
     {
         if (connection is { Error: null, Value: { } app })
@@ -49,6 +50,6 @@ internal static class WindowedApp
                 scene
             );
         else
-            runtime.Quit();
+            CannotStart.Show(runtime, device, connection.Error!, log);
     }
 }

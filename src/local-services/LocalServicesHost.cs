@@ -16,11 +16,23 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
 
     private LocalServicesHost(string dataFolder, ServiceSettings settings)
     {
+        Directory.CreateDirectory(dataFolder);
         // What a killed writer left unfinished; nothing writes here before the services start.
         PrivateFile.RemoveDrafts(dataFolder);
-        Secrets = ServiceSecrets.LoadOrCreate(dataFolder);
-        database = new Database(dataFolder, settings.Clock);
-        server = CreateServer(settings);
+        // Keys or pictures show that the folder has been started before, so a store missing from it is lost, not due.
+        // The keys are made after the store: a first start cut short in between is then a first start again.
+        var stored = ServiceSecrets.Load(dataFolder);
+        database = new Database(dataFolder, settings.Clock, isNew: stored is null && !ImageStore.HoldsAny(dataFolder));
+        try
+        {
+            Secrets = stored ?? ServiceSecrets.LoadOrCreate(dataFolder);
+            server = CreateServer(settings);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The download address, ending with "/". Everything else is found from there.</summary>

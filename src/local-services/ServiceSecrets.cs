@@ -18,14 +18,36 @@ public sealed class ServiceSecrets
     /// <summary>The access key of the drawing service.</summary>
     public required string DivorKey { get; init; }
 
+    public const string FileName = "secrets.json";
+
     /// <summary>Reads the secrets of a data folder, making them if it has none.</summary>
+    /// <exception cref="DataFileException">The file cannot be read; new keys would lock out what the old ones opened.</exception>
     public static ServiceSecrets LoadOrCreate(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, "secrets.json");
+        if (Load(dataFolder) is { } stored)
+            return stored;
+        PrivateFile.WriteOnce(Path.Combine(dataFolder, FileName), JsonSerializer.SerializeToUtf8Bytes(Generate()));
+        return Load(dataFolder)!;
+    }
+
+    /// <summary>The secrets of a data folder; null when it has none yet.</summary>
+    /// <exception cref="DataFileException">The file cannot be read.</exception>
+    public static ServiceSecrets? Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (Directory.Exists(path))
+            throw new DataFileException(path, DataFileProblem.Folder);
         if (!File.Exists(path))
-            PrivateFile.WriteOnce(path, JsonSerializer.SerializeToUtf8Bytes(Generate()));
-        return JsonSerializer.Deserialize<ServiceSecrets>(File.ReadAllBytes(path))
-            ?? throw new InvalidDataException($"{path} holds no secrets.");
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<ServiceSecrets>(File.ReadAllBytes(path))
+                ?? throw new JsonException("It holds no keys.");
+        }
+        catch (JsonException damage)
+        {
+            throw new DataFileException(path, DataFileProblem.Unreadable, damage.Message);
+        }
     }
 
     private static ServiceSecrets Generate() =>

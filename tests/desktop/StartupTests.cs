@@ -1,3 +1,6 @@
+using MorrowGate.Engine;
+using MorrowGate.UI;
+
 namespace MorrowGate.Tests.DesktopProgram;
 
 public sealed class StartupTests : IDisposable
@@ -65,6 +68,55 @@ public sealed class StartupTests : IDisposable
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         (await client.GetAsync(address + "blank")).EnsureSuccessStatusCode();
         Assert.Equal((0, ""), await first.Terminate());
+    }
+
+    // The first would only flash the window white, the second replace the lost store with an empty one.
+    [LinuxFact]
+    public async Task A_store_that_cannot_be_opened_is_explained_in_the_window_until_it_is_closed()
+    {
+        Write("cut/services/secrets.json", """{"VerifyKey":"ha""");
+        Write("lost/services/images/ab/picture.png", "kept");
+        await using var desktop = await VirtualDesktop.Start();
+
+        foreach (var (run, file) in ((string, string)[])[("cut", "secrets.json"), ("lost", "services.db")])
+        {
+            var path = data[$"{run}/services/{file}"];
+            using var program = RunningProgram.MorrowGate(
+                desktop.Display,
+                "--data",
+                data[run],
+                "--set",
+                "Device:Language=en"
+            );
+            await CloseTheMessage(desktop, run);
+            var (exitCode, errors) = await program.End();
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"{path} ", Assert.Single(errors.Trim().Split('\n')));
+            Assert.Contains(path, File.ReadAllText(data[$"{run}/log.txt"]));
+            Assert.False(File.Exists(data[$"{run}/services/services.db"]));
+        }
+    }
+
+    /// <summary>Waits for the window to say that the program cannot start, and closes it with its button.</summary>
+    internal static async Task CloseTheMessage(VirtualDesktop desktop, string name)
+    {
+        await desktop.Focus("MorrowGate");
+        await desktop.Do("mousemove", "790", "0");
+        Vector2? close = null;
+        Assert.True(
+            await VirtualDesktop.Awaits(
+                () => (close = desktop.Find(Theme.Accent)) is not null,
+                RunningProgram.Patience
+            ),
+            $"The window never showed the way to close it ({desktop.Screenshot(name)})."
+        );
+        await desktop.Click(close!.Value);
+    }
+
+    private void Write(string file, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(data[file])!);
+        File.WriteAllText(data[file], text);
     }
 
     private static async Task AssertRefused(string reason, params string[] arguments)

@@ -46,6 +46,27 @@ internal sealed class VirtualDesktop : IAsyncDisposable
         return Array.ConvertAll(MemoryMarshal.Cast<byte, uint>(row).ToArray(), Color.FromRgb);
     }
 
+    /// <summary>The middle of the pixels of a colour on the screen, a median, so that a few strays do not move it.</summary>
+    public Vector2? Find(Color color)
+    {
+        var (file, start, rowSize, width, height) = ScreenFile();
+        List<int> xs = [],
+            ys = [];
+        for (var y = 0; y < height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(file.AsSpan(start + y * rowSize, width * 4));
+            for (var x = 0; x < width; x++)
+            {
+                if (Color.FromRgb(row[x]) != color)
+                    continue;
+                xs.Add(x);
+                ys.Add(y);
+            }
+        }
+        // Found row by row, the heights are in order already.
+        return xs.Count == 0 ? null : new(xs.Order().ElementAt(xs.Count / 2), ys[ys.Count / 2]);
+    }
+
     /// <summary>Saves the whole screen as artifacts/screens/desktop/NAME.png, for a test that fails to show what it saw.</summary>
     public string Screenshot(string name)
     {

@@ -1,6 +1,9 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using MorrowGate.Engine;
 using MorrowGate.GameState;
+using MorrowGate.Message;
+using MorrowGate.Tests.Services;
 using MorrowGate.TVPool;
 using MorrowGate.UI;
 
@@ -139,6 +142,54 @@ public sealed class StartupJourneys
                 ["pm_utc_start"] = "2030-01-01 01:00",
                 ["pm_utc_end"] = "2030-01-01 14:30",
             };
+    }
+
+    // Only the server's refusal of this user signs them out; a failure on the way is asked about and keeps the record.
+    [Theory]
+    [InlineData("server error", "Retry", true)]
+    [InlineData("unreadable", "Retry", true)]
+    [InlineData("half a body", "Restart", true)]
+    [InlineData("refused", null, false)]
+    [InlineData("refused with an error status", null, false)]
+    [InlineData("unauthorised", "Popup_confirm", false)]
+    public void OneBadAnswerToTheStoredSignInSignsOutOnlyWhenTheServerRefusedTheUser(
+        string fault,
+        string? answer,
+        bool staysSignedIn
+    )
+    {
+        using var first = AppDriver.SignedIn(nickname: "mina");
+        ServicesTest.SaveAvatar(first.Backend());
+        using var app = first.QuitAndStartAgain();
+        app.Wire.Fail(
+            "/api/login",
+            fault switch
+            {
+                "server error" => Fault.ServerError,
+                "unreadable" => Fault.Garbage,
+                "half a body" => Fault.Truncate,
+                "refused" => Fault.Code(ResultCode.UnknownIdentity),
+                "refused with an error status" => Fault.Answer(
+                    """{"result":{"err":18,"msg":"Refused"}}""",
+                    HttpStatusCode.BadRequest
+                ),
+                _ => Fault.Unauthorized,
+            }
+        );
+
+        if (answer is not null)
+        {
+            app.WaitUntil(() => app.Shows(answer), what: answer);
+            app.Tap(answer);
+        }
+        app.WaitForHome();
+
+        Assert.Equal(staysSignedIn, app.User.HasToken);
+        Assert.Equal(staysSignedIn, app.Shows("See_More"));
+        Assert.Equal(!staysSignedIn, app.Shows("Avatar_Login_Guide"));
+        using var next = app.QuitAndStartAgain().WaitForHome();
+        Assert.Equal(staysSignedIn, next.User.HasToken);
+        Assert.Equal(staysSignedIn ? 1 : 0, next.Wire.Sent("/api/login").Count);
     }
 
     [Theory]

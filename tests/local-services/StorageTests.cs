@@ -1,5 +1,6 @@
 using System.Net;
 using Dapper;
+using MorrowGate.LocalServices;
 
 namespace MorrowGate.Tests.Services;
 
@@ -80,6 +81,54 @@ public sealed class StorageTests : ServicesTest
             "secrets.json",
         ];
         Assert.All(paths, path => Assert.InRange((int)Visitor().Get(path).StatusCode, 400, 404));
+    }
+
+    // A new store or new keys in place of the old ones would lose every account, or lock it out.
+    [Theory]
+    [InlineData("secrets.json", "cut", DataFileProblem.Unreadable)]
+    [InlineData("secrets.json", "empty", DataFileProblem.Unreadable)]
+    [InlineData("secrets.json", "folder", DataFileProblem.Folder)]
+    [InlineData("services.db", "cut", DataFileProblem.Unreadable)]
+    [InlineData("services.db", "overwritten", DataFileProblem.Unreadable)]
+    [InlineData("services.db", "folder", DataFileProblem.Folder)]
+    [InlineData("services.db", "empty", DataFileProblem.Missing)]
+    [InlineData("services.db", "missing", DataFileProblem.Missing)]
+    public void AFileThatCannotBeOpenedStopsTheStartNamedAndAsItWas(string file, string damage, DataFileProblem problem)
+    {
+        SaveAvatar(Guest());
+        Stop();
+        var path = Path.Combine(DataFolder, file);
+        var whole = File.ReadAllBytes(path);
+        File.Delete(path);
+        if (damage == "folder")
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (damage != "missing")
+            File.WriteAllBytes(
+                path,
+                damage switch
+                {
+                    "cut" => whole[..(whole.Length / 2)],
+                    "overwritten" => [.. whole.Select((_, at) => (byte)(at * 7))],
+                    _ => [],
+                }
+            );
+        var before = Folder();
+
+        var refusal = Assert.Throws<DataFileException>(() => Host);
+
+        Assert.Equal((path, problem), (refusal.Path, refusal.Problem));
+        Assert.Contains(path, refusal.Message);
+        Assert.Contains("aside", refusal.Message);
+        Assert.Equal(before, Folder());
+
+        string Folder() =>
+            string.Join(
+                '\n',
+                Directory
+                    .GetFileSystemEntries(DataFolder, "*", SearchOption.AllDirectories)
+                    .Order()
+                    .Select(entry => $"{entry} {(File.Exists(entry) ? new FileInfo(entry).Length : -1)}")
+            );
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal sealed class Backend : IDisposable
         catch (Exception error)
         {
             // A taken port, a damaged database, missing content: each says what is wrong well enough.
-            throw new StartupException($"the local services cannot start: {error.Message}");
+            throw new StartupException($"the local services cannot start: {error.Message}", cause: error);
         }
     }
 

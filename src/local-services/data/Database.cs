@@ -12,16 +12,28 @@ internal sealed class Database : IDisposable
     /// <summary>Step n, the file "schema-n.sql", leads from version n - 1 to version n.</summary>
     private const int SchemaVersion = 4;
 
+    private const int SQLITE_CORRUPT = 11;
+    private const int SQLITE_NOTADB = 26;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
 
-    public Database(string dataFolder, TimeProvider clock)
+    public const string FileName = "services.db";
+
+    /// <param name="isNew">Whether the data folder has never been started: only then is an empty store made.</param>
+    /// <exception cref="DataFileException">The file is damaged or gone; a new store in its place would lose every account.</exception>
+    public Database(string dataFolder, TimeProvider clock, bool isNew)
     {
         this.clock = clock;
+        var path = Path.Combine(dataFolder, FileName);
+        if (Directory.Exists(path))
+            throw new DataFileException(path, DataFileProblem.Folder);
+        if (!isNew && !File.Exists(path))
+            throw new DataFileException(path, DataFileProblem.Missing);
         var source = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(dataFolder, "services.db"),
+            DataSource = path,
             ForeignKeys = true,
             Pooling = false,
         };
@@ -29,9 +41,17 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // Asked before anything is written, which would leave an empty store where the lost one was.
+            if (!isNew && connection.ExecuteScalar<int>("PRAGMA user_version") == 0)
+                throw new DataFileException(path, DataFileProblem.Missing);
             // With a write-ahead log, a commit has reached the operating system before it returns.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Run(Upgrade);
+        }
+        catch (SqliteException damage) when (damage.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
+        {
+            connection.Dispose();
+            throw new DataFileException(path, DataFileProblem.Unreadable, damage.Message);
         }
         catch
         {

@@ -15,7 +15,14 @@ internal sealed class ImageStore(string dataFolder)
     // attached later is refused, and the application draws that avatar's picture again.
     private static readonly TimeSpan Abandoned = TimeSpan.FromHours(-1);
 
-    public string Folder { get; } = Path.Combine(dataFolder, "images");
+    public string Folder { get; } = FolderIn(dataFolder);
+
+    /// <summary>Whether a picture has been kept in the data folder, which is then not new.</summary>
+    public static bool HoldsAny(string dataFolder) =>
+        Directory.Exists(FolderIn(dataFolder))
+        && Directory.EnumerateFiles(FolderIn(dataFolder), "*", SearchOption.AllDirectories).Any();
+
+    private static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "images");
 
     /// <returns>The picture's path under <see cref="Route"/>.</returns>
     public string Add(Transaction db, int account, byte[] png)

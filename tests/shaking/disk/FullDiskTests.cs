@@ -71,6 +71,9 @@ public sealed class FullDiskTests : IDisposable
         )
         {
             using var program = StartAfter($"mount -t tmpfs -o {options} tmpfs {disk.Path}", desktop);
+            // Without the services the window says why, until it is closed.
+            if (reason == "cannot start")
+                await StartupTests.CloseTheMessage(desktop, "full disk");
             var (exitCode, errors) = await program.End();
             Assert.Contains(reason, errors);
             Assert.Equal(1, exitCode);

@@ -4,7 +4,7 @@ namespace MorrowGate;
 /// The one way to the backend, with a Req operation for each endpoint. It is bound to the lifetime of whoever asks,
 /// through which every answer reaches its handler; after the application has quit it refuses loudly.
 /// </summary>
-public sealed partial class Backend(Lifetime lifetime, bool isLasting = false)
+public sealed partial class Backend(Lifetime lifetime, bool isLasting = false, bool hearsOnlyRefusals = false)
 {
     /// <summary>For the work that the application does for itself, which no screen's leaving stops.</summary>
     public static Backend ForApplication => new(Lifetime.Application);
@@ -13,7 +13,13 @@ public sealed partial class Backend(Lifetime lifetime, bool isLasting = false)
     /// For a request that changes what the server keeps (a purchase, a grant, a sign-up): its answer is applied even
     /// once the screen has left, but it shows nothing and leads nowhere then.
     /// </summary>
-    public Backend Lasting => new(lifetime, isLasting: true);
+    public Backend Lasting => new(lifetime, isLasting: true, hearsOnlyRefusals);
+
+    /// <summary>
+    /// For a caller whose error handler is for the server's refusals alone, those that carry a result code of the
+    /// server's own. A failure on the way or of the server itself is tried again and asked about, as without a handler.
+    /// </summary>
+    public Backend OnlyRefusals => new(lifetime, isLasting, hearsOnlyRefusals: true);
 
     private static HttpConnector Connector => HttpConnector.Running;
 
@@ -22,7 +28,7 @@ public sealed partial class Backend(Lifetime lifetime, bool isLasting = false)
     /// <param name="onErrorHandler">Without one, a failure offers to try again.</param>
     public void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
         where TAck : class =>
-        Connector.Request(req, Owner, Owner.Deliver(onResultHandler), Owner.Deliver(onErrorHandler));
+        Connector.Request(req, Owner, Owner.Deliver(onResultHandler), Owner.Deliver(onErrorHandler), hearsOnlyRefusals);
 
     // Without the lasting mark, an answer that comes after the screen has left is dropped.
     private Lifetime Owner => isLasting ? lifetime.Lasting : lifetime;

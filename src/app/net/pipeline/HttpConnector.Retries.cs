@@ -36,7 +36,7 @@ public sealed partial class HttpConnector
         }
         if (DeliverResult(call, answer) is { } error)
         {
-            if (call.OnError is null)
+            if (!call.Hears(error))
             {
                 AskToRetry(call, "Network_Error", $"\nCode:{error.result_code} Msg:{error.message}");
                 yield break;

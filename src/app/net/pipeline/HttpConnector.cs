@@ -40,17 +40,20 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     }
 
     /// <param name="owner">Whom the request is made for; its handlers are bound to it already.</param>
+    /// <param name="hearsOnlyRefusals">The error handler is given only errors with a result code of the server's.</param>
     internal void Request<TAck>(
         IHttp_Req req,
         Lifetime owner,
         Action<TAck>? onResultHandler,
-        Action<Http_Ack_Error>? onErrorHandler
+        Action<Http_Ack_Error>? onErrorHandler,
+        bool hearsOnlyRefusals = false
     )
         where TAck : class
     {
         Outstanding++;
         // The sending, the retries and their questions are the pipeline's own, whoever asked.
-        StartRoutine(JobFirstSend(new Call<TAck>(req, owner, onResultHandler, onErrorHandler)), Lifetime.Application);
+        var call = new Call<TAck>(req, owner, onResultHandler, onErrorHandler, hearsOnlyRefusals);
+        StartRoutine(JobFirstSend(call), Lifetime.Application);
     }
 
     private IEnumerator JobFirstSend<TAck>(Call<TAck> call)
@@ -105,13 +108,13 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         return null;
     }
 
-    /// <returns>False when the caller gave no error handler.</returns>
+    /// <returns>False when the caller gave no error handler for this error.</returns>
     private bool DeliverError<TAck>(Call<TAck> call, Http_Ack_Error error)
     {
-        if (call.OnError is null)
+        if (call.OnError is not { } onError || !call.Hears(error))
             return false;
         Outstanding--;
-        Runtime.Guard(error, call.OnError);
+        Runtime.Guard(error, onError);
         return true;
     }
 
@@ -141,6 +144,12 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         IHttp_Req Req,
         Lifetime Owner,
         Action<TAck>? OnResult,
-        Action<Http_Ack_Error>? OnError
-    );
+        Action<Http_Ack_Error>? OnError,
+        bool HearsOnlyRefusals
+    )
+    {
+        /// <summary>Whether the caller's error handler takes this error, or the pipeline asks about it.</summary>
+        public bool Hears(Http_Ack_Error error) =>
+            OnError is not null && (!HearsOnlyRefusals || error.result is { err: not ResultCode.Success });
+    }
 }

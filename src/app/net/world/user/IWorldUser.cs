@@ -40,7 +40,10 @@ public interface IWorldUser
     /// <summary>Takes over the profile and the coins of a user-information answer, and by default stores the record.</summary>
     void ApplyUserInfo(UserInfo_Ack info, bool stores = true);
 
-    /// <summary>Logs in with the stored token. The callback gets 0, the server's code or the HTTP status.</summary>
+    /// <summary>
+    /// Logs in with the stored token. The callback gets 0 or the server's code; a failure on the way or of the server
+    /// is tried again and asked about, and the callback hears only how that ends.
+    /// </summary>
     void Login(string nickName, Action<int>? onComplete);
 
     void GuestLogin(string nickName, Action<int>? onComplete);

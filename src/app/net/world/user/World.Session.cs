@@ -11,7 +11,8 @@ public sealed partial class World
     public void Login(string nickName, Action<int>? onComplete)
     {
         var answer = Lifetime.ForActing(onComplete);
-        Backend.ForApplication.ReqLogin(
+        // Only the server can say that the stored user is no more: an error status or an unreadable answer is not that.
+        Backend.ForApplication.OnlyRefusals.ReqLogin(
             nickName,
             ack => FinishLogin(ack, nickName, answer),
             error => answer?.Invoke(error.result_code)

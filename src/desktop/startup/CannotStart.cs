@@ -1,0 +1,36 @@
+using MorrowGate.LocalServices;
+using MorrowGate.Platform;
+
+namespace MorrowGate.Desktop;
+
+/// <summary>
+/// Tells the user, in the window and in the log, why the application cannot run: a window that only flashed would
+/// leave them with a line on a terminal that they may never see.
+/// </summary>
+internal static class CannotStart
+{
+    public static void Show(Runtime runtime, Device device, Exception failure, ILog log)
+    {
+        log.Write($"MorrowGate cannot start: {failure.Message}");
+        var (reasonKey, place, values) = Words(failure.InnerException ?? failure);
+        MorrowGateApp.ShowCannotStart(runtime, Facilities.ForDesktop(device, "", log), reasonKey, place, values);
+    }
+
+    // A file is named in the sentence, and shown whole beside it, since a path does not wrap well.
+    private static (string ReasonKey, string Place, object[] Values) Words(Exception failure) =>
+        failure switch
+        {
+            DataFileException { Problem: DataFileProblem.Unreadable } file => (
+                "Start_File_Unreadable",
+                file.Path,
+                [Path.GetFileName(file.Path)]
+            ),
+            DataFileException { Problem: DataFileProblem.Folder } file => (
+                "Start_File_Is_Folder",
+                file.Path,
+                [Path.GetFileName(file.Path)]
+            ),
+            DataFileException file => ("Start_Store_Missing", file.Folder, [Path.GetFileName(file.Path)]),
+            _ => ("Start_Services_Failed", "", [failure.Message]),
+        };
+}

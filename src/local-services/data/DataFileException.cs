@@ -1,0 +1,24 @@
+namespace MorrowGate.LocalServices;
+
+/// <summary>A file of the data folder that the services cannot start with, and would lose data by replacing.</summary>
+public sealed class DataFileException(string path, DataFileProblem problem, string? detail = null)
+    : Exception(Describe(path, problem, detail))
+{
+    /// <summary>The full path of the file.</summary>
+    public string Path => path;
+
+    public DataFileProblem Problem => problem;
+
+    /// <summary>The data folder that holds it.</summary>
+    public string Folder => System.IO.Path.GetDirectoryName(path) ?? "";
+
+    private static string Describe(string path, DataFileProblem problem, string? detail) =>
+        problem switch
+        {
+            DataFileProblem.Unreadable =>
+                $"{path} cannot be read ({detail}). Move it aside to start afresh, or put back a copy that you kept.",
+            DataFileProblem.Folder => $"{path} is a folder where a file belongs. Move it aside to start afresh.",
+            _ => $"{path} is missing or empty, although its folder holds the keys or pictures of earlier starts. "
+                + $"Put the file back, or move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
+        };
+}

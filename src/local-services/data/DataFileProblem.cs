@@ -1,0 +1,14 @@
+namespace MorrowGate.LocalServices;
+
+/// <summary>What is wrong with a file of the data folder.</summary>
+public enum DataFileProblem
+{
+    /// <summary>Cut short, overwritten or of another kind.</summary>
+    Unreadable,
+
+    /// <summary>A folder stands in its place.</summary>
+    Folder,
+
+    /// <summary>The store is gone, or empty, from a folder that was used before.</summary>
+    Missing,
+}
