@@ -25,7 +25,17 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         database = new Database(dataFolder, settings.Clock, isNew: stored is null && !ImageStore.HoldsAny(dataFolder));
         try
         {
-            Secrets = stored ?? ServiceSecrets.LoadOrCreate(dataFolder);
+            // New keys in a folder of accounts would lock every stored sign-in out.
+            Secrets =
+                stored
+                ?? (
+                    database.Run(db => db.Exists("SELECT 1 FROM accounts"))
+                        ? throw new DataFileException(
+                            Path.Combine(dataFolder, ServiceSecrets.FileName),
+                            DataFileProblem.Missing
+                        )
+                        : ServiceSecrets.LoadOrCreate(dataFolder)
+                );
             server = CreateServer(settings);
         }
         catch

@@ -88,6 +88,7 @@ public sealed class StorageTests : ServicesTest
     [InlineData("secrets.json", "cut", DataFileProblem.Unreadable)]
     [InlineData("secrets.json", "empty", DataFileProblem.Unreadable)]
     [InlineData("secrets.json", "folder", DataFileProblem.Folder)]
+    [InlineData("secrets.json", "missing", DataFileProblem.Missing)]
     [InlineData("services.db", "cut", DataFileProblem.Unreadable)]
     [InlineData("services.db", "overwritten", DataFileProblem.Unreadable)]
     [InlineData("services.db", "folder", DataFileProblem.Folder)]

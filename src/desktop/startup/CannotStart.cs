@@ -30,6 +30,11 @@ internal static class CannotStart
                 file.Path,
                 [Path.GetFileName(file.Path)]
             ),
+            DataFileException file when Path.GetFileName(file.Path) == ServiceSecrets.FileName => (
+                "Start_Keys_Missing",
+                file.Folder,
+                [ServiceSecrets.FileName]
+            ),
             DataFileException file => ("Start_Store_Missing", file.Folder, [Path.GetFileName(file.Path)]),
             _ => ("Start_Services_Failed", "", [failure.Message]),
         };

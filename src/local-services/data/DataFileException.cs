@@ -18,7 +18,7 @@ public sealed class DataFileException(string path, DataFileProblem problem, stri
             DataFileProblem.Unreadable =>
                 $"{path} cannot be read ({detail}). Move it aside to start afresh, or put back a copy that you kept.",
             DataFileProblem.Folder => $"{path} is a folder where a file belongs. Move it aside to start afresh.",
-            _ => $"{path} is missing or empty, although its folder holds the keys or pictures of earlier starts. "
+            _ => $"{path} is missing or empty, although its folder holds what earlier starts kept. "
                 + $"Put the file back, or move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
         };
 }

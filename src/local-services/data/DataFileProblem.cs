@@ -9,6 +9,6 @@ public enum DataFileProblem
     /// <summary>A folder stands in its place.</summary>
     Folder,
 
-    /// <summary>The store is gone, or empty, from a folder that was used before.</summary>
+    /// <summary>The store or the keys are gone, or empty, from a folder that was used before.</summary>
     Missing,
 }
