@@ -1,10 +1,11 @@
 using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.UI;
+using static MorrowGate.Tests.Journeys.OptionSteps;
 
 namespace MorrowGate.Tests.Journeys;
 
-/// <summary>Answers that come while their screen is on its way out.</summary>
+/// <summary>Answers that come while their screen is on its way out, or after the user has asked it to go.</summary>
 public sealed class LeavingJourneys
 {
     [Fact]
@@ -35,5 +36,35 @@ public sealed class LeavingJourneys
 
         app.WaitForHome();
         Assert.Empty(app.All<UI_ContentsUnit_Avatar_Horizontal>());
+    }
+
+    [Fact]
+    public void LeavingTheOptionsWhileADrawingWaitsSendsTheDrawingToTheMailbox()
+    {
+        using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
+        app.Wire.Hold("divor/drawing");
+        app.Tap("Btn_ai_make");
+        app.ClickText(app.Text("Btn_ai_make"));
+        // The connection goes: the instant save of the leave is tried again once, and then the user is asked.
+        app.Wire.Fail("divor/promptsave", Fault.Drop, times: 2);
+        app.Back();
+        app.Tap("뒤로가기");
+        app.WaitForText("Retry");
+
+        // The drawing's answer comes first, and its job goes on to its end behind the question.
+        app.Wire.Mend();
+        app.WaitUntil(() => app.Wire.Sent("divor/drawing/").Count == 1, what: "the drawing's first check");
+        app.Pass(1);
+        app.ClickText(app.Text("Retry"));
+        var toldSaved = false;
+        for (var frame = 0; frame < 120; frame++, app.Step())
+            toldSaved |= app.Shows("작성중이던 내용이 임시저장되었어요.");
+
+        app.WaitForState<StateAIimageStyle>();
+        app.Settle();
+        Assert.True(toldSaved);
+        Assert.IsType<UI_Page_AIimage_Style>(Assert.Single(app.Game.PageRectTransform.Children).Get<Base>());
+        var mail = app.Backend().Ok("mailbox/list", new { page = 1, paginate = 20 })["mailbox"]!["data"]!.AsArray();
+        Assert.Single(mail, row => (int)row!["send_type"]! == (int)eMailboxSendType.Divor);
     }
 }

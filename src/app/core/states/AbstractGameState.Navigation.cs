@@ -49,6 +49,12 @@ public abstract partial class AbstractGameState
             iGameState.PopStateAsync(param, OnOutState);
     }
 
+    /// <summary>
+    /// The user has asked to leave, and the screen goes once some work is done, with <see cref="Close(int)"/>. From now on
+    /// its work opens, covers and navigates nothing else.
+    /// </summary>
+    protected void BeginLeaving() => iGameState.BeginLeaving(this);
+
     /// <summary>Slides the page out.</summary>
     public virtual IEnumerator OnOutState()
     {
