@@ -5,7 +5,7 @@ using static MorrowGate.Tests.Journeys.OptionSteps;
 
 namespace MorrowGate.Tests.Journeys;
 
-/// <summary>Answers that come while their screen is on its way out, or after the user has asked it to go.</summary>
+/// <summary>Answers that come while their screen is on its way out, and requests of a screen that is covered.</summary>
 public sealed class LeavingJourneys
 {
     [Fact]
@@ -66,5 +66,22 @@ public sealed class LeavingJourneys
         Assert.IsType<UI_Page_AIimage_Style>(Assert.Single(app.Game.PageRectTransform.Children).Get<Base>());
         var mail = app.Backend().Ok("mailbox/list", new { page = 1, paginate = 20 })["mailbox"]!["data"]!.AsArray();
         Assert.Single(mail, row => (int)row!["send_type"]! == (int)eMailboxSendType.Divor);
+    }
+
+    [Fact]
+    public void AScreenOverTheStudioThatAsksForTheHubGetsItWithTheTab()
+    {
+        using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
+        app.WaitForState<StateAIimageMaking>();
+
+        // As a tab bar on that screen would ask.
+        var over = app.Game.CurrentState!;
+        over.Lifetime.Run(() =>
+            app.Runtime.Messages.Publish(new GoToHomeMessage(UI_Contents_MainBottomBar.MYPAGE_TAB_INDEX))
+        );
+
+        app.WaitForHome();
+        Assert.True(app.Shows("My_Page_Mailbox"));
+        Assert.IsType<UI_Page_Main>(Assert.Single(app.Game.PageRectTransform.Children).Get<Base>());
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
         iUI.HideLoadingUI();
         if (isReloading)
             Page.CompleteReload(messageTarget);
-        else if (leftTabIndex is { } tab)
+        else if (((StateParam as MainStateParam)?.tabIndex ?? leftTabIndex) is { } tab)
             Page.BottomBar.ForceClickTab(tab);
         else
             Welcome();
@@ -110,7 +110,9 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
 
     private void GoHome(GoToHomeMessage request)
     {
-        iGameState.PopAllStateAsync<StateMain>(new LoadStateParam { cmd = CLOSING }, onFinish: OpenTab);
+        request.Asker.Run(() =>
+            iGameState.PopAllStateAsync<StateMain>(new LoadStateParam { cmd = CLOSING }, onFinish: OpenTab)
+        );
 
         IEnumerator OpenTab()
         {
