@@ -9,7 +9,7 @@ public sealed class StateSetting : SettingsState<UI_Page_Settings>
 
     public override void OnReceiveMessage(AbstractStateMessage message)
     {
-        if (message is CommonMessage or RefreshMessage { target: eMessageTarget.SettingLogin } && HasPage)
+        if (message is CommonMessage or RefreshMessage { target: eMessageTarget.SettingLogin })
             Page.InitPage();
     }
 

@@ -8,12 +8,24 @@ public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
 {
     private bool useInstantSave = true;
 
+    /// <summary>The toast that says whether the instant save was kept, shown as the editor goes.</summary>
+    private string? partingWord;
+
     public override EGameState GameState => EGameState.AIimageMaking;
 
     public override void Back()
     {
         if (!Page.CloseModal())
             OnClickBack();
+    }
+
+    // A screen that is leaving shows nothing of its own, so its word goes with the pop that takes it away.
+    public override IEnumerator OnOutState()
+    {
+        if (partingWord is { } word)
+            iUI.ShowToastMessage(word);
+        partingWord = null;
+        yield return base.OnOutState();
     }
 
     protected override void Wire()
@@ -70,15 +82,17 @@ public sealed class StateAIimageMaking : PageState<UI_Page_AIimage_Making>
 
     private void SaveAndLeave()
     {
-        // An edit from now on would be lost, and a drawing ordered now would be cut off.
+        // An edit from now on would be lost, and a drawing ordered now would be cut off. A drawing already under way
+        // opens nothing over the screen that the user is leaving: it goes to the mailbox.
         Page.Node.IgnoresPointer = true;
+        BeginLeaving();
         Page.Save(-iUser.QX_USER_KEY, OnSaved);
     }
 
     private void OnSaved(AIimageSaveStructure? record)
     {
         uiOwn?.Node.IgnoresPointer = false;
-        iUI.ShowToastMessage(record is null ? "임시저장에 실패했습니다" : "작성중이던 내용이 임시저장되었어요.");
+        partingWord = record is null ? "임시저장에 실패했습니다" : "작성중이던 내용이 임시저장되었어요.";
         Close(new AIimageStyleStateParam { cmd = CLOSING, savedData = record });
     }
 }

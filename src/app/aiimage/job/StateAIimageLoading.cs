@@ -14,8 +14,6 @@ public sealed class StateAIimageLoading : PageState<UI_Page_AIimage_Loading>
 
     private AIimageLoadingStateParam Job => Param<AIimageLoadingStateParam>() ?? new();
 
-    private bool IsWatched => isLoop && HasPage && iGameState.CurrentState == this;
-
     public override IEnumerator OnLoad(IGame iGame)
     {
         yield return base.OnLoad(iGame);
@@ -31,16 +29,16 @@ public sealed class StateAIimageLoading : PageState<UI_Page_AIimage_Loading>
         Page.SetData(Job.waiting_count);
     }
 
-    protected override void Release() => requestRoutine?.Stop();
-
+    // The polling is this visit's work: it ends with the visit, and while another screen covers this one, a finished
+    // job opens nothing and is asked for again.
     private IEnumerator ReqDrawResultImpl(TimeSpan firstWait)
     {
         yield return Wait.Seconds((float)firstWait.TotalSeconds);
-        while (IsWatched)
+        while (isLoop)
         {
             var progress = iGame.CheckDrawing(Job.task_id);
             yield return progress;
-            if (progress.Value is { IsDone: true } done && IsWatched)
+            if (progress.Value is { IsDone: true } done)
                 ShowResult(
                     new()
                     {

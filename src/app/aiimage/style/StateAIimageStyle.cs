@@ -10,10 +10,7 @@ public sealed class StateAIimageStyle : PageState<UI_Page_AIimage_Style>
         Page.topBar.onClickBack = Back;
         if (Param<AIimageStyleStateParam>() is { } param)
             Page.Load(param.savedData);
-        Runtime
-            .Current.Messages.Receive<GoToHomeMessage>()
-            .Subscribe(request => iGame.SurrogateMono.StartRoutine(JobGoHome(request)))
-            .AddTo(Page);
+        Runtime.Current.Messages.Receive<GoToHomeMessage>().Subscribe(GoHome).AddTo(Page);
     }
 
     protected override void OnReturn(AbstractGameStateParam? param)
@@ -22,19 +19,22 @@ public sealed class StateAIimageStyle : PageState<UI_Page_AIimage_Style>
             Page.Load(instantSave.savedData);
     }
 
-    /// <summary>The hub is not there to hear the request, so it is brought back and asked again.</summary>
-    private IEnumerator JobGoHome(GoToHomeMessage request)
+    /// <summary>
+    /// The hub is not there to hear the request: the screen that asked pops down to the studio, which then goes back to
+    /// the hub with the tab.
+    /// </summary>
+    private void GoHome(GoToHomeMessage request)
     {
         if (PreviousState is not StateMain)
-            yield break;
-        if (iGameState.CurrentState != this)
-            iGameState.PopAllStateAsync<StateAIimageStyle>(new LoadStateParam { cmd = CLOSING });
+            return;
+        request.Asker.Run(() => iGameState.PopAllStateAsync<StateAIimageStyle>(new LoadStateParam { cmd = CLOSING }));
+        // The pop ends the screen that asked, and whatever it was doing.
+        iGame.SurrogateMono.StartRoutine(JobGoHome(request.tabIndex), Lifetime);
+    }
+
+    private IEnumerator JobGoHome(int tabIndex)
+    {
         yield return Wait.While(() => iGameState.IsChanging);
-        if (iGameState.CurrentState != this)
-            yield break;
-        Back();
-        yield return Wait.While(() => iGameState.IsChanging);
-        if (iGameState.IsCurrent<StateMain>())
-            Runtime.Current.Messages.Publish(request);
+        iGameState.BackStateAsync(new MainStateParam { cmd = CLOSING, tabIndex = tabIndex }, OnOutState);
     }
 }

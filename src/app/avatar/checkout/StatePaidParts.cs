@@ -8,7 +8,7 @@ public sealed class StatePaidParts : PageState<UI_Page_Paid_Parts>
     // Parts that turn out to be owned already leave the list.
     public override void OnReceiveMessage(AbstractStateMessage message)
     {
-        if (message is PartsBuyMessage && HasPage)
+        if (message is PartsBuyMessage)
             Page.SetData(Param<PaidPartsStateParam>()!.avatar2d);
     }
 

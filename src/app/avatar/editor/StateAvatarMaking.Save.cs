@@ -22,7 +22,7 @@ public sealed partial class StateAvatarMaking
         else if (avatar2d.HasAdParts())
             AskAboutAdParts();
         else if (!IsSaving)
-            saveRoutine = iGame.SurrogateMono.StartRoutine(SaveImpl());
+            saveRoutine = iGame.SurrogateMono.StartRoutine(SaveImpl(), Lifetime.Lasting);
     }
 
     private void AskAboutAdParts() =>
@@ -35,8 +35,8 @@ public sealed partial class StateAvatarMaking
             onNo: avatar2d.RemoveAdParts
         );
 
-    // A save that the server has begun is finished with its thumbnail, whoever is left to see it.
-    private static Backend SaveRequests => Backend.ForApplication;
+    // A save that the server has begun is finished with its thumbnail, but once the editor has gone it shows nothing.
+    private Backend SaveRequests => Requests.Lasting;
 
     private IEnumerator SaveImpl()
     {

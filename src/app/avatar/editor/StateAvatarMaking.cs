@@ -43,8 +43,6 @@ public sealed partial class StateAvatarMaking : PageState<UI_Page_Avatar_Making>
 
     public override void OnReceiveMessage(AbstractStateMessage message)
     {
-        if (!HasPage)
-            return;
         if (message is ChangeEquipedMessage changed)
             Page.Refresh_EquipInfo(changed.partsType, changed.partsKey);
         else if (message is PartsBuyMessage bought)

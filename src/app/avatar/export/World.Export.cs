@@ -18,8 +18,9 @@ public sealed partial class World
     {
         yield return null;
         iGameUI.ShowLoadingUI(isBlockTouch: true);
+        // The server keeps nothing for a download: it is the work of the screen that asked, and ends with it.
         var parts = new Answer<AvatarPartsList_Ack>();
-        Backend.ForApplication.ReqAvatarPartsList(character_key, parts.Set);
+        new Backend(Lifetime.OfActingWork("an avatar's download")).ReqAvatarPartsList(character_key, parts.Set);
         yield return parts;
         iGameUI.HideLoadingUI();
 

@@ -22,12 +22,7 @@ public sealed class StateAvatarList : PageState<UI_Page_Avatar_List>
         if (message is AvatarSlotAddMessage added)
             Page.AddData(added.avatar_key);
         else if (message is AvatarSlotBuyMessage or ReloadMessage { target: eMessageTarget.AvatarList })
-        {
-            if (iGameState.CurrentState == this)
-                Page.StartRoutine(Reload());
-            else
-                needReload = true;
-        }
+            MarkStale();
     }
 
     protected override void Wire() => Page.TopBar.onClickBack = Back;

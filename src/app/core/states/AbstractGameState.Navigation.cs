@@ -42,12 +42,17 @@ public abstract partial class AbstractGameState
     public void Close(int cmd = CLOSING) => Close(new LoadStateParam { cmd = cmd });
 
     /// <summary>As <see cref="Close(int)"/>, handing the parent a parameter.</summary>
-    public void Close(AbstractGameStateParam param)
-    {
-        // A late answer must not close whichever screen has become current since.
-        if (iGameState.CurrentState == this)
-            iGameState.PopStateAsync(param, OnOutState);
-    }
+    /// <remarks>
+    /// The pop is asked for this visit, whoever calls: so a late answer does not close whichever screen has become current
+    /// since, nor one that has covered this.
+    /// </remarks>
+    public void Close(AbstractGameStateParam param) => Lifetime.Run(() => iGameState.PopStateAsync(param, OnOutState));
+
+    /// <summary>
+    /// The user has asked to leave, and the screen goes once some work is done, with <see cref="Close(int)"/>. From now on
+    /// its work opens, covers and navigates nothing else.
+    /// </summary>
+    protected void BeginLeaving() => iGameState.BeginLeaving(this);
 
     /// <summary>Slides the page out.</summary>
     public virtual IEnumerator OnOutState()
@@ -99,8 +104,8 @@ public abstract partial class AbstractGameState
     {
         var input = iGame.SurrogateMono.Runtime.Input;
         return input.BackPressed
-            && iGameState.CurrentState == this
             && !iGameState.IsChanging
+            && Lifetime.MayShow("the back key")
             && backKeyPredicate!()
             && !iUI.IsAnyPopupActive()
             && input.TakeBack();

@@ -29,9 +29,6 @@ public abstract partial class AbstractGameState : IDisposable
         }
     }
 
-    /// <summary>Set when the data went stale while the state was paused: the next resume loads it again.</summary>
-    protected bool needReload;
-    protected bool isReloading;
     protected bool disposed;
     protected AbstractGameStateParam? cachedStateParam;
 
@@ -146,29 +143,6 @@ public abstract partial class AbstractGameState : IDisposable
         iUI.HideLoadingUI();
         uiOwn.Show();
         yield return null;
-    }
-
-    /// <summary>Runs the loading routine again, with the first parameter, behind the loading overlay.</summary>
-    public virtual IEnumerator Reload()
-    {
-        needReload = false;
-        if (cachedStateParam is null)
-        {
-            Debug.LogError($"{GetType().Name} cannot reload: {nameof(cachedStateParam)} is null.");
-            yield break;
-        }
-        iUI.ShowLoadingUI(isBlockTouch: true);
-        isReloading = true;
-        StateParam = cachedStateParam;
-        try
-        {
-            yield return OnLoad(iGame);
-        }
-        finally
-        {
-            isReloading = false;
-            iUI.HideLoadingUI();
-        }
     }
 
     /// <summary>The state is about to stop being current.</summary>

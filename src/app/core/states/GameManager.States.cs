@@ -135,9 +135,10 @@ public partial class GameManager : IGameState
     /// <summary>Enters the first state, on the first frame.</summary>
     protected virtual void InitializeState() => ChangeState<StateInit>();
 
-    // A late answer of a screen that is not in front leads nowhere.
+    // A late answer of a screen that is not in front leads nowhere, unless it takes away the screen that asked to leave.
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(CurrentState))]
-    private bool CanLeave => CurrentState is not null && !IsChanging && Lifetime.MayShow("a transition");
+    private bool CanLeave =>
+        CurrentState is not null && !IsChanging && (IsWayOutOf(CurrentState) || Lifetime.MayShow("a transition"));
 
     // The reset after a fatal error is entered whoever asks for it.
     private bool CanEnter(Type type) =>

@@ -10,9 +10,10 @@ public partial class GameManager
     public bool IsChanging => transition is not null;
 
     public bool IsInFront(AbstractGameState state) =>
-        (transition is null ? CurrentState : transition.Arriving) == state;
+        (transition is null ? CurrentState : transition.Arriving) == state && !AsksToLeave(state);
 
-    public bool IsLeaving(AbstractGameState state) => transition is not null && CurrentState == state;
+    public bool IsLeaving(AbstractGameState state) =>
+        (transition is not null || AsksToLeave(state)) && CurrentState == state;
 
     public Lifetime FrontLifetime =>
         (transition is null ? CurrentState : transition.Arriving)?.Lifetime ?? Lifetime.Application;
@@ -32,6 +33,7 @@ public partial class GameManager
     private void BeginTransition(Func<Transition, IEnumerator> steps)
     {
         var running = transition = new Transition();
+        leavingVisit = null;
         // What a page requested now would be dropped, after it had perhaps put up the loading overlay.
         pagePanel.IgnoresPointer = true;
         StartRoutine(Run(), Lifetime.Application);

@@ -18,8 +18,17 @@ public interface IGameState
     /// </summary>
     bool IsInFront(AbstractGameState state);
 
-    /// <summary>Whether a transition runs that takes the user away from a state, which is still current until it ends.</summary>
+    /// <summary>
+    /// Whether the user is being taken away from a state, which is still current until it has gone: a transition runs, or
+    /// the state has asked to leave (<see cref="BeginLeaving"/>).
+    /// </summary>
     bool IsLeaving(AbstractGameState state);
+
+    /// <summary>
+    /// The current state is on its way out, once some work has finished. Until a transition begins it stays in sight but
+    /// is no longer in front: what its work would open, cover or navigate is held back, except the pop that takes it away.
+    /// </summary>
+    void BeginLeaving(AbstractGameState state);
 
     /// <summary>The lifetime of the state in front; the application's before there is any.</summary>
     Lifetime FrontLifetime { get; }

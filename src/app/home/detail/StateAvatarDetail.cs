@@ -18,7 +18,7 @@ public sealed class StateAvatarDetail : PageState<UI_Page_AvatarDetail>
 
     public override void OnReceiveMessage(AbstractStateMessage message)
     {
-        if (message is ItemBuyMessage bought && HasPage)
+        if (message is ItemBuyMessage bought)
             Page.Refresh_BuyState(bought.itemKey, isBuy: true);
     }
 

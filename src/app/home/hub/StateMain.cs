@@ -4,7 +4,6 @@ namespace MorrowGate.GameState;
 public sealed partial class StateMain : PageState<UI_Page_Main>
 {
     private eMessageTarget messageTarget;
-    private Routine? reload;
 
     /// <summary>The tab that was open when another screen took the hub's place.</summary>
     private int? leftTabIndex;
@@ -70,7 +69,7 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
         iUI.HideLoadingUI();
         if (isReloading)
             Page.CompleteReload(messageTarget);
-        else if (leftTabIndex is { } tab)
+        else if (((StateParam as MainStateParam)?.tabIndex ?? leftTabIndex) is { } tab)
             Page.BottomBar.ForceClickTab(tab);
         else
             Welcome();
@@ -79,7 +78,6 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
     protected override void Release()
     {
         leftTabIndex = CurrentTabIndex;
-        reload?.Stop();
         if (PushAnalyticsAgent.TryGet(out var push))
             push.onNewNotice = null;
     }
@@ -98,19 +96,8 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
     /// <summary>Loads everything again: now, or when the screens above have gone.</summary>
     private void Refresh()
     {
-        if (iGameState.CurrentState != this)
-        {
-            needReload = true;
-            return;
-        }
-        StartReload();
-        RefreshFeed();
-    }
-
-    private void StartReload()
-    {
-        reload?.Stop();
-        reload = iGame.SurrogateMono.StartRoutine(Reload());
+        if (MarkStale())
+            RefreshFeed();
     }
 
     private void RefreshFeed()
@@ -123,7 +110,9 @@ public sealed partial class StateMain : PageState<UI_Page_Main>
 
     private void GoHome(GoToHomeMessage request)
     {
-        iGameState.PopAllStateAsync<StateMain>(new LoadStateParam { cmd = CLOSING }, onFinish: OpenTab);
+        request.Asker.Run(() =>
+            iGameState.PopAllStateAsync<StateMain>(new LoadStateParam { cmd = CLOSING }, onFinish: OpenTab)
+        );
 
         IEnumerator OpenTab()
         {

@@ -7,12 +7,8 @@ public sealed class StateWorldMailbox : PageState<UI_Page_Mailbox>
 
     public override void OnReceiveMessage(AbstractStateMessage message)
     {
-        if (message is not ReloadMessage { target: eMessageTarget.Mailbox } || isReloading)
-            return;
-        if (iGameState.CurrentState == this)
-            iGame.SurrogateMono.StartRoutine(Reload());
-        else
-            needReload = true;
+        if (message is ReloadMessage { target: eMessageTarget.Mailbox } && !isReloading)
+            MarkStale();
     }
 
     protected override void Wire() => Page.topBar.onClickBack = Back;

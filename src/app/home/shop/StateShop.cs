@@ -7,7 +7,7 @@ public sealed class StateShop : PageState<UI_Page_Shop>
 
     public override void OnReceiveMessage(AbstractStateMessage message)
     {
-        if (message is ItemBuyMessage bought && HasPage)
+        if (message is ItemBuyMessage bought)
             Page.Refresh_BuyState(bought.itemKey, isBuy: true);
     }
 
