@@ -36,8 +36,12 @@ public sealed class ScreenManagerTests : IDisposable
     {
         var copies = new List<UI_Popup_Common_B?>();
 
-        Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
-        Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
+        // Whoever asks for a popup is who it works for; here the application does.
+        Lifetime.Application.Run(() =>
+        {
+            Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
+            Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
+        });
         stage.WaitUntil(() => copies.Count == 2);
 
         Assert.Single(Game.popupPanel.Children);

@@ -12,7 +12,8 @@ public sealed class StateAIimageStyle : PageState<UI_Page_AIimage_Style>
             Page.Load(param.savedData);
         Runtime
             .Current.Messages.Receive<GoToHomeMessage>()
-            .Subscribe(request => iGame.SurrogateMono.StartRoutine(JobGoHome(request)))
+            // It asks the hub again once this screen is gone, so it is lasting work.
+            .Subscribe(request => iGame.SurrogateMono.StartRoutine(JobGoHome(request), Lifetime.Lasting))
             .AddTo(Page);
     }
 
