@@ -70,6 +70,23 @@ public sealed class OwnerTests : IDisposable
     }
 
     [Fact]
+    public void ASubscriptionIsLetGoWhenItsOwnerEnds()
+    {
+        var listening = 0;
+        var source = Observable.Create<int>(_ =>
+        {
+            listening++;
+            return Disposable.Create(() => listening--);
+        });
+        other.Run(stage.Runtime, () => source.ForSubscribers().Subscribe(_ => { }));
+        Assert.Equal(1, listening);
+
+        other.End();
+
+        Assert.Equal(0, listening);
+    }
+
+    [Fact]
     public void WhatAnEndedOwnerBeganIsDroppedWhenItComesDue()
     {
         var gate = new TaskCompletionSource();

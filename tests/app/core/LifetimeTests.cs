@@ -382,14 +382,38 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(moment == Moment.Gone ? typeof(StateMain) : asker.GetType(), Beneath(moment).GetType());
     }
 
-    [Fact]
-    public void WorkOfNoScreenThatAsksForAPopupIsAFault()
+    private static readonly Dictionary<string, Action<Asker>> OwnerlessAsks = new()
+    {
+        ["a popup"] = asker => GameManager.Instance.Alert("Notice_Title"),
+        ["a popup fetched in the background"] = asker => GameManager.Instance.GetUIAsyc<UI_Popup_Common_B>(_ => { }),
+        ["the loading overlay"] = asker => GameManager.Instance.ShowLoadingUI(),
+        ["lowering the loading overlay"] = asker => GameManager.Instance.HideLoadingUI(),
+        ["the finally block of a routine cut short"] = asker => asker.StartRoutine(JobAlertWhenStopped()).Stop(),
+    };
+
+    public static TheoryData<string> OwnerlessAskNames() => [.. OwnerlessAsks.Keys];
+
+    [Theory]
+    [MemberData(nameof(OwnerlessAskNames))]
+    public void WorkOfNoScreenThatAsksForWhatAScreenShowsIsAFault(string name)
     {
         app.ToleratesExceptions = true;
-        new Node("Stray", app.Runtime.Scene).Add(new Asker(game => game.Alert("Notice_Title")));
+        new Node("Stray", app.Runtime.Scene).Add(new Asker(OwnerlessAsks[name]));
         app.Step(2);
 
         Assert.Contains(app.Log.Exceptions, exception => exception is OwnerlessWorkException);
+    }
+
+    private static IEnumerator JobAlertWhenStopped()
+    {
+        try
+        {
+            yield return Wait.Until(() => false);
+        }
+        finally
+        {
+            GameManager.Instance.Alert("Notice_Title");
+        }
     }
 
     [Fact]
@@ -575,8 +599,8 @@ public sealed class LifetimeTests : IDisposable
     }
 
     /// <summary>Asks for something on its first frame, from a node that no screen or popup claims.</summary>
-    private sealed class Asker(Action<GameManager> ask) : Component
+    private sealed class Asker(Action<Asker> ask) : Component
     {
-        protected override void OnStart() => ask(GameManager.Instance);
+        protected override void OnStart() => ask(this);
     }
 }
