@@ -54,6 +54,18 @@ public sealed class OwnerTests : IDisposable
     }
 
     [Fact]
+    public void AHookThatAClaimedNodesHookSetsOffOnANodeThatNobodyClaimsWorksForTheClaimer()
+    {
+        var waking = new Node("Waking", stray);
+        waking.SetActive(false);
+        waking.Add(new Hook(() => heard.Add(stage.Runtime.Acting)));
+        page.Add(new Waker(waking));
+        stage.Step();
+
+        Assert.Equal([first], heard);
+    }
+
+    [Fact]
     public void ASubscriptionThatAHookMakesServesWhoeverClaimsTheNodeAndOneMadeByAVisitEndsWithIt()
     {
         var messages = stage.Runtime.Messages;
@@ -139,6 +151,11 @@ public sealed class OwnerTests : IDisposable
     }
 
     private sealed class Host : Component;
+
+    private sealed class Waker(Node sleeper) : Component
+    {
+        protected override void OnFrame() => sleeper.SetActive(true);
+    }
 
     private sealed class Hook(Action onEnable) : Component
     {

@@ -73,8 +73,7 @@ public sealed partial class Runtime
     /// </summary>
     internal void GuardOn<T>(Node node, T subject, Action<T> handler)
     {
-        var outer = hookNode;
-        hookNode = node;
+        var outer = EnterNode(node);
         try
         {
             handler(subject);
@@ -85,7 +84,7 @@ public sealed partial class Runtime
         }
         finally
         {
-            hookNode = outer;
+            Leave(outer);
         }
     }
 
@@ -95,15 +94,14 @@ public sealed partial class Runtime
     /// </summary>
     public void SetUp(Node node, Action work)
     {
-        var outer = hookNode;
-        hookNode = node;
+        var outer = EnterNode(node);
         try
         {
             work();
         }
         finally
         {
-            hookNode = outer;
+            Leave(outer);
         }
     }
 
@@ -123,6 +121,15 @@ public sealed partial class Runtime
     }
 
     internal void Leave((WorkOwner? Acting, Node? HookNode) outer) => (acting, hookNode) = outer;
+
+    // A node's hook works for the node's owner, or else for whoever acted where it was called from, which may itself be
+    // the owner of another node whose hook runs.
+    private (WorkOwner?, Node?) EnterNode(Node node)
+    {
+        var outer = (acting, hookNode);
+        (acting, hookNode) = (hookNode?.OwnerInHierarchy ?? acting, node);
+        return outer;
+    }
 
     private void TakeTheFrames() => actingThread = Environment.CurrentManagedThreadId;
 }
