@@ -48,6 +48,23 @@ public sealed class ScreenManagerTests : IDisposable
         Assert.Same(copies[0], copies[1]);
     }
 
+    [Fact]
+    public void WhatAPopupSetsUpForItselfServesTheScreensThatShowItLater()
+    {
+        stage.Game.UseTemplate<ProbePages.UI_Popup_Common_F>();
+        Game.ChangeState<ProbeState.A>();
+        var first = Game.CurrentState!.Lifetime;
+        first.Run(() => Game.ShowUI<ProbePages.UI_Popup_Common_F>());
+        Game.ChangeState<ProbeState.B>();
+        var second = Game.CurrentState!.Lifetime;
+        second.Run(() => Game.ShowUI<ProbePages.UI_Popup_Common_F>());
+
+        Lifetime.Application.Run(() => stage.Runtime.Messages.Publish(1));
+
+        Assert.True(first.HasEnded);
+        Assert.Equal([second], Game.GetUILoaded<ProbePages.UI_Popup_Common_F>()!.Heard);
+    }
+
     [Theory]
     [InlineData(14)]
     [InlineData(47)]
