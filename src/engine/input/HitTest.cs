@@ -32,7 +32,7 @@ public static class HitTest
         {
             if (node.Components[index] is T handler and Component { IsLive: true })
                 node.Runtime.GuardFor(
-                    node.OwnerInHierarchy,
+                    node.Runtime.OwnerOfWorkOn(node),
                     (call, handler, pointer),
                     static sent => sent.call(sent.handler, sent.pointer)
                 );

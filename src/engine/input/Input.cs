@@ -95,7 +95,7 @@ public sealed class Input
     {
         if (Focus is not { } focus)
             return false;
-        var outer = runtime.Enter((focus as Component)?.Node.OwnerInHierarchy ?? runtime.Acting);
+        var outer = runtime.Enter(runtime.OwnerOfWorkOn((focus as Component)?.Node));
         try
         {
             return hand(focus);

@@ -89,7 +89,7 @@ public sealed class Pointer
         var goesOn = runtime.Clock.Time - wheelTime < WheelGestureSeconds && wheeled is { ActiveInHierarchy: true };
         var under = NodeUnderPointer();
         var first = goesOn && under?.IsWithin(wheeled!) == true ? wheeled : under;
-        var outer = runtime.Enter(first?.OwnerInHierarchy ?? runtime.Acting);
+        var outer = runtime.Enter(runtime.OwnerOfWorkOn(first));
         try
         {
             wheeled =

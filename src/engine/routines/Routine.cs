@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace MorrowGate.Engine;
 
 /// <summary>An iterator that is advanced frame by frame. It can be yielded by another routine, or awaited.</summary>
-public sealed class Routine : Wait
+public sealed class Routine : Wait, IOwnedWork
 {
     private readonly Runtime runtime;
     private readonly Stack<IEnumerator> calls = new();
@@ -33,19 +33,33 @@ public sealed class Routine : Wait
     internal long LastFrame { get; private set; }
     internal bool AwaitsEndOfFrame => awaited == EndOfFrame;
 
-    /// <summary>Ends the routine where it stands. Its finally blocks run; nothing else of it does.</summary>
+    /// <summary>
+    /// Ends the routine where it stands. Its finally blocks run, for its owner as every other step of it did; nothing
+    /// else of it does.
+    /// </summary>
     public void Stop()
     {
         isDone = true;
         if (isAdvancing)
             return;
         awaited = null;
+        if (calls.Count == 0)
+            return;
+        var outer = runtime.RunningRoutine;
+        var outerOwner = runtime.Enter(Owner);
+        runtime.RunningRoutine = this;
         while (calls.TryPop(out var call))
         {
             if (call is IDisposable disposable)
                 runtime.Guard(disposable.Dispose);
         }
+        runtime.RunningRoutine = outer;
+        runtime.Leave(outerOwner);
     }
+
+    bool IOwnedWork.IsOver => isDone;
+
+    void IOwnedWork.End() => Stop();
 
     /// <summary>Awaiting code goes on when the routine reaches its end or fails, and never when it is stopped.</summary>
     public TaskAwaiter GetAwaiter() => (isDone ? Task.CompletedTask : (completion ??= new()).Task).GetAwaiter();

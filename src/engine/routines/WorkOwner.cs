@@ -2,39 +2,50 @@ namespace MorrowGate.Engine;
 
 /// <summary>
 /// Whom work is done for. What is begun while an owner acts belongs to it and goes on under it: a routine, the delivery
-/// of background work, a posted action, a timer. When the owner ends, its routines stop wherever they wait.
+/// of background work, a posted action, a timer, a frame stream, a subscription. When the owner ends, all of it ends:
+/// its routines stop wherever they wait, its subscriptions are let go, and its timers, frame streams and background
+/// outcomes are dropped when they next come due.
 /// </summary>
 public abstract class WorkOwner
 {
-    private List<Routine>? routines;
+    private List<IOwnedWork>? work;
 
     public bool HasEnded { get; private set; }
 
-    /// <summary>False for an owner that lasts as long as the run, which need not keep its routines.</summary>
+    /// <summary>False for an owner that lasts as long as the run, which need not keep its work.</summary>
     protected virtual bool CanEnd => true;
 
-    /// <summary>Ends the owner and stops its routines. Their finally blocks run; nothing else of them does.</summary>
+    /// <summary>Ends the owner and its work. The finally blocks of its routines run, for it; nothing else of them does.</summary>
     protected void EndWork()
     {
         if (HasEnded)
             return;
         HasEnded = true;
-        var stopping = routines;
-        routines = null;
-        stopping?.ForEach(static routine => routine.Stop());
+        var ending = work;
+        work = null;
+        ending?.ForEach(static piece => piece.End());
     }
 
-    internal void Adopt(Routine routine)
+    /// <summary>Takes on work begun for this owner; work begun for one that has ended ends at once.</summary>
+    internal void Adopt(IOwnedWork piece)
     {
         if (HasEnded)
         {
-            routine.Stop();
+            piece.End();
             return;
         }
         if (!CanEnd)
             return;
-        routines ??= [];
-        routines.RemoveAll(static ended => ended.IsDone);
-        routines.Add(routine);
+        work ??= [];
+        work.RemoveAll(static ended => ended.IsOver);
+        work.Add(piece);
     }
+}
+
+/// <summary>Work that an owner ends with itself.</summary>
+internal interface IOwnedWork
+{
+    bool IsOver { get; }
+
+    void End();
 }

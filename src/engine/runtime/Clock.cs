@@ -56,10 +56,16 @@ public sealed class Clock : TimeProvider
             running = timers.Count == 0 ? [] : [.. timers];
         }
         foreach (var timer in running)
-            runtime.GuardFor(timer.Owner, timer, static timer => timer.FireIfDue());
+        {
+            // A timer ends with the work that made it.
+            if (timer.Owner is { HasEnded: true })
+                timer.Dispose();
+            else
+                runtime.GuardFor(timer.Owner, timer, static timer => timer.FireIfDue());
+        }
     }
 
-    /// <param name="owner">Whom the timer fires for: whoever acted when it was made.</param>
+    /// <param name="owner">Whom the timer fires for, and with whom it ends: whoever acted when it was made.</param>
     private sealed class FrameTimer(Clock clock, Action fire, WorkOwner? owner) : ITimer
     {
         public WorkOwner? Owner => owner;

@@ -1,6 +1,8 @@
 namespace MorrowGate.Engine;
 
-/// <summary>Drives the per-frame streams of one run, each for whoever acted when it was subscribed to.</summary>
+/// <summary>
+/// Drives the per-frame streams of one run, each for whoever acted when it was subscribed to, and until that owner ends.
+/// </summary>
 internal sealed class FrameStreams(Runtime runtime) : FrameProvider
 {
     private readonly List<(IFrameRunnerWorkItem Item, WorkOwner? Owner)> items = [];
@@ -23,6 +25,8 @@ internal sealed class FrameStreams(Runtime runtime) : FrameProvider
 
     private bool GoesOn((IFrameRunnerWorkItem Item, WorkOwner? Owner) registered)
     {
+        if (registered.Owner is { HasEnded: true })
+            return false;
         var outer = runtime.Enter(registered.Owner);
         try
         {

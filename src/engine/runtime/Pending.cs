@@ -4,14 +4,20 @@ namespace MorrowGate.Engine;
 public sealed class Pending<T> : Wait
 {
     private bool isDone;
+    private bool isAbandoned;
 
     public override bool IsDone => isDone;
+
+    /// <summary>True when the work's owner ended before its outcome came: it never will.</summary>
+    public override bool IsAbandoned => isAbandoned;
 
     /// <summary>What the work returned; the default value until it is done, and when it failed.</summary>
     public T? Value { get; private set; }
 
     /// <summary>What the work threw.</summary>
     public Exception? Error { get; private set; }
+
+    internal void Abandon() => isDone = isAbandoned = true;
 
     internal void Complete(Task<T> task)
     {

@@ -9,7 +9,7 @@ public sealed partial class Runtime
 
     private readonly MainThreadContext mainThread;
     private readonly ConcurrentQueue<(Action Action, WorkOwner? Owner)> posted = new();
-    private readonly List<(Work Work, Action Deliver, WorkOwner? Owner, long DueFrame)> background = [];
+    private readonly List<(Work Work, Action<bool> Deliver, WorkOwner? Owner, long DueFrame)> background = [];
 
     // The work that the code running now on another thread belongs to.
     private static readonly AsyncLocal<Work?> running = new();
@@ -32,8 +32,9 @@ public sealed partial class Runtime
 
     /// <summary>
     /// Runs finite work on the thread pool. Its outcome reaches <paramref name="done"/> on the main thread, for whoever
-    /// acted when it began, and a routine can yield the result to wait for it. Work that never ends by itself reports
-    /// through <see cref="Post"/>.
+    /// acted when it began, and a routine can yield the result to wait for it. Once that owner has ended, the outcome is
+    /// dropped, and a routine that waits for it ends there. Work that never ends by itself reports through
+    /// <see cref="Post"/>.
     /// </summary>
     public Pending<T> Await<T>(Func<Task<T>> work, Action<Pending<T>>? done = null)
     {
@@ -51,8 +52,13 @@ public sealed partial class Runtime
         background.Add((entry, Deliver, Acting, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
         return pending;
 
-        void Deliver()
+        void Deliver(bool isWanted)
         {
+            if (!isWanted)
+            {
+                pending.Abandon();
+                return;
+            }
             pending.Complete(task);
             done?.Invoke(pending);
         }
@@ -94,7 +100,7 @@ public sealed partial class Runtime
             if (work.Task.IsCompleted && Clock.Frame >= dueFrame)
             {
                 background.RemoveAt(index);
-                GuardFor(owner, deliver, static deliver => deliver());
+                GuardFor(owner, deliver, owner is { HasEnded: true } ? Dropping : Delivering);
             }
             else
                 index++;
@@ -103,6 +109,9 @@ public sealed partial class Runtime
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var post); left--)
             GuardFor(post.Owner, post.Action, static action => action());
     }
+
+    private static readonly Action<Action<bool>> Delivering = static deliver => deliver(true);
+    private static readonly Action<Action<bool>> Dropping = static deliver => deliver(false);
 
     /// <summary>Brings the continuations of awaited tasks back to the main thread.</summary>
     private sealed class MainThreadContext(Runtime runtime) : SynchronizationContext

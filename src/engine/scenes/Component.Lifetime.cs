@@ -9,9 +9,9 @@ public abstract partial class Component
 
     /// <summary>
     /// Runs an iterator's first step now and the others on later frames. It is stopped when the node is deactivated or
-    /// destroyed, and when its owner ends: whoever acts now, else the owner of the node.
+    /// destroyed, and when its owner ends: the owner of the node, else whoever acts now.
     /// </summary>
-    public Routine StartRoutine(IEnumerator steps) => StartRoutine(steps, Runtime.Acting ?? Node.OwnerInHierarchy);
+    public Routine StartRoutine(IEnumerator steps) => StartRoutine(steps, Runtime.OwnerOfWorkOn(Node));
 
     /// <summary>As <see cref="StartRoutine(IEnumerator)"/>, for work done for a named owner whoever asks for it.</summary>
     public Routine StartRoutine(IEnumerator steps, WorkOwner? owner)

@@ -17,9 +17,6 @@ public abstract partial class Component : IHasNode
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
-    // A hook works for the owner of its node; one that has none goes on for whoever made the node come alive.
-    private WorkOwner? HookOwner => Node.OwnerInHierarchy ?? Runtime.Acting;
-
     public Runtime Runtime => node?.Runtime ?? Runtime.Current;
 
     /// <summary>A disabled component gets no frames and no input, and draws nothing.</summary>
@@ -131,7 +128,7 @@ public abstract partial class Component : IHasNode
         if (!isCreated && !IsDestroyed && Node.ActiveInHierarchy)
         {
             isCreated = true;
-            Runtime.GuardFor(HookOwner, this, static component => component.OnCreate());
+            Runtime.GuardOn(Node, this, static component => component.OnCreate());
         }
 
         var live = Enabled && !IsDestroyed && Node.ActiveInHierarchy;
@@ -142,8 +139,8 @@ public abstract partial class Component : IHasNode
                 Runtime.Components.Add(this);
             else
                 Release(ref untilDisabled);
-            Runtime.GuardFor(
-                HookOwner,
+            Runtime.GuardOn(
+                Node,
                 this,
                 live ? static component => component.OnEnable() : static component => component.OnDisable()
             );
@@ -160,7 +157,7 @@ public abstract partial class Component : IHasNode
         RefreshLife();
         StopAllRoutines();
         if (isCreated)
-            Runtime.GuardFor(HookOwner, this, static component => component.OnDestroy());
+            Runtime.GuardOn(Node, this, static component => component.OnDestroy());
         Release(ref untilDisabled);
         Release(ref untilDestroyed);
     }

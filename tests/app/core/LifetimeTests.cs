@@ -16,6 +16,10 @@ public sealed class LifetimeTests : IDisposable
 
     private readonly AppDriver app = AppDriver.SignedIn();
     private readonly List<string> heard = [];
+    private readonly TaskCompletionSource gate = new();
+    private readonly GivenUp givenUp = new();
+    private StateSetting asker = null!;
+    private Backend? kept;
     private Routine? waiting;
 
     public enum Moment
@@ -26,7 +30,7 @@ public sealed class LifetimeTests : IDisposable
     }
 
     /// <param name="ask">Hands out the callback while the asking screen is in front.</param>
-    /// <param name="answer">Makes it fire.</param>
+    /// <param name="answer">Makes it fire, or begins work for the asking screen's visit, as a late callback would.</param>
     /// <param name="runsWhileCovered">An answer of the backend keeps a covered screen's data; a tap does not reach it.</param>
     /// <param name="IsTapped">A popup that the user answers, which goes with the screen that put it up.</param>
     private sealed record Kind(
@@ -241,6 +245,86 @@ public sealed class LifetimeTests : IDisposable
             },
             RunsWhileCovered: false
         ),
+        ["a routine begun for it"] = new(
+            (_, _) => { },
+            test => test.asker.Lifetime.Run(() => test.waiting = test.app.Game.StartRoutine(test.JobNote())),
+            RunsWhileCovered: true
+        ),
+        ["a repeating timer's ticks"] = new(
+            (test, _) =>
+                Observable
+                    .Timer(TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(1), test.app.Runtime.Clock)
+                    .Subscribe(_ => test.heard.Add("tick")),
+            test => test.app.Pass(3),
+            RunsWhileCovered: true
+        ),
+        ["a frame stream's frames"] = new(
+            (test, _) => test.app.Game.EveryFrame().Skip(120).Take(1).Subscribe(_ => test.heard.Add("frame")),
+            test => test.app.Pass(2),
+            RunsWhileCovered: true
+        ),
+        ["the outcome of background work"] = new(
+            (test, _) =>
+                test.app.Runtime.Await(
+                    async () =>
+                    {
+                        await Runtime.HoldBack(test.gate.Task);
+                        return 0;
+                    },
+                    _ => test.heard.Add("delivered")
+                ),
+            test =>
+            {
+                test.gate.SetResult();
+                test.app.Settle();
+            },
+            RunsWhileCovered: true
+        ),
+        ["a subscription to a message"] = new(
+            (test, _) => test.app.Runtime.Messages.Receive<Probe>().Subscribe(_ => test.heard.Add("heard")),
+            test => test.PublishInFront(),
+            RunsWhileCovered: true
+        ),
+        ["a message's popup, whoever publishes"] = new(
+            (test, _) => test.app.Runtime.Messages.Receive<Probe>().Subscribe(_ => test.Alert()),
+            test => test.PublishInFront(),
+            RunsWhileCovered: false
+        ),
+        ["a balance's popup, whoever changes it"] = new(
+            (test, _) => test.app.User.ObservableCoin.Skip(1).Subscribe(_ => test.Alert()),
+            test => Lifetime.Application.Run(() => test.app.User.Coin += 1),
+            RunsWhileCovered: false
+        ),
+        ["a request not sent yet"] = new(
+            (test, asker) => test.kept = test.Requests(asker),
+            test =>
+            {
+                var before = test.app.Wire.Sent(Styles).Count;
+                test.kept!.ReqStyleList(_ => { });
+                test.app.Settle();
+                if (test.app.Wire.Sent(Styles).Count > before)
+                    test.heard.Add("sent");
+            },
+            RunsWhileCovered: true
+        ),
+        ["a lasting answer's popup"] = new(
+            (test, asker) =>
+            {
+                test.app.Wire.Hold(Styles);
+                test.Requests(asker).Lasting.ReqStyleList(_ => test.Alert());
+            },
+            test => test.Release(Styles),
+            RunsWhileCovered: false
+        ),
+        ["the finally block of a routine cut short"] = new(
+            (test, _) => test.waiting = test.app.Game.StartRoutine(test.JobGiveUpThen(test.Alert)),
+            test =>
+            {
+                test.givenUp.IsGivenUp = true;
+                test.app.Settle();
+            },
+            RunsWhileCovered: false
+        ),
         ["the answer of a log-out"] = new(
             (test, _) =>
             {
@@ -273,7 +357,7 @@ public sealed class LifetimeTests : IDisposable
     public void ACallbackActsForItsScreenAloneAndOnlyWhileThatIsThere(string name, Moment moment)
     {
         var kind = Kinds[name];
-        var asker = app.Open<StateSetting>();
+        asker = app.Open<StateSetting>();
         // As a tap on the screen would.
         asker.Lifetime.Run(() => kind.Ask(this, asker));
         app.Pass(0.5f);
@@ -298,14 +382,38 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(moment == Moment.Gone ? typeof(StateMain) : asker.GetType(), Beneath(moment).GetType());
     }
 
-    [Fact]
-    public void WorkOfNoScreenThatAsksForAPopupIsAFault()
+    private static readonly Dictionary<string, Action<Asker>> OwnerlessAsks = new()
+    {
+        ["a popup"] = asker => GameManager.Instance.Alert("Notice_Title"),
+        ["a popup fetched in the background"] = asker => GameManager.Instance.GetUIAsyc<UI_Popup_Common_B>(_ => { }),
+        ["the loading overlay"] = asker => GameManager.Instance.ShowLoadingUI(),
+        ["lowering the loading overlay"] = asker => GameManager.Instance.HideLoadingUI(),
+        ["the finally block of a routine cut short"] = asker => asker.StartRoutine(JobAlertWhenStopped()).Stop(),
+    };
+
+    public static TheoryData<string> OwnerlessAskNames() => [.. OwnerlessAsks.Keys];
+
+    [Theory]
+    [MemberData(nameof(OwnerlessAskNames))]
+    public void WorkOfNoScreenThatAsksForWhatAScreenShowsIsAFault(string name)
     {
         app.ToleratesExceptions = true;
-        new Node("Stray", app.Runtime.Scene).Add(new Asker(game => game.Alert("Notice_Title")));
+        new Node("Stray", app.Runtime.Scene).Add(new Asker(OwnerlessAsks[name]));
         app.Step(2);
 
         Assert.Contains(app.Log.Exceptions, exception => exception is OwnerlessWorkException);
+    }
+
+    private static IEnumerator JobAlertWhenStopped()
+    {
+        try
+        {
+            yield return Wait.Until(() => false);
+        }
+        finally
+        {
+            GameManager.Instance.Alert("Notice_Title");
+        }
     }
 
     [Fact]
@@ -351,14 +459,37 @@ public sealed class LifetimeTests : IDisposable
     public void AQuestionPutWhileItsScreenArrivesBelongsToThatScreen()
     {
         app.Game.Push<StateSetting>();
+        app.WaitUntil(() => app.IsShowing<UI_Page_Settings>());
         Assert.True(app.Game.IsChanging);
-        app.Game.Ask("Notice_Title", "popup_yes", "popup_no", () => heard.Add("yes"));
+        // As the arriving page's own work does, a tap on it or what its screen fills it with.
+        var page = app.Page<UI_Page_Settings>();
+        app.Game.LifetimeOf(page.Node)
+            .Run(() => app.Game.Ask("Notice_Title", "popup_yes", "popup_no", () => heard.Add("yes")));
         app.WaitForState<StateSetting>();
 
         app.Game.PopStateAsync();
         app.WaitForState<StateMain>();
 
         Assert.False(app.Game.IsAnyPopupActive());
+    }
+
+    [Fact]
+    public void WhatAHandlerBeginsIsItsSubscribersAndOutlivesThePublisher()
+    {
+        var settings = app.Open<StateSetting>();
+        settings.Lifetime.Run(() =>
+            app.Runtime.Messages.Receive<Probe>().Subscribe(_ => app.Game.StartRoutine(JobWaitForFrontThenAlert()))
+        );
+        var ranking = app.Open<StateRank>();
+        ranking.Lifetime.Run(() =>
+        {
+            app.Runtime.Messages.Publish(new Probe());
+            app.Game.PopStateAsync();
+        });
+        app.Settle();
+
+        Assert.Equal(["shown"], heard);
+        Assert.True(app.Game.IsCurrent<StateSetting>());
     }
 
     private AbstractGameState Beneath(Moment moment) =>
@@ -382,6 +513,34 @@ public sealed class LifetimeTests : IDisposable
         yield return styles;
         show();
     }
+
+    private IEnumerator JobNote()
+    {
+        heard.Add("ran");
+        yield break;
+    }
+
+    private IEnumerator JobWaitForFrontThenAlert()
+    {
+        yield return Wait.Until(() => app.Game is { IsChanging: false } && app.Game.IsCurrent<StateSetting>());
+        Alert();
+    }
+
+    /// <summary>Waits for what will be given up, as for an answer that is dropped, and shows something as it ends.</summary>
+    private IEnumerator JobGiveUpThen(Action show)
+    {
+        try
+        {
+            yield return givenUp;
+        }
+        finally
+        {
+            show();
+        }
+    }
+
+    private void PublishInFront() =>
+        app.Game.CurrentState!.Lifetime.Run(() => app.Runtime.Messages.Publish(new Probe()));
 
     private IEnumerator JobWaitThen(Action show)
     {
@@ -428,9 +587,20 @@ public sealed class LifetimeTests : IDisposable
         heard.Add("went on");
     }
 
-    /// <summary>Asks for something on its first frame, from a node that no screen or popup claims.</summary>
-    private sealed class Asker(Action<GameManager> ask) : Component
+    private sealed record Probe;
+
+    private sealed class GivenUp : Wait
     {
-        protected override void OnStart() => ask(GameManager.Instance);
+        public bool IsGivenUp { get; set; }
+
+        public override bool IsDone => IsGivenUp;
+
+        public override bool IsAbandoned => IsGivenUp;
+    }
+
+    /// <summary>Asks for something on its first frame, from a node that no screen or popup claims.</summary>
+    private sealed class Asker(Action<Asker> ask) : Component
+    {
+        protected override void OnStart() => ask(this);
     }
 }

@@ -1,3 +1,4 @@
+using MorrowGate.Engine;
 using MorrowGate.GameState;
 
 namespace MorrowGate.Tests.Core;
@@ -94,6 +95,32 @@ public sealed class OverlayHoldTests : IDisposable
             Assert.Equal(["answered"], test.heard);
             Assert.False(test.app.Game.OnLoading);
         },
+        ["a routine that fails takes its hold with it"] = test =>
+        {
+            test.app.ToleratesExceptions = true;
+            var settings = test.app.Open<StateSetting>();
+            settings.Lifetime.Run(() => test.app.Game.StartRoutine(test.JobHoldThenFail()));
+            test.app.Step(2);
+
+            Assert.False(test.app.Game.OnLoading);
+            Assert.True(test.app.Game.IsCurrent<StateSetting>());
+            Assert.IsType<InvalidDataException>(Assert.Single(test.app.Log.Exceptions));
+        },
+        ["the finally block of a routine cut short lowers its own holds alone"] = test =>
+        {
+            Lifetime.Application.Run(() => test.app.Game.ShowLoadingUI());
+            var settings = test.app.Open<StateSetting>();
+            Routine? holding = null;
+            settings.Lifetime.Run(() => holding = test.app.Game.StartRoutine(test.JobHoldUntilStopped()));
+            test.app.Step();
+
+            holding!.Stop();
+            test.app.Step();
+            Assert.True(test.app.Game.OnLoading);
+            Lifetime.Application.Run(test.app.Game.HideLoadingUI);
+            test.app.Step();
+            Assert.False(test.app.Game.OnLoading);
+        },
         ["Restart ends every hold"] = test =>
         {
             test.app.Wire.Fail(Styles, Fault.ServerError);
@@ -132,6 +159,26 @@ public sealed class OverlayHoldTests : IDisposable
             );
         });
         app.Step();
+    }
+
+    private IEnumerator JobHoldThenFail()
+    {
+        app.Game.ShowLoadingUI(isBlockTouch: true);
+        yield return null;
+        throw new InvalidDataException();
+    }
+
+    private IEnumerator JobHoldUntilStopped()
+    {
+        app.Game.ShowLoadingUI(isBlockTouch: true);
+        try
+        {
+            yield return Wait.Until(() => false);
+        }
+        finally
+        {
+            app.Game.HideLoadingUI();
+        }
     }
 
     private void LeaveTheSettings()

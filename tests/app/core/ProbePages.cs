@@ -1,6 +1,7 @@
 using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.UI;
+using R3;
 
 namespace MorrowGate.Tests.Core;
 
@@ -36,6 +37,20 @@ public static class ProbePages
     public sealed class UI_Page_Mailbox() : Page(Theme.Accent);
 
     public sealed class UI_Page_Uncatalogued() : Page(Color.White);
+
+    /// <summary>A popup that listens for numbers from its set-up on, and writes down whom each one reached it for.</summary>
+    public sealed class UI_Popup_Common_F : Base
+    {
+        public List<WorkOwner?> Heard { get; } = [];
+
+        public override void InitAfterCreation(IGameUI ui)
+        {
+            base.InitAfterCreation(ui);
+            Runtime.Messages.Receive<int>().Subscribe(_ => Heard.Add(Runtime.Acting)).AddTo(this);
+        }
+
+        protected override void Build() => Node.Stretch();
+    }
 
     public class Lower : PageState<UI_Page_Main>
     {

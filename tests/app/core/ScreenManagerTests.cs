@@ -36,12 +36,33 @@ public sealed class ScreenManagerTests : IDisposable
     {
         var copies = new List<UI_Popup_Common_B?>();
 
-        Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
-        Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
+        // Whoever asks for a popup is who it works for; here the application does.
+        Lifetime.Application.Run(() =>
+        {
+            Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
+            Game.GetUIAsyc<UI_Popup_Common_B>(copies.Add);
+        });
         stage.WaitUntil(() => copies.Count == 2);
 
         Assert.Single(Game.popupPanel.Children);
         Assert.Same(copies[0], copies[1]);
+    }
+
+    [Fact]
+    public void WhatAPopupSetsUpForItselfServesTheScreensThatShowItLater()
+    {
+        stage.Game.UseTemplate<ProbePages.UI_Popup_Common_F>();
+        Game.ChangeState<ProbeState.A>();
+        var first = Game.CurrentState!.Lifetime;
+        first.Run(() => Game.ShowUI<ProbePages.UI_Popup_Common_F>());
+        Game.ChangeState<ProbeState.B>();
+        var second = Game.CurrentState!.Lifetime;
+        second.Run(() => Game.ShowUI<ProbePages.UI_Popup_Common_F>());
+
+        Lifetime.Application.Run(() => stage.Runtime.Messages.Publish(1));
+
+        Assert.True(first.HasEnded);
+        Assert.Equal([second], Game.GetUILoaded<ProbePages.UI_Popup_Common_F>()!.Heard);
     }
 
     [Theory]

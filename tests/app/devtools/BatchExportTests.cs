@@ -94,7 +94,9 @@ public sealed class BatchExportTests
             }
         );
 
-        app.Game.GetWorld<IWorldFunction>().DownloadAvatar(ratioIndex: 0, style_key: 1, character_key, "");
+        app.Game.CurrentState!.Lifetime.Run(() =>
+            app.Game.GetWorld<IWorldFunction>().DownloadAvatar(ratioIndex: 0, style_key: 1, character_key, "")
+        );
         app.Pass(0.5f);
         return File.ReadAllBytes(
             Directory.GetFiles(app.Facilities.Device.PicturesFolder, "*.png", SearchOption.AllDirectories).Single()

@@ -147,8 +147,11 @@ public sealed class AdvertisementTests
         app.WaitForState<StateShop>();
     }
 
+    // As the screen in front asks, when the user taps its offer.
     private void Watch(AppDriver app) =>
-        app.Game.GetWorld<IWorldFunction>().WatchRewardAds(AdSlotItem, AdsAgent.AdsType.Slot, () => grants++);
+        app.Game.CurrentState!.Lifetime.Run(() =>
+            app.Game.GetWorld<IWorldFunction>().WatchRewardAds(AdSlotItem, AdsAgent.AdsType.Slot, () => grants++)
+        );
 
     /// <summary>A network whose advertisements close at once, and pay when the test says so.</summary>
     private sealed class ScriptedNetwork(string name, bool hasAds, List<string> loads) : IAdNetwork, IRewardedAd

@@ -195,7 +195,9 @@ public sealed class SessionTests
         app.Wire.Fail("register4", Fault.ServerError);
         Backend.ForApplication.ReqRegister(SNS_Type.Naver, "id", "provider-token", "x", "", false, 0, null, _ => { });
         app.Wire.Fail("/divor/", Fault.Garbage);
-        app.Game.GetWorld<IWorldDivorAI>().RequestDrawing(new(), (_, _) => { });
+        app.Game.CurrentState!.Lifetime.Run(() =>
+            app.Game.GetWorld<IWorldDivorAI>().RequestDrawing(new(), (_, _) => { })
+        );
         app.Pass(3);
 
         var reports = Directory.GetFiles(folder["reports"], "*.json");

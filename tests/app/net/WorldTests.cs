@@ -12,6 +12,9 @@ public sealed class WorldTests : IDisposable
 
     private IWorldDivorAI Divor => app.Game.GetWorld<IWorldDivorAI>();
 
+    // As the hub asks, which is the screen that tells the user of a failure.
+    private void ForTheHub(Action ask) => app.Game.CurrentState!.Lifetime.Run(ask);
+
     public void Dispose() => app.Dispose();
 
     [Fact]
@@ -178,7 +181,7 @@ public sealed class WorldTests : IDisposable
         app.Wire.Fail("/divor/", status == 0 ? Fault.Drop : Fault.Answer("<html>", (HttpStatusCode)status));
         List<(eResultCode, Drawing_Ack?)> results = [];
 
-        Divor.RequestDrawing(new(), (code, job) => results.Add((code, job)));
+        ForTheHub(() => Divor.RequestDrawing(new(), (code, job) => results.Add((code, job))));
         app.Pass(3);
 
         Assert.Equal([(expected, null)], results);
@@ -195,10 +198,13 @@ public sealed class WorldTests : IDisposable
     {
         app.Wire.Fail("/divor/", Fault.Answer(body, HttpStatusCode.Unauthorized));
         var isPost = api == "drawing";
-        if (isPost)
-            Divor.RequestDrawing(new(), (_, _) => { });
-        else
-            Divor.RequestDrawingResult(123, (_, _) => { });
+        ForTheHub(() =>
+        {
+            if (isPost)
+                Divor.RequestDrawing(new(), (_, _) => { });
+            else
+                Divor.RequestDrawingResult(123, (_, _) => { });
+        });
         app.Pass(1);
 
         var service = AppSettings.Current.DivorUrl;

@@ -170,7 +170,9 @@ public sealed class ScrollingTests : IDisposable
     private T Place<T>(T widget)
         where T : Component
     {
+        // As a page's widget, which works for its screen.
         widget.Sized(300, 600).Node.SetParent(stage.Game.pagePanel);
+        widget.Node.Owner = Lifetime.Application;
         stage.Step();
         return widget;
     }

@@ -140,7 +140,9 @@ public sealed class SlotListJourneys : IDisposable
         Assert.True(app.Shows("Network_Connection_Timeout"));
 
         // A second save whose first step comes only now: its request fails too, and waits behind the question.
-        app.Game.GetWorld<IWorldFunction>().DownloadAvatar(0, slot.style_key, slot.character_key, slot.character_nm);
+        app.Game.CurrentState!.Lifetime.Run(() =>
+            app.Game.GetWorld<IWorldFunction>().DownloadAvatar(0, slot.style_key, slot.character_key, slot.character_nm)
+        );
         app.Pass(0.5f);
         app.Tap("Retry");
 

@@ -33,7 +33,16 @@ public partial class GameManager : Component, IGame, IGameWorld
 
     public void SetWorld(World world) => this.world = world;
 
-    protected override void OnCreate()
+    private Action? eachFrame;
+
+    // The application object's own hooks are the application's work: its node claims no one's, so they say so.
+    protected override void OnCreate() => Lifetime.Application.Run(Create);
+
+    protected override void OnStart() => Lifetime.Application.Run(Start);
+
+    protected override void OnFrame() => Lifetime.Application.Run(eachFrame ??= EachFrame);
+
+    private void Create()
     {
         Runtime.Local<Slot>().instance = this;
         MainCamera.Enabled = false;
@@ -48,13 +57,13 @@ public partial class GameManager : Component, IGame, IGameWorld
         InitializeUserReport();
     }
 
-    protected override void OnStart()
+    private void Start()
     {
         InitializeUI();
         InitializeState();
     }
 
-    protected override void OnFrame()
+    private void EachFrame()
     {
         Update_UGS();
         Scene.Loading.Refresh();

@@ -52,9 +52,9 @@ public sealed class MainScene
         var runtime = Runtime.Current;
         runtime.Scene.Name = "Scene_Main";
         // Above the canvas: any widget finds it among its parents, and it ends before the pieces that its states hold.
-        // What lies on it works for the application, unless a screen or a popup claims it.
-        var host = new Node(nameof(GameManager), runtime.Scene) { Owner = Lifetime.Application };
-        runtime.Persistent.Owner ??= Lifetime.Application;
+        // It claims nobody's work: what is begun on it belongs to whoever begins it, as with the managers that outlive
+        // the scene, and the application names itself where the work is its own.
+        var host = new Node(nameof(GameManager), runtime.Scene);
         var manager = runtime.Local<Shell>().Create();
         manager.Scene = new MainScene(host, runtime.Scene);
         host.Add(manager);

@@ -3,11 +3,13 @@ namespace MorrowGate;
 /// <summary>
 /// One visit of a screen, and the owner of all the work that it starts. A screen's lifetime begins when its state is
 /// set up and ends when the state is disposed; going back to it begins a new one. What the state, its page or a piece
-/// on it begins belongs to it, and every step of that work runs for it: routines and timed waits, requests and their
-/// answers, background work, web-view callbacks and popups. So:
+/// on it begins belongs to it, and every step of that work runs for it: routines with their timed waits and finally
+/// blocks, timers, frame streams, subscriptions, requests and their answers, background work, web-view callbacks and
+/// popups. So:
 /// <list type="bullet">
-/// <item>once the lifetime has ended, its routines have stopped wherever they waited and its answers are dropped,
-/// except those of lasting requests, which record what the server has done;</item>
+/// <item>once the lifetime has ended, all of that has ended: its routines have stopped wherever they waited, its
+/// subscriptions are let go, its requests are no longer sent and its answers are dropped, except those of lasting
+/// requests, which record what the server has done;</item>
 /// <item>while its screen is covered, its work goes on and keeps its data, but what it would open, cover, navigate or
 /// put on the loading overlay is held back (<see cref="MayShow"/>);</item>
 /// <item>a popup's answer belongs to the screen that filled it, and acts only while that screen is in front.</item>
@@ -96,10 +98,16 @@ public sealed class Lifetime : WorkOwner
     /// The owner of the work that runs now. Work of a frame that has none is a fault, logged where owners are required;
     /// it is then taken for the application's.
     /// </summary>
-    public static Lifetime OfActingWork(string what)
+    public static Lifetime OfActingWork(string what) => OfWorkOn(null, what);
+
+    /// <summary>
+    /// The owner of work begun now on a piece, by the engine's one rule: the screen or popup that claims the piece, else
+    /// whoever acts. Work of a frame that has none is a fault, as for <see cref="OfActingWork"/>.
+    /// </summary>
+    public static Lifetime OfWorkOn(Node? piece, string what)
     {
-        if (Acting is { } acting)
-            return acting;
+        if (Runtime.Current.OwnerOfWorkOn(piece) is Lifetime owner)
+            return owner;
         ReportOwnerless(what);
         return Application;
     }
@@ -146,8 +154,8 @@ public sealed class Lifetime : WorkOwner
 
     private void ActFor<T>(Action<T> handler, T answer) => Runtime.Current.ActFor(this, () => handler(answer));
 
-    // A routine that waits for the answer must not wait for ever.
-    private static void Drop<T>(Action<T> handler) => (handler.Target as IAbandonable)?.Abandon();
+    /// <summary>Gives up a handler that will never hear its answer: a routine that waits for the answer must not wait for ever.</summary>
+    internal static void Drop<T>(Action<T>? handler) => (handler?.Target as IAbandonable)?.Abandon();
 
     private static Lifetime EndedOne()
     {

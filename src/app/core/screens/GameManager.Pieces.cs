@@ -159,7 +159,7 @@ public partial class GameManager : IGameUI
         {
             if (!UIName.HasValue(child.Name) || UIHeader.PanelOf(UIName[child.Name]) != marker)
                 continue;
-            child.Get<UI.Base>()?.InitAfterCreation(this);
+            child.Get<UI.Base>()?.SetUp(this);
             MapOfPanel(marker)![UIName[child.Name]] = child;
         }
     }
@@ -172,7 +172,7 @@ public partial class GameManager : IGameUI
     private Node? Claim(EName number, Node? copy)
     {
         if (copy is not null && MapOf(number) == dicPopup)
-            copy.Owner = Lifetime.Acting ?? FrontLifetime;
+            copy.Owner = Lifetime.OfActingWork("a popup");
         return copy;
     }
 

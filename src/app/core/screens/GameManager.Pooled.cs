@@ -13,7 +13,7 @@ public partial class GameManager
             parent,
             piece =>
             {
-                piece?.InitAfterCreation(this);
+                piece?.SetUp(this);
                 onComplete(piece);
             }
         );

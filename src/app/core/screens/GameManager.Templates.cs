@@ -58,7 +58,7 @@ public partial class GameManager
         copy.Name = UIName.ToString(name);
         if (storeInDic)
             MapOf(name)[name] = copy;
-        copy.Get<UI.Base>()?.InitAfterCreation(this);
+        copy.Get<UI.Base>()?.SetUp(this);
         copy.SetActive(false);
         ArrangePanels();
         return copy;

@@ -124,8 +124,8 @@ public sealed class LoadingOverlay : Component
             Node.SiblingIndex = Popups.SiblingIndex - 1;
     }
 
-    // What the host asks for between frames is taken for the application's own work.
-    private static Lifetime Asker => Lifetime.Acting ?? Lifetime.Application;
+    // Work of no owner is a fault here as anywhere; the application names itself when the hold is its own.
+    private static Lifetime Asker => Lifetime.OfActingWork("the loading overlay");
 
     /// <summary>What one piece of work asked for.</summary>
     private sealed record Hold(Lifetime Owner, Routine? RaisedBy, bool IsBlockTouch, bool IsShowImg)

@@ -11,13 +11,13 @@ public partial class GameManager
 
     public void PopStateAsync(AbstractGameStateParam? newParam = null, ChangeStateCallback? onLoad = null)
     {
-        if (CanLeave && CurrentState is { } leaving)
+        if (CanReturnTo(CurrentState?.Parent) && CurrentState is { } leaving)
             BeginTransition(running => JobPop(running, leaving, newParam, onLoad));
     }
 
     public void PopAllStateAsync(AbstractGameStateParam? newParam, ChangeStateCallback onResume)
     {
-        if (CanLeave && CurrentState is { } leaving)
+        if (CanReturnTo(FindPopTarget(type: null)) && CurrentState is { } leaving)
             BeginTransition(running => JobPopAll(running, leaving, type: null, newParam, onResume, onFinish: null));
     }
 
@@ -28,9 +28,16 @@ public partial class GameManager
     )
         where T : AbstractGameState
     {
-        if (CanLeave && CurrentState is { } leaving)
+        if (CanReturnTo(FindPopTarget(typeof(T))) && CurrentState is { } leaving)
             BeginTransition(running => JobPopAll(running, leaving, typeof(T), newParam, onActive, onFinish));
     }
+
+    // A screen may close the screens over it, and so come back, also while they cover it: it asks for nothing to be
+    // shown over another screen then. Everything else that leaves the current screen is for the screen in front.
+    private bool CanReturnTo(AbstractGameState? target) =>
+        Lifetime.Acting is { IsOver: false } acting && acting.Visit == target?.Lifetime
+            ? CurrentState is not null && !IsChanging
+            : CanLeave;
 
     private IEnumerator JobBack(
         Transition running,

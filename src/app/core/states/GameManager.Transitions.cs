@@ -15,13 +15,8 @@ public partial class GameManager
     public bool IsLeaving(AbstractGameState state) =>
         (transition is not null || AsksToLeave(state)) && CurrentState == state;
 
-    public Lifetime FrontLifetime =>
-        (transition is null ? CurrentState : transition.Arriving)?.Lifetime ?? Lifetime.Application;
-
     public Lifetime LifetimeOf(Node piece) =>
-        piece.IsDestroyed
-            ? Lifetime.Ended
-            : piece.OwnerInHierarchy as Lifetime ?? Lifetime.OfActingWork("a piece's work");
+        piece.IsDestroyed ? Lifetime.Ended : Lifetime.OfWorkOn(piece, "a piece's work");
 
     public void Stop()
     {

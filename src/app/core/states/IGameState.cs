@@ -30,10 +30,10 @@ public interface IGameState
     /// </summary>
     void BeginLeaving(AbstractGameState state);
 
-    /// <summary>The lifetime of the state in front; the application's before there is any.</summary>
-    Lifetime FrontLifetime { get; }
-
-    /// <summary>The lifetime of the screen whose page or popup holds a piece: the owner of its node.</summary>
+    /// <summary>
+    /// The lifetime of the screen whose page or popup holds a piece, by the rule for the owner of new work: the owner of
+    /// its node, else whoever acts.
+    /// </summary>
     Lifetime LifetimeOf(Node piece);
 
     bool IsCurrent<T>()

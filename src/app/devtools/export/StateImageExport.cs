@@ -72,6 +72,6 @@ public sealed class StateImageExport : DeveloperState, IUndoHistoryOwner
     private static void Report(string line)
     {
         Debug.LogError(line);
-        FindInScene<ExportMonitor>().Add(line);
+        InScene<ExportMonitor>().Add(line);
     }
 }

@@ -13,7 +13,17 @@ public abstract class DeveloperState : AbstractGameState
         yield break;
     }
 
-    protected static T FindInScene<T>()
+    /// <summary>A piece placed in the scene, which from now on works for this visit as a page does for its state.</summary>
+    protected T FindInScene<T>()
+        where T : Component
+    {
+        var piece = InScene<T>();
+        piece.Node.Owner = Lifetime;
+        return piece;
+    }
+
+    /// <summary>A piece placed in the scene, as it is.</summary>
+    protected static T InScene<T>()
         where T : Component => Runtime.Current.Scene.GetInChildren<T>().First();
 
     /// <summary>What an avatar needs: the configuration, the tables and the palettes.</summary>

@@ -16,7 +16,11 @@ public sealed class HouseAdCard : Component, IRewardedAd
     public bool Show(Action? onRewardEarned, Action? onClosed)
     {
         this.onClosed = onClosed;
-        new Node(nameof(HouseAdCard), GameManager.Instance.TopRectTransform).Add(this);
+        // Its countdown, its close button and its back key work for whoever shows it.
+        new Node(nameof(HouseAdCard), GameManager.Instance.TopRectTransform)
+        {
+            Owner = Lifetime.OfActingWork("an advertisement"),
+        }.Add(this);
         btnClose.WhenClicked(Close);
         StartRoutine(JobCountDown(onRewardEarned));
         return true;

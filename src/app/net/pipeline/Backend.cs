@@ -26,9 +26,18 @@ public sealed partial class Backend(Lifetime lifetime, bool isLasting = false, b
     private static string Token => Connector.Token;
 
     /// <param name="onErrorHandler">Without one, a failure offers to try again.</param>
+    /// <remarks>A request of a visit that has ended is not sent: nobody is left to hear its answer.</remarks>
     public void Request<TAck>(IHttp_Req req, Action<TAck>? onResultHandler, Action<Http_Ack_Error>? onErrorHandler)
-        where TAck : class =>
+        where TAck : class
+    {
+        if (Owner.HasEnded)
+        {
+            Lifetime.Drop(onResultHandler);
+            Lifetime.Drop(onErrorHandler);
+            return;
+        }
         Connector.Request(req, Owner, Owner.Deliver(onResultHandler), Owner.Deliver(onErrorHandler), hearsOnlyRefusals);
+    }
 
     // Without the lasting mark, an answer that comes after the screen has left is dropped.
     private Lifetime Owner => isLasting ? lifetime.Lasting : lifetime;

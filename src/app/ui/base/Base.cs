@@ -20,6 +20,12 @@ public abstract partial class Base : Component, IDisposable
     /// <summary>The backend, for the screen whose page holds this piece: its answers are dropped once that has left.</summary>
     protected Backend Requests => new(Lifetime);
 
+    /// <summary>
+    /// Makes a new copy of a piece ready, by <see cref="InitAfterCreation"/>, as the piece's own set-up: what it subscribes
+    /// to there serves every screen that the piece works for later, not only the one that it was made for.
+    /// </summary>
+    public void SetUp(IGameUI ui) => Runtime.SetUp(Node, () => InitAfterCreation(ui));
+
     /// <summary>Runs once, before the piece is first shown. An override calls the base and then wires its controls.</summary>
     public virtual void InitAfterCreation(IGameUI ui)
     {

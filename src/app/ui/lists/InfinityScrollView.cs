@@ -81,7 +81,7 @@ public sealed partial class InfinityScrollView : Component, RecyclingScrollTempl
 
         var cell = CellTemplate();
         cell.SetParent(RecyclingScrollRect.Content);
-        cell.Get<Base>()?.InitAfterCreation(Screens);
+        cell.Get<Base>()?.SetUp(Screens);
         onAddItem?.Invoke(cell);
         return cell;
     }

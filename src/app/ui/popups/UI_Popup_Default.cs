@@ -3,8 +3,8 @@ namespace MorrowGate.UI;
 /// <summary>
 /// The popup of every question, alert and error. A caller shows it, fills it with <see cref="Set(string, string, ePopupBtnType)"/>,
 /// assigns <see cref="onResult"/> and gets one answer; the popup hides itself and is kept for the next caller. The
-/// popup belongs to the screen that fills it (the one whose answer is being handled, else the one in front), and the
-/// answer reaches the handler only while that screen is in front: the user's tap means nothing for another.
+/// popup belongs to the work that fills it (the screen whose answer is being handled, say), and the answer reaches the
+/// handler only while that screen is in front: the user's tap means nothing for another.
 /// </summary>
 public abstract partial class UI_Popup_Default : Base
 {
@@ -42,8 +42,7 @@ public abstract partial class UI_Popup_Default : Base
         // Without a title the body is the whole message, and must not look like small print.
         txtContents.Color = this.title is { Node.ActiveSelf: true } ? Theme.Quiet : Theme.Ink;
 
-        // A popup may fill itself before it is given the application object, while it is made.
-        BelongTo(Lifetime.Acting ?? iGameState?.FrontLifetime ?? Lifetime.Application);
+        BelongTo(Lifetime.OfActingWork("a popup"));
         buttonType = type;
         ShowButtons();
         SetButtonText(TxtMgr.Get("popup_confirm"));
@@ -76,7 +75,8 @@ public abstract partial class UI_Popup_Default : Base
     // Its buttons, its back key and its timer work for whoever filled it, or else for whoever asked for it.
     private void BelongTo(Lifetime owner) => Node.Owner = owner;
 
-    private Lifetime Asker => Node.Owner as Lifetime ?? Lifetime.Application;
+    // A popup that nobody asked for or filled has nobody to answer to.
+    private Lifetime Asker => Node.Owner as Lifetime ?? Lifetime.OfActingWork("a popup's answer");
 
     public UI_Popup_Default SetButtonText(string confirm)
     {

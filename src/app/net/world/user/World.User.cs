@@ -8,6 +8,8 @@ public sealed partial class World : IWorldUser
 
     private readonly ReactiveProperty<int> coin = new();
     private readonly ReactiveProperty<int> energy = new();
+    private Observable<int>? coinForWatchers;
+    private Observable<int>? energyForWatchers;
     private bool isUserInstalled;
 
     public UserPrefs User
@@ -29,8 +31,9 @@ public sealed partial class World : IWorldUser
         set => energy.Value = value;
     }
 
-    public Observable<int> ObservableCoin => coin;
-    public Observable<int> ObservableEnergy => energy;
+    // Whoever changes a balance, a screen that watches it hears of it for itself, and only while it is there.
+    public Observable<int> ObservableCoin => coinForWatchers ??= coin.ForSubscribers();
+    public Observable<int> ObservableEnergy => energyForWatchers ??= energy.ForSubscribers();
     public SNS_Type SnsTypeAsEnum => (SNS_Type)User.sns_type;
     public string Token => User.token;
     public bool HasToken => Token.Length > 0;

@@ -1,0 +1,164 @@
+using MorrowGate.Engine;
+using R3;
+
+namespace MorrowGate.Tests.EngineLayer;
+
+/// <summary>
+/// Whom new work belongs to: the owner of the node that it is begun on, or whose hook runs, and else whoever acts. The
+/// page is claimed by one visit and then by the next, while another owner's work calls into it.
+/// </summary>
+public sealed class OwnerTests : IDisposable
+{
+    private readonly Stage stage = new();
+    private readonly Visit first = new(),
+        second = new(),
+        other = new();
+    private readonly Node page,
+        stray;
+    private readonly List<WorkOwner?> heard = [];
+
+    public OwnerTests()
+    {
+        page = new Node("Page", stage.Runtime.Scene) { Owner = first };
+        stray = new Node("Stray", stage.Runtime.Scene);
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    public static TheoryData<string> Starters() => [.. Starting.Keys];
+
+    private static readonly Dictionary<string, Action<OwnerTests, Node>> Starting = new()
+    {
+        ["a routine begun on it"] = (test, node) => node.Add(new Host()).StartRoutine(test.JobNoteOwner()),
+        ["a hook of a piece that comes alive on it"] = (test, node) =>
+            node.Add(new Hook(() => test.heard.Add(test.stage.Runtime.Acting))),
+        ["a timer that its hook makes"] = (test, node) =>
+            node.Add(
+                new Hook(() =>
+                    Observable
+                        .Timer(TimeSpan.FromSeconds(0.1), test.stage.Runtime.Clock)
+                        .Subscribe(_ => test.heard.Add(test.stage.Runtime.Acting))
+                )
+            ),
+    };
+
+    [Theory]
+    [MemberData(nameof(Starters))]
+    public void WorkOnAClaimedNodeIsItsOwnersAndOnANodeThatNobodyClaimsTheActorsWork(string starter)
+    {
+        other.Run(stage.Runtime, () => Starting[starter](this, page));
+        other.Run(stage.Runtime, () => Starting[starter](this, stray));
+        stage.Pass(0.2f);
+
+        Assert.Equal([first, other], heard);
+    }
+
+    [Fact]
+    public void AHookThatAClaimedNodesHookSetsOffOnANodeThatNobodyClaimsWorksForTheClaimer()
+    {
+        var waking = new Node("Waking", stray);
+        waking.SetActive(false);
+        waking.Add(new Hook(() => heard.Add(stage.Runtime.Acting)));
+        page.Add(new Waker(waking));
+        stage.Step();
+
+        Assert.Equal([first], heard);
+    }
+
+    [Fact]
+    public void ASubscriptionThatAHookMakesServesWhoeverClaimsTheNodeAndOneMadeByAVisitEndsWithIt()
+    {
+        var messages = stage.Runtime.Messages;
+        page.Add(new Hook(() => messages.Receive<int>().Subscribe(_ => heard.Add(stage.Runtime.Acting))));
+        other.Run(stage.Runtime, () => messages.Receive<int>().Subscribe(_ => heard.Add(stage.Runtime.Acting)));
+
+        second.Run(stage.Runtime, () => messages.Publish(1));
+        first.End();
+        page.Owner = second;
+        other.End();
+        messages.Publish(2);
+
+        Assert.Equal([first, other, second], heard);
+    }
+
+    [Fact]
+    public void ASubscriptionIsLetGoWhenItsOwnerEnds()
+    {
+        var listening = 0;
+        var source = Observable.Create<int>(_ =>
+        {
+            listening++;
+            return Disposable.Create(() => listening--);
+        });
+        other.Run(stage.Runtime, () => source.ForSubscribers().Subscribe(_ => { }));
+        Assert.Equal(1, listening);
+
+        other.End();
+
+        Assert.Equal(0, listening);
+    }
+
+    [Fact]
+    public void WhatAnEndedOwnerBeganIsDroppedWhenItComesDue()
+    {
+        var gate = new TaskCompletionSource();
+        Pending<int>? outcome = null;
+        Routine? waiting = null;
+        other.Run(
+            stage.Runtime,
+            () =>
+            {
+                Observable
+                    .Interval(TimeSpan.FromSeconds(0.1), stage.Runtime.Clock)
+                    .Subscribe(_ => heard.Add(stage.Runtime.Acting));
+                outcome = stage.Runtime.Await(
+                    async () =>
+                    {
+                        await Runtime.HoldBack(gate.Task);
+                        return 1;
+                    },
+                    _ => heard.Add(stage.Runtime.Acting)
+                );
+            }
+        );
+        first.Run(stage.Runtime, () => waiting = stray.Add(new Host()).StartRoutine(JobAwait(outcome!)));
+
+        other.End();
+        gate.SetResult();
+        stage.Pass(0.5f);
+
+        Assert.Empty(heard);
+        Assert.True(waiting!.IsDone, "A routine still waits for an outcome that was dropped.");
+    }
+
+    private IEnumerator JobNoteOwner()
+    {
+        yield return Wait.Seconds(0.1f);
+        heard.Add(stage.Runtime.Acting);
+    }
+
+    private IEnumerator JobAwait(Pending<int> outcome)
+    {
+        yield return outcome;
+        heard.Add(stage.Runtime.Acting);
+    }
+
+    private sealed class Visit : WorkOwner
+    {
+        public void Run(Runtime runtime, Action work) => runtime.ActFor(this, work);
+
+        public void End() => EndWork();
+    }
+
+    private sealed class Host : Component;
+
+    private sealed class Waker(Node sleeper) : Component
+    {
+        protected override void OnFrame() => sleeper.SetActive(true);
+    }
+
+    private sealed class Hook(Action onEnable) : Component
+    {
+        protected override void OnEnable() => onEnable();
+    }
+}
