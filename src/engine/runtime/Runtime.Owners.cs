@@ -38,72 +38,24 @@ public sealed partial class Runtime
     public void ActFor(WorkOwner? owner, Action work)
     {
         actingThread = Environment.CurrentManagedThreadId;
-        var outer = Enter(owner);
-        try
-        {
-            work();
-        }
-        finally
-        {
-            Leave(outer);
-        }
+        RunWithin(Enter(owner), work);
     }
 
     /// <summary>As <see cref="Guard{T}"/>, for an owner.</summary>
-    internal void GuardFor<T>(WorkOwner? owner, T subject, Action<T> handler)
-    {
-        var outer = Enter(owner);
-        try
-        {
-            handler(subject);
-        }
-        catch (Exception exception)
-        {
-            Report(exception);
-        }
-        finally
-        {
-            Leave(outer);
-        }
-    }
+    internal void GuardFor<T>(WorkOwner? owner, T subject, Action<T> handler) =>
+        GuardWithin(Enter(owner), subject, handler);
 
     /// <summary>
     /// As <see cref="Guard{T}"/>, for a hook or handler of a node: it works for the node's owner, or, when no node above
     /// it names one, for whoever acts now.
     /// </summary>
-    internal void GuardOn<T>(Node node, T subject, Action<T> handler)
-    {
-        var outer = EnterNode(node);
-        try
-        {
-            handler(subject);
-        }
-        catch (Exception exception)
-        {
-            Report(exception);
-        }
-        finally
-        {
-            Leave(outer);
-        }
-    }
+    internal void GuardOn<T>(Node node, T subject, Action<T> handler) => GuardWithin(EnterNode(node), subject, handler);
 
     /// <summary>
     /// Runs what a node does to set itself up, as its hooks run: for the node's owner, else for whoever acts. What it
     /// subscribes to is the node's, and serves whoever claims the node later.
     /// </summary>
-    public void SetUp(Node node, Action work)
-    {
-        var outer = EnterNode(node);
-        try
-        {
-            work();
-        }
-        finally
-        {
-            Leave(outer);
-        }
-    }
+    public void SetUp(Node node, Action work) => RunWithin(EnterNode(node), work);
 
     /// <summary>The node whose hook runs now, if any; work that it begins is the node's.</summary>
     internal Node? HookNode
@@ -129,6 +81,35 @@ public sealed partial class Runtime
         var outer = (acting, hookNode);
         (acting, hookNode) = (hookNode?.OwnerInHierarchy ?? acting, node);
         return outer;
+    }
+
+    // The work runs between an Enter or EnterNode, already made, and its Leave.
+    private void RunWithin((WorkOwner?, Node?) outer, Action work)
+    {
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Leave(outer);
+        }
+    }
+
+    private void GuardWithin<T>((WorkOwner?, Node?) outer, T subject, Action<T> handler)
+    {
+        try
+        {
+            handler(subject);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+        finally
+        {
+            Leave(outer);
+        }
     }
 
     private void TakeTheFrames() => actingThread = Environment.CurrentManagedThreadId;
