@@ -6,7 +6,8 @@ internal static class Sessions
     public static string Open(Transaction db, int account)
     {
         var token = Tokens.New();
-        db.Execute("INSERT INTO sessions VALUES (@hash, @account)", new { hash = Tokens.Hash(token), account });
+        db.OpenedSession = Tokens.Hash(token);
+        db.Execute("INSERT INTO sessions VALUES (@hash, @account)", new { hash = db.OpenedSession, account });
         return token;
     }
 

@@ -20,6 +20,9 @@ internal sealed class Receipts(Action<Exception> onError)
     // Stands in a kept answer for the services' address, whose port may be another one after a restart.
     private const string AddressMark = "%A";
 
+    // What typeof() says of the answer of a receipt found damaged before.
+    private const string NoAnswer = "null";
+
     private static readonly TimeSpan Kept = TimeSpan.FromDays(1);
 
     /// <exception cref="BadHttpRequestException">The key came with another request before (422).</exception>
@@ -31,13 +34,18 @@ internal sealed class Receipts(Action<Exception> onError)
 
         // What is older is swept by the next write; until then it is as good as gone, and the key is new again.
         var expired = db.Time(-Kept);
+        // An answer that is not a sealed envelope, whatever damaged it, is read as one that cannot be opened.
         var earlier = db.Row<Receipt>(
-            "SELECT fingerprint, answer FROM receipts WHERE key_hash = @Hash AND created >= @expired",
+            """
+            SELECT CAST(fingerprint AS TEXT) AS fingerprint, typeof(answer) AS kind,
+                   CASE typeof(answer) WHEN 'blob' THEN answer END AS answer
+            FROM receipts WHERE key_hash = @Hash AND created >= @expired
+            """,
             new { key.Hash, expired }
         );
         if (earlier is not null)
             return earlier.Fingerprint == key.Fingerprint
-                ? Repeat(db, key, earlier.Answer, address)
+                ? Repeat(db, key, earlier, address)
                 : throw new BadHttpRequestException(
                     $"This {ReceiptKey.Header} came with another request. A new request needs a new key.",
                     StatusCodes.Status422UnprocessableEntity
@@ -49,8 +57,8 @@ internal sealed class Receipts(Action<Exception> onError)
             db.Execute(
                 """
                 DELETE FROM receipts WHERE created < @expired;
-                INSERT INTO receipts
-                SELECT @Hash, @Fingerprint, @account, @envelope, @Now
+                INSERT INTO receipts (key_hash, fingerprint, account, answer, created, session)
+                SELECT @Hash, @Fingerprint, @account, @envelope, @Now, @session
                 WHERE @account IS NULL OR EXISTS (SELECT 1 FROM accounts WHERE key = @account)
                 """,
                 new
@@ -62,17 +70,20 @@ internal sealed class Receipts(Action<Exception> onError)
                     account = call.Account == 0 ? (int?)null : call.Account,
                     envelope = SealedText.Seal(Detach(answer.ToJsonString(), address), key.Secret),
                     db.Now,
+                    // The answer of a sign-up or a log-in holds the session's token, which may end before the day does.
+                    session = db.OpenedSession,
                 }
             );
         return answer;
     }
 
-    /// <param name="envelope">Null once the receipt was found damaged.</param>
-    private JsonNode Repeat(Transaction db, ReceiptKey key, byte[]? envelope, string address)
+    private JsonNode Repeat(Transaction db, ReceiptKey key, Receipt receipt, string address)
     {
-        if (envelope is not null)
+        if (receipt.Kind != NoAnswer)
             try
             {
+                var envelope =
+                    receipt.Answer ?? throw new InvalidDataException($"The answer is {receipt.Kind}, not sealed.");
                 return JsonNode.Parse(Attach(SealedText.Open(envelope, key.Secret), address))!;
             }
             catch (InvalidDataException damage)
@@ -93,5 +104,7 @@ internal sealed class Receipts(Action<Exception> onError)
     private static string Attach(string text, string address) =>
         text.Replace(AddressMark, address, StringComparison.Ordinal).Replace("%25", "%", StringComparison.Ordinal);
 
-    private sealed record Receipt(string Fingerprint, byte[]? Answer);
+    /// <param name="Kind">The storage class of the answer, which a sealed one has as "blob".</param>
+    /// <param name="Answer">The sealed answer; null when it is of another kind.</param>
+    private sealed record Receipt(string Fingerprint, string Kind, byte[]? Answer);
 }

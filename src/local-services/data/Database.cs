@@ -10,7 +10,7 @@ namespace MorrowGate.LocalServices;
 internal sealed class Database : IDisposable
 {
     /// <summary>Step n, the file "schema-n.sql", leads from version n - 1 to version n.</summary>
-    private const int SchemaVersion = 4;
+    private const int SchemaVersion = 5;
 
     private const int SQLITE_CORRUPT = 11;
     private const int SQLITE_NOTADB = 26;
@@ -44,6 +44,9 @@ internal sealed class Database : IDisposable
             // Asked before anything is written, which would leave an empty store where the lost one was.
             if (!isNew && connection.ExecuteScalar<int>("PRAGMA user_version") == 0)
                 throw new DataFileException(path, DataFileProblem.Missing);
+            // A page spoiled deep inside would otherwise fail only the requests that read it, each with a 500.
+            if (connection.Query<string>("PRAGMA quick_check").AsList() is not ["ok"] and var findings)
+                throw new DataFileException(path, DataFileProblem.Unreadable, string.Join("; ", findings.Take(3)));
             // With a write-ahead log, a commit has reached the operating system before it returns.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Run(Upgrade);

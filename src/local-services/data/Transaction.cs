@@ -15,6 +15,9 @@ internal sealed class Transaction(SqliteConnection connection, DateTimeOffset mo
     /// <summary>The present, as times are stored and answered: in UTC+9, and so that they sort as text.</summary>
     public string Now => Time(TimeSpan.Zero);
 
+    /// <summary>The hash of the session that this unit of work opened, if it opened one.</summary>
+    public string? OpenedSession { get; set; }
+
     /// <summary>A count that grows with every row written.</summary>
     public long ChangedRows => Value<long>("SELECT total_changes()");
 

@@ -143,15 +143,14 @@ public sealed class PipelineTests : IDisposable
     public void AServerErrorWithoutAHandlerShowsItsCodeAndRetryingNeverBlocksTheQueue()
     {
         var message = app.Text("Network_Error_Message");
-        app.Wire.Fail(Styles, Fault.ServerError);
-        app.Wire.Fail(Styles, Fault.Unauthorized);
+        app.Wire.Fail(Styles, Fault.ServerError, times: 2);
         app.Wire.Fail(Styles, Fault.Drop, times: 2);
 
         Connector.ReqStyleList(Hear(Styles));
         app.Settle();
         Assert.Contains(message + "\nCode:500", app.Texts());
         app.Tap("Retry");
-        Assert.Contains(message + "\nCode:401 Msg:Unauthenticated.", app.Texts());
+        Assert.Contains(app.Texts(), text => text.StartsWith(message + "\nCode:500 Msg:", StringComparison.Ordinal));
         app.Tap("Retry");
         Assert.True(app.Shows("Network_Connection_Timeout"));
         Assert.Equal(4, app.Wire.Sent(Styles).Count);

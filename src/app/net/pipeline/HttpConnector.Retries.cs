@@ -36,6 +36,13 @@ public sealed partial class HttpConnector
         }
         if (DeliverResult(call, answer) is { } error)
         {
+            // A retry that is refused the token ends the session, as a first sending would.
+            if (IsUnauthorised(error))
+            {
+                priorities.TryDequeue(out _);
+                SignOutAndRestart();
+                yield break;
+            }
             if (!call.Hears(error))
             {
                 AskToRetry(call, "Network_Error", $"\nCode:{error.result_code} Msg:{error.message}");

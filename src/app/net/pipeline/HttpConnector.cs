@@ -74,11 +74,9 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     private void OnFirstError<TAck>(Call<TAck> call, Http_Ack_Error error)
         where TAck : class
     {
-        if (error is { result: null, result_code: (int)HttpStatusCode.Unauthorized })
+        if (IsUnauthorised(error))
         {
-            Outstanding--;
-            signingOut?.Stop();
-            signingOut = StartRoutine(JobSignOutAndRestart(), Lifetime.Application);
+            SignOutAndRestart();
             return;
         }
         iGameUGS.AddUserReport(
@@ -89,6 +87,17 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         );
         if (!DeliverError(call, error))
             RunNetworkExceptionTask(call, error);
+    }
+
+    // The server's plain 401, without a result of its own, says that the token opens nothing any more.
+    private static bool IsUnauthorised(Http_Ack_Error error) =>
+        error is { result: null, result_code: (int)HttpStatusCode.Unauthorized };
+
+    private void SignOutAndRestart()
+    {
+        Outstanding--;
+        signingOut?.Stop();
+        signingOut = StartRoutine(JobSignOutAndRestart(), Lifetime.Application);
     }
 
     /// <returns>Null when the result handler has had the answer; else what is wrong with it.</returns>
