@@ -14,6 +14,9 @@ public sealed partial class Runtime
     // The work that the code running now on another thread belongs to.
     private static readonly AsyncLocal<Work?> running = new();
 
+    // Whom the background work that runs now on another thread was begun for, so that what it posts is for them too.
+    private static readonly AsyncLocal<WorkOwner?> runningFor = new();
+
     /// <summary>
     /// While set, each frame first waits for all work begun with <see cref="Await{T}"/> that is not held back, so results
     /// arrive on the same frame and in the same order in every run.
@@ -26,9 +29,10 @@ public sealed partial class Runtime
     public bool HasBackgroundWork => background.Count > 0 || !posted.IsEmpty;
 
     /// <summary>
-    /// Runs an action on the main thread at the start of the next frame, for whoever acts now. Any thread may call this.
+    /// Runs an action on the main thread at the start of the next frame, for whoever acts now, or on another thread for
+    /// whom the background work that posts it was begun. Any thread may call this. It is dropped once that owner has ended.
     /// </summary>
-    public void Post(Action action) => posted.Enqueue((action, Acting));
+    public void Post(Action action) => posted.Enqueue((action, Acting ?? runningFor.Value));
 
     /// <summary>
     /// Runs finite work on the thread pool. Its outcome reaches <paramref name="done"/> on the main thread, for whoever
@@ -40,16 +44,18 @@ public sealed partial class Runtime
     {
         var pending = new Pending<T>();
         var entry = new Work();
+        var owner = Acting;
         // Only frames that wait for background work need to know which work asks to be held back.
-        var task = WaitsForBackground
-            ? Task.Run(() =>
-            {
+        var isWaitedFor = WaitsForBackground;
+        var task = Task.Run(() =>
+        {
+            if (isWaitedFor)
                 running.Value = entry;
-                return work();
-            })
-            : Task.Run(work);
+            runningFor.Value = owner;
+            return work();
+        });
         entry.Task = task;
-        background.Add((entry, Deliver, Acting, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
+        background.Add((entry, Deliver, owner, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
         return pending;
 
         void Deliver(bool isWanted)
@@ -107,7 +113,10 @@ public sealed partial class Runtime
         }
 
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var post); left--)
-            GuardFor(post.Owner, post.Action, static action => action());
+        {
+            if (post.Owner is not { HasEnded: true })
+                GuardFor(post.Owner, post.Action, static action => action());
+        }
     }
 
     private static readonly Action<Action<bool>> Delivering = static deliver => deliver(true);

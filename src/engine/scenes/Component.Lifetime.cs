@@ -37,9 +37,20 @@ public abstract partial class Component
         stopping?.ForEach(static routine => routine.Stop());
     }
 
-    /// <summary>Ticks once a frame while the component is live, and completes when it is destroyed.</summary>
-    public Observable<Unit> EveryFrame() =>
-        Observable.EveryUpdate(Runtime.Frames).TakeWhile(_ => !IsDestroyed).Where(_ => IsLive);
+    /// <summary>
+    /// Ticks once a frame while the component is live, and completes when it is destroyed. A subscription is work begun
+    /// on the node, so it ticks for the node's owner, whoever subscribes.
+    /// </summary>
+    public Observable<Unit> EveryFrame()
+    {
+        var ticks = Observable.EveryUpdate(Runtime.Frames).TakeWhile(_ => !IsDestroyed).Where(_ => IsLive);
+        return Observable.Create<Unit>(observer =>
+        {
+            IDisposable subscription = Disposable.Empty;
+            Runtime.SetUp(Node, () => subscription = ticks.Subscribe(observer));
+            return subscription;
+        });
+    }
 
     internal void DisposeWhenDestroyed(IDisposable disposable) => Keep(ref untilDestroyed, disposable);
 
