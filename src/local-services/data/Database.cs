@@ -44,9 +44,14 @@ internal sealed class Database : IDisposable
             // Asked before anything is written, which would leave an empty store where the lost one was.
             if (!isNew && connection.ExecuteScalar<int>("PRAGMA user_version") == 0)
                 throw new DataFileException(path, DataFileProblem.Missing);
-            // A page spoiled deep inside would otherwise fail only the requests that read it, each with a 500.
-            if (connection.Query<string>("PRAGMA quick_check").AsList() is not ["ok"] and var findings)
-                throw new DataFileException(path, DataFileProblem.Unreadable, string.Join("; ", findings.Take(3)));
+            // A spoiled page of the tables that every sign-in reads would otherwise fail each sign-in with a 500. The
+            // whole store is not checked: among many avatars that would take longer than all the rest of the start.
+            foreach (var table in (string[])["accounts", "sessions"])
+                if (
+                    !isNew
+                    && connection.Query<string>($"PRAGMA quick_check({table})").AsList() is not ["ok"] and var found
+                )
+                    throw new DataFileException(path, DataFileProblem.Unreadable, string.Join("; ", found.Take(3)));
             // With a write-ahead log, a commit has reached the operating system before it returns.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Run(Upgrade);
