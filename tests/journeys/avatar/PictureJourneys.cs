@@ -83,6 +83,21 @@ public sealed class PictureJourneys
         Assert.Equal(saved, (string?)Row(app)["img_url"]);
     }
 
+    [Fact]
+    public void TwoAvatarsWithoutPicturesFoundByOneListBothGetThemDrawn()
+    {
+        using var app = AppDriver.SignedIn();
+        AvatarWithoutPicture(app);
+        AvatarWithoutPicture(app);
+
+        app.Open<StateAvatarList>();
+        app.WaitUntil(() => app.Wire.Sent("characteimageupdate").Count == 2, what: "both attachments");
+        app.Settle();
+
+        var rows = app.Backend().Ok("qx/charactelist")["character"]!.AsArray();
+        Assert.All(rows, row => Assert.NotEqual("", (string?)row!["img_url"]));
+    }
+
     /// <summary>Made on another device, whose save of the picture never came.</summary>
     private static int AvatarWithoutPicture(AppDriver app)
     {
