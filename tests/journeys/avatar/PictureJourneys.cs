@@ -7,7 +7,10 @@ using SlotCard = MorrowGate.UI.UI_ContentsUnit_Avatar_Vertical;
 
 namespace MorrowGate.Tests.Journeys;
 
-/// <summary>An avatar is never left without its picture, though the picture and its attachment are two requests.</summary>
+/// <summary>
+/// An avatar is never left without a picture that shows, though the picture and its attachment are two requests and the
+/// storage may lose the file.
+/// </summary>
 public sealed class PictureJourneys
 {
     /// <summary>How an avatar comes to be listed without a picture that can be shown.</summary>
@@ -42,8 +45,9 @@ public sealed class PictureJourneys
             first.Tap("Save");
             first.WaitForState<StateAvatarDownload>();
             first.Settle();
-            saved = Picture(first, (string)Row(first)["img_url"]!);
-            Lose(first, (string)Row(first)["img_url"]!, loss);
+            var stored = (string)Row(first)["img_url"]!;
+            saved = Picture(first, stored);
+            Lose(first, stored, loss);
         }
         var left = (string)Row(first)["img_url"]!;
 
