@@ -131,6 +131,32 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void APictureIsLostWhenTheStorageHasNoneOrCannotGiveItWholeAndNotWhenTheWayThereFails()
+    {
+        using var picture = Texture.Paint(4, 4, hasAlpha: false, canvas => canvas.Clear());
+        var png = picture.EncodePng();
+        var answers = new Dictionary<string, Fault>
+        {
+            ["gone"] = Fault.NotFound,
+            ["cut"] = Fault.Answer(png[..(png.Length / 2)]),
+            ["garbage"] = Fault.Garbage,
+            ["dropped"] = Fault.Drop,
+            ["failing"] = Fault.ServerError,
+            ["whole"] = Fault.Answer(png),
+        };
+        stage.Wire.Mend();
+        foreach (var (name, fault) in answers)
+            stage.Wire.Fail($"/{name}.png", fault, Wire.Always);
+
+        var (lost, loaded) = (new List<string>(), new List<string>());
+        foreach (var name in answers.Keys)
+            Kit.WebPicture().Show($"{name}.png", shown => loaded.Add(name), onLost: () => lost.Add(name));
+        stage.WaitUntil(() => loaded.Count == answers.Count);
+
+        Assert.Equal(["cut", "garbage", "gone"], lost.Order());
+    }
+
+    [Fact]
     public void TheOldPoolRetriesAfterANetworkError()
     {
         stage.Wire.Mend();

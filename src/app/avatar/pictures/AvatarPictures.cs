@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace MorrowGate;
 
 /// <summary>
 /// Stores avatars' pictures, and draws again those that are missing. A picture is stored in two requests, the upload
-/// and its attachment to the avatar, so a program killed between them leaves an avatar with its parts but no picture.
+/// and its attachment to the avatar, so a program killed between them leaves an avatar with its parts but no picture;
+/// and a listed picture's file may be gone from the storage, or cut short, after a restore or a hand that removed it.
 /// The lists that find such an avatar have its picture drawn from its parts, once a run, as the application's own work:
 /// a list left meanwhile does not cut it short.
 /// </summary>
@@ -15,9 +18,15 @@ public sealed class AvatarPictures(IGame game)
     // Each avatar's latest store, whose picture is the one to attach.
     private readonly Dictionary<int, object> latest = [];
 
-    // The avatars drawn or being drawn this run, with the rows that wait for the picture and whom to tell.
+    // The avatars drawn or being drawn this run, with the rows that wait for the picture and whom to tell, and the
+    // pictures that those drawn got.
     private readonly HashSet<int> drawn = [];
     private readonly Dictionary<int, List<(AvatarSlotStructure Row, Action? OnDrawn)>> waiting = [];
+    private readonly Dictionary<int, string> redrawn = [];
+
+    // The rows of the user's own avatars that the lists have shown with a picture, and whom to tell of a new one. Only
+    // these are drawn again when their picture is lost: the feed's cards show other users' avatars.
+    private readonly ConditionalWeakTable<AvatarSlotStructure, Action?> listed = new();
 
     private Node Stage => game.GetWorld<IWorldData>().MainSceneSettings.objAvatarPivot;
 
@@ -57,20 +66,48 @@ public sealed class AvatarPictures(IGame game)
         onStored(stored);
     }
 
-    /// <summary>Has a picture drawn for each row of an avatar that has parts but no picture, unless this run has tried.</summary>
+    /// <summary>
+    /// Has a picture drawn for each row of an avatar that has parts but no picture, unless this run has tried, and
+    /// keeps the others for <see cref="DrawLost"/>.
+    /// </summary>
+    /// <param name="rows">The user's own avatars.</param>
     /// <param name="onDrawn">Runs, for whoever asks, once a row holds its avatar's new picture.</param>
     public void DrawMissing(IEnumerable<AvatarSlotStructure> rows, Action onDrawn)
     {
         var told = Lifetime.ForActing(onDrawn);
-        foreach (var row in rows.Where(row => row is { parts_cnt: > 0, img_url: null or "" }))
+        foreach (var row in rows.Where(row => row.parts_cnt > 0))
         {
-            if (waiting.TryGetValue(row.character_key, out var rowsOfIt))
-                rowsOfIt.Add((row, told));
-            else if (drawn.Add(row.character_key))
-            {
-                waiting[row.character_key] = [(row, told)];
-                game.SurrogateMono.StartRoutine(JobDraw(row.character_key, row.style_key), Lifetime.Application);
-            }
+            if (row.img_url.IsNullOrEmpty())
+                Draw(row, told);
+            else
+                listed.AddOrUpdate(row, told);
+        }
+    }
+
+    /// <summary>
+    /// Treats a row given to <see cref="DrawMissing"/> as one without a picture, when the picture that it still shows
+    /// is one that the storage does not have or cannot give whole. Any other row is left alone.
+    /// </summary>
+    public void DrawLost(AvatarSlotStructure row, string path)
+    {
+        if (row.img_url == path && listed.TryGetValue(row, out var told))
+            Draw(row, told);
+    }
+
+    private void Draw(AvatarSlotStructure row, Action? told)
+    {
+        if (waiting.TryGetValue(row.character_key, out var rowsOfIt))
+            rowsOfIt.Add((row, told));
+        else if (drawn.Add(row.character_key))
+        {
+            waiting[row.character_key] = [(row, told)];
+            game.SurrogateMono.StartRoutine(JobDraw(row.character_key, row.style_key), Lifetime.Application);
+        }
+        // A list that learns of the loss after the drawing has ended gets what was drawn.
+        else if (redrawn.TryGetValue(row.character_key, out var address) && row.img_url != address)
+        {
+            row.img_url = address;
+            told?.Invoke();
         }
     }
 
@@ -105,6 +142,7 @@ public sealed class AvatarPictures(IGame game)
         waiting.Remove(avatar_key, out var rows);
         if (string.IsNullOrEmpty(stored))
             yield break;
+        redrawn[avatar_key] = stored;
         foreach (var (row, onDrawn) in rows!)
         {
             row.img_url = stored;

@@ -16,4 +16,6 @@ public sealed partial class World
 
     public void DrawMissingPictures(IEnumerable<AvatarSlotStructure> rows, Action onDrawn) =>
         Pictures.DrawMissing(rows, onDrawn);
+
+    public void DrawLostPicture(AvatarSlotStructure row, string path) => Pictures.DrawLost(row, path);
 }

@@ -130,7 +130,7 @@ public sealed partial class UI_ContentsUnit_Avatar_Vertical : Component
 
     private void ShowAvatar(AvatarSlotStructure slot)
     {
-        picture.Show(slot.img_url);
+        picture.ShowAvatar((IGame)iUI, slot);
         SetAvatarName(slot.character_nm);
         SetLike(slot.like_status == 1, slot.like_cnt);
         SetToPublic(slot.show_yn == 1);

@@ -23,8 +23,7 @@ public sealed class Download : Wait
     public string? Error => answer.Error?.Message;
 
     /// <summary>The storage answered that it has no such file, or will not say.</summary>
-    public bool IsMissing =>
-        answer.Error is HttpRequestException { StatusCode: HttpStatusCode.NotFound or HttpStatusCode.Forbidden };
+    public bool IsMissing => IsMissingFile(answer.Error);
 
     public byte[] Body => answer.Value.Body ?? [];
 
@@ -36,6 +35,12 @@ public sealed class Download : Wait
     public static Download Get(string url, float seconds) => new(HttpMethod.Get, url, seconds);
 
     public static Download Head(string url, float seconds) => new(HttpMethod.Head, url, seconds);
+
+    /// <summary>
+    /// Whether a picture's download failed for good: the storage has no such file, or what it holds is not a whole
+    /// picture. A lost connection, a time-out or a busy storage may do better on the next try.
+    /// </summary>
+    public static bool IsLostPicture(Exception? error) => IsMissingFile(error) || error is InvalidDataException;
 
     /// <summary>Fetches and decodes a picture off the main thread. The caller owns it.</summary>
     public static Pending<Texture> Picture(string url, Action<Pending<Texture>>? done = null)
@@ -50,6 +55,9 @@ public sealed class Download : Wait
             done
         );
     }
+
+    private static bool IsMissingFile(Exception? error) =>
+        error is HttpRequestException { StatusCode: HttpStatusCode.NotFound or HttpStatusCode.Forbidden };
 
     private static async Task<(byte[] Body, long Length)> SendAsync(
         HttpClient client,

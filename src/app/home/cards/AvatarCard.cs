@@ -25,7 +25,7 @@ public abstract class AvatarCard : LoopCellBase
 
     public virtual void SetData(AvatarSlotStructure? row)
     {
-        imgMain.Show((Data = row)?.img_url);
+        imgMain.ShowAvatar(iGame, Data = row);
         if (row is null)
             return;
         SetLike(row.like_status == 1, row.like_cnt);

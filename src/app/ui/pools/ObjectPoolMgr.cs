@@ -21,11 +21,12 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
         where T : AbstractPoolUnit => StartRoutine(JobCreate<T>(path, count, skipSetScale), Lifetime.Application);
 
     /// <summary>Rents a copy of the template or the picture at the address; null when there is none to be had.</summary>
-    public void RentAsync<T>(string path, Action<T?> onResult)
+    /// <param name="onFailed">Hears why a picture could not be had, just before its null.</param>
+    public void RentAsync<T>(string path, Action<T?> onResult, Action<Exception>? onFailed = null)
         where T : AbstractPoolUnit
     {
         if (Is<T, PoolSpriteUnit>())
-            Deliver((Pictures ??= new()).RentAsync(path), onResult);
+            Deliver((Pictures ??= new()).RentAsync(path), onResult, onFailed);
         else if (Is<T, PoolTemplateUnit>())
             StartRoutine(JobRentTemplate(path, onResult));
     }
@@ -103,14 +104,20 @@ public sealed class ObjectPoolMgr : SingletonBase<ObjectPoolMgr>, IDisposable
             )
         );
 
-    private static void Deliver<TUnit, T>(Observable<TUnit> rent, Action<T?> onResult)
+    private static void Deliver<TUnit, T>(
+        Observable<TUnit> rent,
+        Action<T?> onResult,
+        Action<Exception>? onFailed = null
+    )
         where T : class =>
         rent.Subscribe(
             unit => onResult(unit as T),
             result =>
             {
-                if (result.IsFailure)
-                    onResult(null);
+                if (!result.IsFailure)
+                    return;
+                onFailed?.Invoke(result.Exception);
+                onResult(null);
             }
         );
 

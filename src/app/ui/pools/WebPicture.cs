@@ -17,11 +17,16 @@ public sealed class WebPicture : Component
 
     /// <summary>Shows the picture at a path under <see cref="Globals.ImageUrl"/>; an empty path clears it.</summary>
     /// <param name="onLoaded">Gets the picture, or null when it could not be had.</param>
-    public void Show(string? path, Action<Texture?>? onLoaded = null) =>
-        ShowUrl(path.IsNullOrEmpty() ? null : Globals.ImageUrl + path, onLoaded);
+    /// <param name="onLost">
+    /// Runs, before <paramref name="onLoaded"/>, when the storage has no such picture or holds one that cannot be read,
+    /// as it would on every try; not when the connection or the storage failed.
+    /// </param>
+    public void Show(string? path, Action<Texture?>? onLoaded = null, Action? onLost = null) =>
+        ShowUrl(path.IsNullOrEmpty() ? null : Globals.ImageUrl + path, onLoaded, onLost);
 
     /// <summary>Shows the picture at a complete address.</summary>
-    public void ShowUrl(string? address, Action<Texture?>? onLoaded = null)
+    /// <inheritdoc cref="Show"/>
+    public void ShowUrl(string? address, Action<Texture?>? onLoaded = null, Action? onLost = null)
     {
         if (address == url && Texture is { IsDisposed: false })
         {
@@ -46,6 +51,11 @@ public sealed class WebPicture : Component
                 if (Texture is not null)
                     (Image.Sprite, Image.Color) = (Texture, Color.White);
                 onLoaded?.Invoke(Texture);
+            },
+            error =>
+            {
+                if (mine == request && Download.IsLostPicture(error))
+                    onLost?.Invoke();
             }
         );
     }

@@ -47,4 +47,7 @@ public interface IWorldFunction
 
     /// <inheritdoc cref="AvatarPictures.DrawMissing"/>
     void DrawMissingPictures(IEnumerable<AvatarSlotStructure> rows, Action onDrawn);
+
+    /// <inheritdoc cref="AvatarPictures.DrawLost"/>
+    void DrawLostPicture(AvatarSlotStructure row, string path);
 }
