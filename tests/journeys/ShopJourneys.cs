@@ -1,3 +1,5 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using MorrowGate.Engine;
 using MorrowGate.GameState;
 using MorrowGate.Message;
@@ -158,6 +160,37 @@ public sealed class ShopJourneys
         Assert.Equal((3000 - price, 3000 - price), (app.User.Coin, (int)server["coin_user"]!));
         Assert.Equal(((int)server["energy"]!, (int)server["slot_cnt"]!), (app.User.Energy, app.User.User.slotCount));
         Assert.Equal(goods == "Item_Slot", app.User.User.slotCount != slots);
+    }
+
+    // Nothing stands in for the services: the first try is carried out, and its receipt spoiled before the retry.
+    [Fact]
+    public void ASlotWhoseAnswerIsLostAndWhoseReceiptIsSpoiledIsBoughtOnce()
+    {
+        using var app = InShop(3000);
+        app.Tap("Item_Slot");
+        app.Wire.Fail(
+            BuyPath,
+            new Fault(async send =>
+            {
+                (await send()).Dispose();
+                using var db = new SqliteConnection(
+                    $"Data Source={app.Installation.ServicesFolder}/services.db;Pooling=false"
+                );
+                db.Execute(
+                    "UPDATE receipts SET fingerprint = 'spoiled' WHERE rowid = (SELECT max(rowid) FROM receipts)"
+                );
+                throw new HttpRequestException("The answer was lost.");
+            })
+        );
+
+        app.Tap(Buy);
+
+        var server = app.Backend().UserInfo();
+        Assert.Equal((EGameState.Shop, false), (app.Game.CurrentStateId, app.Game.IsAnyPopupActive()));
+        Assert.Equal((2700, 2700), (app.User.Coin, (int)server["coin_user"]!));
+        Assert.Equal((int)server["slot_cnt"]!, app.User.User.slotCount);
+        Assert.IsType<InvalidDataException>(Assert.Single(app.Installation.ServiceErrors));
+        app.Installation.ServiceErrors.Clear();
     }
 
     [Theory]
