@@ -1,5 +1,6 @@
 using MorrowGate.GameState;
 using MorrowGate.LocalServices;
+using MorrowGate.Message;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Journeys;
@@ -14,22 +15,34 @@ public sealed class DrawAgainJourneys
         {"styleStringKey":"AIimage_Style_2","genderKey":2,"weight_point":3,"face":[],"hair":[{"table_id":7006,"weight":2}],"cloth":[],"misc":[{"table_id":11003,"weight":0}]}
         """;
 
-    [Fact]
-    public void Make_again_passes_through_the_waiting_screen_and_returns_with_new_pictures()
+    // The answer to the charge may be lost, and its retry hear that the energy was spent before: the job is paid all the same.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Make_again_passes_through_the_waiting_screen_and_returns_with_new_pictures(bool isChargeAnswerLost)
     {
         using var app = AtResult(Options, energy: RetryCost);
         var cells = app.All<UI_ContentsUnit_AIimage>();
         var earlier = cells.ConvertAll(cell => cell.URL);
+        if (isChargeAnswerLost)
+        {
+            app.Wire.Fail("divor/use", Fault.LoseAnswer);
+            app.Wire.Fail("divor/use", Fault.Code(ResultCode.DoneBefore));
+        }
 
         app.Tap("Btn_AIimage_Try_Again");
         app.WaitForState<StateAIimageLoading>();
+        Assert.True(app.Shows("AIimage_Loading_Desc"));
+        if (isChargeAnswerLost)
+            app.Screenshot("studio/draw-again-done-before-en");
         app.Pass(20);
         app.WaitForState<StateAIimageResult>();
         app.Settle();
 
         Assert.All(cells, cell => Assert.True(cell.IsLive && cell.Texture is not null && !earlier.Contains(cell.URL)));
         Assert.Equal(0, app.User.Energy);
-        Assert.Equal("4", Assert.Single(app.Wire.Sent("divor/use"))["type"]);
+        Assert.Equal(isChargeAnswerLost ? 2 : 1, app.Wire.Sent("divor/use").Count);
+        Assert.All(app.Wire.Sent("divor/use"), sent => Assert.Equal("4", sent["type"]));
         Assert.Equal(Options, Assert.Single(app.Wire.Sent("divor/promptsave"))["property"]);
         Assert.Contains(
             """["Pink hair","Glasses"],"template_multipliers":[2,0]""",

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MorrowGate.Engine;
 using MorrowGate.GameState;
+using MorrowGate.Message;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Journeys;
@@ -78,6 +79,29 @@ public sealed class PhotoCardJourneys
             ["Photocard_Party"],
             DataManager.Running.PhotoCardData.Values.Where(frame => frame.isPaid).Select(frame => frame.name)
         );
+    }
+
+    [Fact]
+    public void A_frame_bought_on_a_try_whose_answer_was_lost_is_unlocked_and_said_to_be_bought()
+    {
+        using var app = InEditor(new() { Language = "ko" });
+        app.Tap("Photocard_Starlight");
+        app.Wire.Fail("item/buy", Fault.LoseAnswer);
+        app.Wire.Fail("item/buy", Fault.Code(ResultCode.DoneBefore));
+
+        app.Tap("Aa");
+        app.ClickText("구매하기");
+        app.WaitUntil(() => app.Texts().Contains("포토카드 구매 완료!"), what: "the purchase to be told");
+        Assert.False(IsWatermarked(app));
+        app.Pass(0.4f);
+        app.Screenshot("studio/photocard-done-before-ko");
+        app.Settle();
+
+        Assert.False(app.Game.IsAnyPopupActive());
+        Assert.Equal((int)app.Backend().UserInfo()["coin_user"]!, app.User.Coin);
+        Assert.Equal(2, app.Wire.Sent("item/buy").Count(sent => sent.Address.AbsolutePath.EndsWith("/item/buy")));
+        app.Tap("Aa");
+        Assert.True(app.IsShowing<UI_PhotoCard_Input_Text>());
     }
 
     [Fact]

@@ -1,5 +1,8 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using MorrowGate.Engine;
 using MorrowGate.GameState;
+using MorrowGate.Message;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Journeys;
@@ -120,6 +123,74 @@ public sealed class ShopJourneys
 
         Assert.Equal((2, EGameState.Shop), (Purchases(app).Count(), app.Game.CurrentStateId));
         Assert.Equal((3000 - price, 3000 - price), (app.User.Coin, (int)app.Backend().UserInfo()["coin_user"]!));
+    }
+
+    // Goods that can be bought again: the retry of a lost answer hears that the first try was done, and the stale button
+    // of the sheet that slides out must not buy another.
+    [Theory]
+    [InlineData("Item_Slot", 300, "Alert_Buy_Completed_2", "ko")]
+    [InlineData("energy", 100, "Energy_Buy_Completed", "en")]
+    public void APurchaseDoneBeforeItsAnswerWasLostIsShownAsTheServerHoldsIt(
+        string goods,
+        int price,
+        string saying,
+        string language
+    )
+    {
+        using var app = AppDriver.SignedIn(Holding(3000) with { Language = language });
+        app.Open<StateShop>();
+        var slots = app.User.User.slotCount;
+        Choose(app, goods);
+        var button = app.FindText(app.Text(Buy)).Node.GetInParents<Button>()!;
+        app.Wire.Fail(BuyPath, Fault.LoseAnswer);
+        app.Wire.Fail(BuyPath, Fault.Code(ResultCode.DoneBefore));
+
+        app.Click(button);
+        app.WaitForText(saying);
+        app.Pass(0.4f);
+        app.Screenshot($"shop/done-before-{goods}-{language}");
+        button.Click();
+        app.WaitForState<StateShop>();
+        button.Click();
+        app.Settle();
+
+        var server = app.Backend().UserInfo();
+        Assert.Equal((EGameState.Shop, false), (app.Game.CurrentStateId, app.Game.IsAnyPopupActive()));
+        Assert.Equal(2, Purchases(app).Count());
+        Assert.Equal((3000 - price, 3000 - price), (app.User.Coin, (int)server["coin_user"]!));
+        Assert.Equal(((int)server["energy"]!, (int)server["slot_cnt"]!), (app.User.Energy, app.User.User.slotCount));
+        Assert.Equal(goods == "Item_Slot", app.User.User.slotCount != slots);
+    }
+
+    // Nothing stands in for the services: the first try is carried out, and its receipt spoiled before the retry.
+    [Fact]
+    public void ASlotWhoseAnswerIsLostAndWhoseReceiptIsSpoiledIsBoughtOnce()
+    {
+        using var app = InShop(3000);
+        app.Tap("Item_Slot");
+        app.Wire.Fail(
+            BuyPath,
+            new Fault(async send =>
+            {
+                (await send()).Dispose();
+                using var db = new SqliteConnection(
+                    $"Data Source={app.Installation.ServicesFolder}/services.db;Pooling=false"
+                );
+                db.Execute(
+                    "UPDATE receipts SET fingerprint = 'spoiled' WHERE rowid = (SELECT max(rowid) FROM receipts)"
+                );
+                throw new HttpRequestException("The answer was lost.");
+            })
+        );
+
+        app.Tap(Buy);
+
+        var server = app.Backend().UserInfo();
+        Assert.Equal((EGameState.Shop, false), (app.Game.CurrentStateId, app.Game.IsAnyPopupActive()));
+        Assert.Equal((2700, 2700), (app.User.Coin, (int)server["coin_user"]!));
+        Assert.Equal((int)server["slot_cnt"]!, app.User.User.slotCount);
+        Assert.IsType<InvalidDataException>(Assert.Single(app.Installation.ServiceErrors));
+        app.Installation.ServiceErrors.Clear();
     }
 
     [Theory]

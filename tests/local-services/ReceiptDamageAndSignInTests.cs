@@ -6,11 +6,17 @@ namespace MorrowGate.Tests.Services;
 /// <summary>Receipts whose row was spoiled in other ways, and receipts of sign-ins whose session or account has ended.</summary>
 public sealed class ReceiptDamageAndSignInTests : ServicesTest
 {
-    // Each spoils the one receipt there is with an answer of another storage class than a sealed one.
+    // Each spoils the one receipt there is: its answer with another storage class than a sealed one, or its fingerprint
+    // with what no request could have left there. A retry is then not told that it is another request, for ever.
     [Theory]
     [InlineData("answer = 'not sealed'")]
     [InlineData("answer = 12345")]
     [InlineData("answer = 3.5")]
+    [InlineData("fingerprint = 'spoiled'")]
+    [InlineData("fingerprint = 12345")]
+    [InlineData("fingerprint = X'00ff17'")]
+    [InlineData("fingerprint = upper(fingerprint)")]
+    [InlineData("fingerprint = substr(fingerprint, 2)")]
     public void AReceiptSpoiledInAnyColumnAnswersAsCarriedOutAndIsLoggedOnce(string damage)
     {
         var token = Guest().Token;

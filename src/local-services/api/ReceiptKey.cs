@@ -18,6 +18,9 @@ internal sealed record ReceiptKey(string Hash, byte[] Secret, string Fingerprint
 {
     public const string Header = "Idempotency-Key";
 
+    // The hexadecimal digits of an HMAC-SHA256.
+    private const int FingerprintLength = 64;
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>
@@ -42,6 +45,10 @@ internal sealed record ReceiptKey(string Hash, byte[] Secret, string Fingerprint
         var fingerprint = Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(rest)));
         return new(Tokens.Hash(secret), key, fingerprint);
     }
+
+    /// <summary>Whether a stored text has the shape that <see cref="Of"/> gives every fingerprint.</summary>
+    public static bool IsFingerprint(string? text) =>
+        text is { Length: FingerprintLength } && text.All(char.IsAsciiHexDigitLower);
 
     private static string Decode(string bytes)
     {

@@ -12,8 +12,9 @@ namespace MorrowGate.LocalServices;
 /// Some answers hold a token, so a receipt is sealed, and found, by its <see cref="ReceiptKey"/>: what is stored opens
 /// nothing. A receipt answers only the request that made it; another request under its key is refused, since carrying
 /// that out would leave the client unable to tell which of the two its key now stands for. A receipt goes with the
-/// account that asked, and is never answered to a token that opens no account any more. One that cannot be opened
-/// is answered as a change carried out before, so that the client asks again where things stand.
+/// account that asked, and is never answered to a token that opens no account any more. One that cannot be opened, or
+/// whose fingerprint is spoiled, is answered as a change carried out before, so that the client asks again where things
+/// stand.
 /// </remarks>
 internal sealed class Receipts(Action<Exception> onError)
 {
@@ -43,8 +44,10 @@ internal sealed class Receipts(Action<Exception> onError)
             """,
             new { key.Hash, expired }
         );
+        // A fingerprint that no request leaves tells nothing of the request that made the receipt, only that the change
+        // stands: refusing each retry as another request would refuse it for ever.
         if (earlier is not null)
-            return earlier.Fingerprint == key.Fingerprint
+            return earlier.Fingerprint == key.Fingerprint || !ReceiptKey.IsFingerprint(earlier.Fingerprint)
                 ? Repeat(db, key, earlier, address)
                 : throw new BadHttpRequestException(
                     $"This {ReceiptKey.Header} came with another request. A new request needs a new key.",
@@ -82,6 +85,8 @@ internal sealed class Receipts(Action<Exception> onError)
         if (receipt.Kind != NoAnswer)
             try
             {
+                if (!ReceiptKey.IsFingerprint(receipt.Fingerprint))
+                    throw new InvalidDataException("The fingerprint is spoiled.");
                 var envelope =
                     receipt.Answer ?? throw new InvalidDataException($"The answer is {receipt.Kind}, not sealed.");
                 return JsonNode.Parse(Attach(SealedText.Open(envelope, key.Secret), address))!;
@@ -104,7 +109,8 @@ internal sealed class Receipts(Action<Exception> onError)
     private static string Attach(string text, string address) =>
         text.Replace(AddressMark, address, StringComparison.Ordinal).Replace("%25", "%", StringComparison.Ordinal);
 
+    /// <param name="Fingerprint">Null only in a damaged store.</param>
     /// <param name="Kind">The storage class of the answer, which a sealed one has as "blob".</param>
     /// <param name="Answer">The sealed answer; null when it is of another kind.</param>
-    private sealed record Receipt(string Fingerprint, string Kind, byte[]? Answer);
+    private sealed record Receipt(string? Fingerprint, string Kind, byte[]? Answer);
 }

@@ -42,7 +42,12 @@ public sealed class DrawingJob(IGame game, Backend requests, AIimageSaveStructur
         var charge = new Answer<DivorAI_UseEnergy_Ack>();
         requests.Lasting.ReqDivorAI_UseEnergy(task_id, isRetry ? Retry : FirstTry, charge.Set);
         yield return charge;
-        if (!charge.Succeeded(out _))
+        if (charge.Code() == ResultCode.DoneBefore)
+        {
+            // Paid for on a try whose answer was lost: the job is the user's, and only the balance must be asked again.
+            yield return game.GetWorld<IWorldUser>().ReloadBalances();
+        }
+        else if (!charge.Succeeded(out _))
         {
             // The energy may have been spent on another device, and every screen should show what is left.
             game.GetWorld<IWorldFunction>().ReloadAfterRefusal(charge.Code());

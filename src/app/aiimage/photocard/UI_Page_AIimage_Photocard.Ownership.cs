@@ -38,17 +38,23 @@ public sealed partial class UI_Page_AIimage_Photocard
         return frame.IsLocked;
     }
 
-    private void BuyPhotocard(PhotoCardData data, Action onComplete) =>
+    private void BuyPhotocard(PhotoCardData data, Action onComplete)
+    {
+        void OnBought()
+        {
+            iGameUI.Toast("포토카드 구매 완료!", UI_Toast_Message.eIconType.Congratulation);
+            onComplete();
+            iGame.TrackStudio("photocard_item_buy", ("item_key", data.item_key));
+        }
+
         new Checkout(iGame).Buy(
             data.item_key,
-            _ =>
-            {
-                iGameUI.Toast("포토카드 구매 완료!", UI_Toast_Message.eIconType.Congratulation);
-                onComplete();
-                iGame.TrackStudio("photocard_item_buy", ("item_key", data.item_key));
-            },
-            iGame.HandleCommonError
+            _ => OnBought(),
+            iGame.HandleCommonError,
+            // A frame that was bought before, on the lost first try or elsewhere, is the user's as well.
+            OnBought
         );
+    }
 
     /// <summary>The frames of an item that has turned out to be the user's, which a refusal may tell.</summary>
     public void UnlockItem(long itemKey)

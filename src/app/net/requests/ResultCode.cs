@@ -16,6 +16,12 @@ public static class ResultCode
 
     /// <summary>The item is owned, the mail received or the reward paid already.</summary>
     public const int AlreadyOwned = 78;
+
+    /// <summary>
+    /// The same code for a change that was carried out before, and whose answer is lost: what a retry hears when its
+    /// first try was done. Nothing is wrong, but what became of the change must be asked for again.
+    /// </summary>
+    public const int DoneBefore = 78;
     public const int Expired = 79;
     public const int NoSuchAvatar = 1001;
     public const int NoFreeSlot = 1010;

@@ -46,7 +46,7 @@ public sealed partial class UI_Page_Shop_Buy_Energy : Base
             return;
         var pack = options[selectedIndex].Data;
         if (checkout.CanAfford(pack.coin))
-            checkout.Buy(pack.item_key, _ => OnBought(pack), OnRefused);
+            checkout.Buy(pack.item_key, _ => OnBought(pack), OnRefused, () => OnBought(pack));
         else
             OnClickBuyCoin();
     }

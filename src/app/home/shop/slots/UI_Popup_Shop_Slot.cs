@@ -35,23 +35,20 @@ public sealed partial class UI_Popup_Shop_Slot : Base
         if (checkout.IsCommitted || !iGame.RequireSignIn() || selected is not { } offer)
             return;
         if (checkout.CanAfford(offer.coin))
-            checkout.Buy(offer.item_key, ack => OnBought(offer, ack), OnRefused);
+            checkout.Buy(
+                offer.item_key,
+                ack => OnBought(offer, ack.slotCnt),
+                iGameUI.AlertPurchaseError,
+                () => OnBought(offer, iGame.GetWorld<IWorldUser>().User.slotCount)
+            );
         else
             iGameUI.Alert("Popup_Not_Enough_Coin", () => iGameState.OpenCoinShop());
     }
 
-    // Slots can be bought again and again, so "already owned" would explain nothing.
-    private void OnRefused(int code)
+    /// <param name="slotCount">The server's: in its answer, or asked for again when the answer was lost.</param>
+    private void OnBought(SubItemStructure offer, int slotCount)
     {
-        if (code == ResultCode.AlreadyOwned)
-            iGameUI.AlertError(code);
-        else
-            iGameUI.AlertPurchaseError(code);
-    }
-
-    private void OnBought(SubItemStructure offer, ItemBuy_Ack ack)
-    {
-        iGame.GetWorld<IWorldUser>().User.slotCount = ack.slotCnt;
+        iGame.GetWorld<IWorldUser>().User.slotCount = slotCount;
         checkout.Announce(offer.item_nm, new AvatarSlotBuyMessage());
         topBar.onClose?.Invoke();
     }

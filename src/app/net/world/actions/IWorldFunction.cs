@@ -28,7 +28,10 @@ public interface IWorldFunction
     /// slot count are asked for again, and when the server says that the thing is done already, the owned items as well;
     /// the screens are told of what has turned out to be the user's, so that none offers it any more.
     /// </summary>
-    void ReloadAfterRefusal(int code);
+    /// <returns>
+    /// Done once all of that is in place, so that a caller that hears of a change done before can show it as its outcome.
+    /// </returns>
+    Wait ReloadAfterRefusal(int code);
 
     void SendAnalyticsEvent_SaveParts(Avatar2D? avatar2d);
 

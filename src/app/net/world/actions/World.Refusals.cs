@@ -5,13 +5,15 @@ public sealed partial class World
 {
     private Routine? purchasesReload;
 
-    public void ReloadAfterRefusal(int code)
+    public Wait ReloadAfterRefusal(int code)
     {
-        ReloadBalances();
+        var balances = ReloadBalances();
         if (code != ResultCode.AlreadyOwned)
-            return;
+            return balances;
         purchasesReload?.Stop();
         purchasesReload = iGame.SurrogateMono.StartRoutine(JobReloadPurchases(), Lifetime.Application);
+        // A reload that a later one replaces is done with that one.
+        return Wait.Until(() => balances.IsDone && purchasesReload is not { IsDone: false });
     }
 
     // The screens learn of what has turned out to be owned as they would of a purchase.

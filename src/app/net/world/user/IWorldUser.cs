@@ -19,7 +19,8 @@ public interface IWorldUser
     /// they may differ from the last ones heard: an earlier try whose answer was lost on the way may have been charged
     /// or granted. A failure offers to try again.
     /// </summary>
-    void ReloadBalances();
+    /// <returns>Done once the answer is in place.</returns>
+    Wait ReloadBalances();
 
     int Energy { get; set; }
     Observable<int> ObservableEnergy { get; }

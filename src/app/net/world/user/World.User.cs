@@ -71,9 +71,12 @@ public sealed partial class World : IWorldUser
 
     // A failure is sent again and then put to the user, as for any request: a balance that stays wrong unnoticed is
     // the very thing that this is for. The pipeline applies the energy.
-    public void ReloadBalances() =>
+    public Wait ReloadBalances()
+    {
+        var isLoaded = false;
         Backend.ForApplication.ReqUserInfo(info =>
         {
+            isLoaded = true;
             // An answer that could not be read comes with nothing filled in, not even the user.
             if (info.user_key == 0)
                 return;
@@ -84,6 +87,8 @@ public sealed partial class World : IWorldUser
             // The slot list learns of it as it would of a bought slot.
             iGameState.SendMessage(new AvatarSlotBuyMessage(), includeCurrent: true);
         });
+        return Wait.Until(() => isLoaded);
+    }
 
     public void ResetUser()
     {
