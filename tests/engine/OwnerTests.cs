@@ -95,6 +95,27 @@ public sealed class OwnerTests : IDisposable
     }
 
     [Fact]
+    public void AFieldWhoseFocusAnotherOwnerTakesCommitsAndEndsItsEditForItsOwner()
+    {
+        var field = new Node("Field", page).Add<InputField>();
+        var seen = new List<(string, WorkOwner?)>();
+        // As the page would subscribe, with handlers that begin its own work.
+        field.ValueChanged.Subscribe(text => seen.Add(($"changed {text}", stage.Runtime.Acting)));
+        field.EditEnded.Subscribe(text => seen.Add(($"ended {text}", stage.Runtime.Acting)));
+        field.Activate();
+        stage.Runtime.Input.Compose("한");
+        stage.Step();
+
+        // A popup of another owner puts its own field in front.
+        var popup = new Node("Popup", stage.Runtime.Scene) { Owner = other };
+        var theirs = new Node("Field", popup).Add<InputField>();
+        other.Run(stage.Runtime, theirs.Activate);
+
+        Assert.Equal([("changed 한", first), ("ended 한", first)], seen);
+        Assert.Same(theirs, stage.Runtime.Input.Focus);
+    }
+
+    [Fact]
     public void AHookThatAClaimedNodesHookSetsOffOnANodeThatNobodyClaimsWorksForTheClaimer()
     {
         var waking = new Node("Waking", stray);
