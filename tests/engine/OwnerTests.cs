@@ -10,9 +10,9 @@ namespace MorrowGate.Tests.EngineLayer;
 public sealed class OwnerTests : IDisposable
 {
     private readonly Stage stage = new();
-    private readonly Visit first = new(),
-        second = new(),
-        other = new();
+    private readonly Visit first = new(nameof(first)),
+        second = new(nameof(second)),
+        other = new(nameof(other));
     private readonly Node page,
         stray;
     private readonly List<WorkOwner?> heard = [];
@@ -51,6 +51,68 @@ public sealed class OwnerTests : IDisposable
         stage.Pass(0.2f);
 
         Assert.Equal([first, other], heard);
+    }
+
+    [Theory]
+    [MemberData(nameof(Starters))]
+    public void WorkOnANodeMovedUnderAnotherClaimedNodeIsTheNewClaimers(string starter)
+    {
+        // As a pooled cell goes back to its pool and on to another visit's list.
+        var pool = new Node("Pool", stage.Runtime.Scene);
+        var list = new Node("List", stage.Runtime.Scene) { Owner = second };
+        var cell = new Node("Cell", page);
+        other.Run(stage.Runtime, () => Starting[starter](this, cell));
+        stage.Pass(0.2f);
+
+        cell.SetParent(pool);
+        cell.SetParent(list);
+        other.Run(stage.Runtime, () => Starting[starter](this, cell));
+        stage.Pass(0.2f);
+
+        Assert.Equal([first, second], heard);
+    }
+
+    public static TheoryData<string> Deliveries() => [.. Delivering.Keys];
+
+    private static readonly Dictionary<string, Action<Input>> Delivering = new()
+    {
+        ["a key"] = input => input.PressKey(new(Key.Left)),
+        ["text"] = input => input.Type("한"),
+        ["a composition"] = input => input.Compose("ㅎ"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Deliveries))]
+    public void WhatReachesAFocusedFieldIsTheOwnersOfItsNodeWhoeverActs(string delivery)
+    {
+        var input = stage.Runtime.Input;
+        input.Focus = new Node("Field", page).Add(new Field(() => heard.Add(stage.Runtime.Acting)));
+
+        other.Run(stage.Runtime, () => Delivering[delivery](input));
+        stage.Step();
+
+        Assert.Equal([first], heard);
+    }
+
+    [Fact]
+    public void AFieldWhoseFocusAnotherOwnerTakesCommitsAndEndsItsEditForItsOwner()
+    {
+        var field = new Node("Field", page).Add<InputField>();
+        var seen = new List<(string, WorkOwner?)>();
+        // As the page would subscribe, with handlers that begin its own work.
+        field.ValueChanged.Subscribe(text => seen.Add(($"changed {text}", stage.Runtime.Acting)));
+        field.EditEnded.Subscribe(text => seen.Add(($"ended {text}", stage.Runtime.Acting)));
+        field.Activate();
+        stage.Runtime.Input.Compose("한");
+        stage.Step();
+
+        // A popup of another owner puts its own field in front.
+        var popup = new Node("Popup", stage.Runtime.Scene) { Owner = other };
+        var theirs = new Node("Field", popup).Add<InputField>();
+        other.Run(stage.Runtime, theirs.Activate);
+
+        Assert.Equal([("changed 한", first), ("ended 한", first)], seen);
+        Assert.Same(theirs, stage.Runtime.Input.Focus);
     }
 
     [Fact]
@@ -143,11 +205,13 @@ public sealed class OwnerTests : IDisposable
         heard.Add(stage.Runtime.Acting);
     }
 
-    private sealed class Visit : WorkOwner
+    private sealed class Visit(string name) : WorkOwner
     {
         public void Run(Runtime runtime, Action work) => runtime.ActFor(this, work);
 
         public void End() => EndWork();
+
+        public override string ToString() => name;
     }
 
     private sealed class Host : Component;
@@ -155,6 +219,24 @@ public sealed class OwnerTests : IDisposable
     private sealed class Waker(Node sleeper) : Component
     {
         protected override void OnFrame() => sleeper.SetActive(true);
+    }
+
+    /// <summary>A field that notes every key and text that reaches it.</summary>
+    private sealed class Field(Action note) : Component, IKeyboardHandler
+    {
+        public Rect CaretArea => Node.WorldRect;
+
+        public bool OnKey(KeyPress press)
+        {
+            note();
+            return true;
+        }
+
+        public void OnText(string text) => note();
+
+        public void OnComposition(string text) => note();
+
+        public void OnFocusLost() { }
     }
 
     private sealed class Hook(Action onEnable) : Component

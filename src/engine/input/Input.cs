@@ -23,7 +23,10 @@ public sealed class Input
     /// <summary>Whether the back key went down in this frame and nobody has taken it yet.</summary>
     public bool BackPressed { get; private set; }
 
-    /// <summary>Who gets keys and text. The host runs the system's text input while there is one.</summary>
+    /// <summary>
+    /// Who gets keys and text. The host runs the system's text input while there is one. A field hears that it has lost
+    /// the focus for the owner of its node, as it hears its keys, whoever takes the focus away.
+    /// </summary>
     public IKeyboardHandler? Focus
     {
         get;
@@ -31,8 +34,8 @@ public sealed class Input
         {
             var previous = field;
             field = value;
-            if (previous != value)
-                previous?.OnFocusLost();
+            if (previous is not null && previous != value)
+                ForField(previous, LoseFocus);
         }
     }
 
@@ -90,21 +93,8 @@ public sealed class Input
         Pointer.RefreshHover();
     }
 
-    /// <summary>Hands a key or text to the focused field, for the owner of its node.</summary>
-    private bool ForFocus(Func<IKeyboardHandler, bool> hand)
-    {
-        if (Focus is not { } focus)
-            return false;
-        var outer = runtime.Enter(runtime.OwnerOfWorkOn((focus as Component)?.Node));
-        try
-        {
-            return hand(focus);
-        }
-        finally
-        {
-            runtime.Leave(outer);
-        }
-    }
+    /// <summary>Hands a key or text to the focused field.</summary>
+    private bool ForFocus(Func<IKeyboardHandler, bool> hand) => Focus is { } focus && ForField(focus, hand);
 
     private void ForFocus(Action<IKeyboardHandler> hand) =>
         ForFocus(focus =>
@@ -112,6 +102,27 @@ public sealed class Input
             hand(focus);
             return true;
         });
+
+    // What reaches a field works for the owner of its node, as an input handler does: the text that losing the focus
+    // commits and the end of the edit set off the field's screen's work, not that of whoever took the focus.
+    private bool ForField(IKeyboardHandler field, Func<IKeyboardHandler, bool> hand)
+    {
+        var outer = runtime.Enter(runtime.OwnerOfWorkOn((field as Component)?.Node));
+        try
+        {
+            return hand(field);
+        }
+        finally
+        {
+            runtime.Leave(outer);
+        }
+    }
+
+    private static bool LoseFocus(IKeyboardHandler field)
+    {
+        field.OnFocusLost();
+        return true;
+    }
 
     internal void OnFocusChanged(bool focus)
     {

@@ -139,6 +139,32 @@ public sealed class PageStateTests : IDisposable
         Assert.Equal(Color.Black, stage.ColorAt(RightEdge));
     }
 
+    [Fact]
+    public void ANewVisitThatKeepsItsPageHasThePagesWork()
+    {
+        var keeping = stage.Open<Keeping>();
+        var page = keeping.Page;
+        var earlier = keeping.Lifetime;
+        Game.ChangeStateAsync<ProbeState.B>();
+        stage.WaitForState<ProbeState.B>().Back();
+        stage.WaitForState<Keeping>();
+        Assert.Same(page, keeping.Page);
+        Assert.True(earlier.HasEnded);
+
+        // What is begun on the page, by whoever, works for the visit now under way.
+        Routine routine = null!;
+        Lifetime.Application.Run(() => routine = page.StartRoutine(JobWaitAFrame()));
+        stage.Step(2);
+
+        Assert.Same(keeping.Lifetime, routine.Owner);
+        Assert.True(routine.IsDone && !routine.WasCutShort);
+    }
+
+    private static IEnumerator JobWaitAFrame()
+    {
+        yield return null;
+    }
+
     [Theory]
     [InlineData(ETweenDirection.Right_Left, 390, 0)]
     [InlineData(ETweenDirection.Left_Right, -390, 0)]

@@ -76,6 +76,14 @@ public static class ProbePages
         public override EGameState GameState => EGameState.WorldMailbox;
     }
 
+    /// <summary>Keeps its page, hidden, when it is disposed, as a page that is dear to build again would be kept.</summary>
+    public sealed class Keeping : PageState<UI_Page_Mailbox>
+    {
+        public override EGameState GameState => EGameState.WorldMailbox;
+
+        protected override void Dispose(bool disposing) => uiOwn?.Hide();
+    }
+
     public sealed class Pageless : PageState<UI_Page_Uncatalogued>
     {
         public override EGameState GameState => EGameState.Rank;
