@@ -5,11 +5,11 @@ namespace MorrowGate.Engine;
 /// </summary>
 internal sealed class FrameStreams(Runtime runtime) : FrameProvider
 {
-    private readonly List<(IFrameRunnerWorkItem Item, WorkOwner? Owner)> items = [];
+    private readonly List<Registered> items = [];
 
     public override long GetFrameCount() => runtime.Clock.Frame;
 
-    public override void Register(IFrameRunnerWorkItem callback) => items.Add((callback, runtime.Acting));
+    public override void Register(IFrameRunnerWorkItem callback) => items.Add(new(callback, runtime.Acting));
 
     public void Run()
     {
@@ -23,7 +23,7 @@ internal sealed class FrameStreams(Runtime runtime) : FrameProvider
         items.RemoveRange(kept, count - kept);
     }
 
-    private bool GoesOn((IFrameRunnerWorkItem Item, WorkOwner? Owner) registered)
+    private bool GoesOn(Registered registered)
     {
         if (registered.Owner is { HasEnded: true })
             return false;
@@ -42,4 +42,8 @@ internal sealed class FrameStreams(Runtime runtime) : FrameProvider
             runtime.Leave(outer);
         }
     }
+
+    // A class: a list of them runs code compiled ahead of time, whereas one of tuples has its code compiled when it is
+    // first used, which is during the first frame.
+    private sealed record Registered(IFrameRunnerWorkItem Item, WorkOwner? Owner);
 }

@@ -8,8 +8,8 @@ public sealed partial class Runtime
     private static readonly TimeSpan LongestBackgroundWait = TimeSpan.FromSeconds(30);
 
     private readonly MainThreadContext mainThread;
-    private readonly ConcurrentQueue<(Action Action, WorkOwner? Owner)> posted = new();
-    private readonly List<(Work Work, Action<bool> Deliver, WorkOwner? Owner, long DueFrame)> background = [];
+    private readonly ConcurrentQueue<Posted> posted = new();
+    private readonly List<Work> background = [];
 
     // The work that the code running now on another thread belongs to.
     private static readonly AsyncLocal<Work?> running = new();
@@ -32,7 +32,7 @@ public sealed partial class Runtime
     /// Runs an action on the main thread at the start of the next frame, for whoever acts now, or on another thread for
     /// whom the background work that posts it was begun. Any thread may call this. It is dropped once that owner has ended.
     /// </summary>
-    public void Post(Action action) => posted.Enqueue((action, Acting ?? runningFor.Value));
+    public void Post(Action action) => posted.Enqueue(new(action, Acting ?? runningFor.Value));
 
     /// <summary>
     /// Runs finite work on the thread pool. Its outcome reaches <paramref name="done"/> on the main thread, for whoever
@@ -43,8 +43,8 @@ public sealed partial class Runtime
     public Pending<T> Await<T>(Func<Task<T>> work, Action<Pending<T>>? done = null)
     {
         var pending = new Pending<T>();
-        var entry = new Work();
         var owner = Acting;
+        var entry = new Work(owner, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0));
         // Only frames that wait for background work need to know which work asks to be held back.
         var isWaitedFor = WaitsForBackground;
         var task = Task.Run(() =>
@@ -55,7 +55,8 @@ public sealed partial class Runtime
             return work();
         });
         entry.Task = task;
-        background.Add((entry, Deliver, owner, Clock.Frame + (BackgroundDelay?.Invoke() ?? 0)));
+        entry.Deliver = Deliver;
+        background.Add(entry);
         return pending;
 
         void Deliver(bool isWanted)
@@ -88,7 +89,7 @@ public sealed partial class Runtime
     /// <summary>Blocks until the work begun so far is done. Its results still arrive with the frames.</summary>
     public void WaitForBackground()
     {
-        foreach (var (work, _, _, _) in background)
+        foreach (var work in background)
         {
             work.Wait(LongestBackgroundWait);
         }
@@ -102,11 +103,11 @@ public sealed partial class Runtime
         // What a delivery itself starts or posts belongs to the next frame.
         for (int index = 0, left = background.Count; left > 0; left--)
         {
-            var (work, deliver, owner, dueFrame) = background[index];
-            if (work.Task.IsCompleted && Clock.Frame >= dueFrame)
+            var work = background[index];
+            if (work.Task.IsCompleted && Clock.Frame >= work.DueFrame)
             {
                 background.RemoveAt(index);
-                GuardFor(owner, deliver, owner is { HasEnded: true } ? Dropping : Delivering);
+                GuardFor(work.Owner, work.Deliver, work.Owner is { HasEnded: true } ? Dropping : Delivering);
             }
             else
                 index++;
@@ -130,14 +131,26 @@ public sealed partial class Runtime
         public override SynchronizationContext CreateCopy() => this;
     }
 
-    /// <summary>One piece of background work, and until when it is held back.</summary>
+    // A class, as Work is: a queue of classes runs code compiled ahead of time, whereas one of structs or tuples has
+    // its code compiled when it is first used, which is during the first frame.
+    private sealed record Posted(Action Action, WorkOwner? Owner);
+
+    /// <summary>One piece of background work: whom and when its outcome reaches, and until when it is held back.</summary>
     /// <remarks>Made for every download, so what only a hold needs is made once one is waited for.</remarks>
-    private sealed class Work
+    private sealed class Work(WorkOwner? owner, long dueFrame)
     {
         private Task release = Task.CompletedTask;
         private TaskCompletionSource? held;
 
         public Task Task { get; set; } = Task.CompletedTask;
+
+        /// <summary>Hands the outcome over on the main thread, or drops it when false is given.</summary>
+        public Action<bool> Deliver { get; set; } = static _ => { };
+
+        public WorkOwner? Owner => owner;
+
+        /// <summary>The first frame that may have the outcome.</summary>
+        public long DueFrame => dueFrame;
 
         public void HoldUntil(Task until)
         {
