@@ -10,7 +10,6 @@ try
     }
 
     var settings = Settings.Read(commandLine);
-    using var dataFolder = new DataFolderLock(settings.Device.DataFolder);
     if (commandLine.ServicesOnly)
         ServicesOnly.Run(settings);
     else

@@ -5,6 +5,7 @@ internal static class ServicesOnly
 {
     public static void Run(Settings settings)
     {
+        using var dataFolder = new DataFolderLock(settings.Device.DataFolder);
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
         using var services = Backend.StartServices(settings, Console.Error.WriteLine);

@@ -8,6 +8,7 @@ internal static class WindowedApp
 {
     public static void Run(Settings settings, Func<GameManager>? scene)
     {
+        using var dataFolder = TakeDataFolder(settings);
         DesktopWindow.StartVideo();
         using var log = new LogFile(settings.Device.DataFolder);
 
@@ -32,6 +33,40 @@ internal static class WindowedApp
         new FrameLoop(window, runtime).Run();
         if (connection.Error is { } failure)
             throw new StartupException(failure.Message);
+    }
+
+    // Without its data folder the program cannot run, but it can say why in a window of its own.
+    private static DataFolderLock TakeDataFolder(Settings settings)
+    {
+        try
+        {
+            return new DataFolderLock(settings.Device.DataFolder);
+        }
+        catch (StartupException refusal)
+        {
+            ShowRefusal(settings, refusal);
+            throw;
+        }
+    }
+
+    /// <summary>Shows why the program cannot start until the user closes it, writing nothing into the data folder.</summary>
+    private static void ShowRefusal(Settings settings, StartupException refusal)
+    {
+        try
+        {
+            DesktopWindow.StartVideo();
+        }
+        catch (StartupException)
+        {
+            // Without a display, the line on the terminal says it all.
+            return;
+        }
+        var log = new TerminalLog();
+        using var window = new DesktopWindow(settings.Window.Height);
+        using var runtime = new Runtime(new RuntimeOptions(log)) { ScreenSize = window.ScreenSize };
+        using var signals = new StopSignals(() => runtime.Post(runtime.Quit));
+        CannotStart.Show(runtime, settings.Device, refusal, log);
+        new FrameLoop(window, runtime).Run();
     }
 
     private static void StartApplication(

@@ -16,6 +16,10 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
 
     private LocalServicesHost(string dataFolder, ServiceSettings settings)
     {
+        // A file where the services keep a folder would fail every save that writes there, long after the start.
+        foreach (var folder in ImageStore.FoldersIn(dataFolder).Prepend(dataFolder))
+            if (File.Exists(folder))
+                throw new DataFileException(folder, DataFileProblem.NotAFolder);
         Directory.CreateDirectory(dataFolder);
         // What a killed writer left unfinished; nothing writes here before the services start.
         PrivateFile.RemoveDrafts(dataFolder);
@@ -66,10 +70,36 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
     ) => Task.Run(() => Start(dataFolder, contentFolder, settings));
 
     /// <inheritdoc cref="StartAsync"/>
+    /// <exception cref="DataFileException">A file of the data folder is damaged, gone or in the place of a folder.</exception>
+    /// <exception cref="DataFolderFullException">The disk has no room for what the start writes.</exception>
     public static LocalServicesHost Start(string dataFolder, string contentFolder, ServiceSettings? settings = null)
     {
         settings ??= new();
         dataFolder = Path.GetFullPath(dataFolder);
+        try
+        {
+            return StartIn(dataFolder, contentFolder, settings);
+        }
+        catch (Exception failure) when (DiskSpace.RanOut(failure, dataFolder))
+        {
+            throw new DataFolderFullException(dataFolder, failure);
+        }
+    }
+
+    /// <summary>Pushes a notification to every device that has subscribed to the topic.</summary>
+    public void Announce(string topic, string title, string body) =>
+        database.Run(db => PushQueue.SendToTopic(db, topic, title, body));
+
+    public async ValueTask DisposeAsync()
+    {
+        await server.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    private static LocalServicesHost StartIn(string dataFolder, string contentFolder, ServiceSettings settings)
+    {
         var host = new LocalServicesHost(dataFolder, settings);
         try
         {
@@ -85,18 +115,6 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
             throw;
         }
     }
-
-    /// <summary>Pushes a notification to every device that has subscribed to the topic.</summary>
-    public void Announce(string topic, string title, string body) =>
-        database.Run(db => PushQueue.SendToTopic(db, topic, title, body));
-
-    public async ValueTask DisposeAsync()
-    {
-        await server.DisposeAsync().ConfigureAwait(false);
-        database.Dispose();
-    }
-
-    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
 
     private static WebApplication CreateServer(ServiceSettings settings)
     {

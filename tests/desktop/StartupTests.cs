@@ -1,4 +1,6 @@
 using MorrowGate.Engine;
+using MorrowGate.LocalServices;
+using MorrowGate.Platform;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.DesktopProgram;
@@ -54,6 +56,12 @@ public sealed class StartupTests : IDisposable
         var address = new Uri(await first.NextLine());
 
         await AssertRefused("in use by another copy", "--data", data["a"]);
+        await using (var desktop = await VirtualDesktop.Start())
+        {
+            using var second = RunningProgram.MorrowGate(desktop.Display, "--data", data["a"]);
+            await CloseTheMessage(desktop, "in use");
+            Assert.Contains("in use by another copy", (await second.End()).Errors);
+        }
         await AssertRefused(
             "cannot start",
             "--services",
@@ -70,17 +78,27 @@ public sealed class StartupTests : IDisposable
         Assert.Equal((0, ""), await first.Terminate());
     }
 
-    // The first would only flash the window white, the second replace the lost store with an empty one.
+    // The first would only flash the window white, the second replace the lost store with an empty one. With the last
+    // two the start went on, and every save failed with a code; the third, as it was, named no file.
     [LinuxFact]
     public async Task A_store_that_cannot_be_opened_is_explained_in_the_window_until_it_is_closed()
     {
         Write("cut/services/secrets.json", """{"VerifyKey":"ha""");
         Write("lost/services/images/ab/picture.png", "kept");
+        LocalServicesHost
+            .Start(data["spoiled/services"], new Device().ContentFolder, new() { SampleAvatars = 0 })
+            .Dispose();
+        DataFolderDamage.SpoilTable(data["spoiled/services/services.db"], "images");
+        Write("blocked/services/images", "A file where the pictures' folder belongs.");
         await using var desktop = await VirtualDesktop.Start();
 
-        foreach (var (run, file) in ((string, string)[])[("cut", "secrets.json"), ("lost", "services.db")])
+        foreach (
+            var (run, file) in ((string, string)[])
+                [("cut", "secrets.json"), ("lost", "services.db"), ("spoiled", "services.db"), ("blocked", "images")]
+        )
         {
             var path = data[$"{run}/services/{file}"];
+            var before = DataFolderDamage.Listing(data[run]);
             using var program = RunningProgram.MorrowGate(
                 desktop.Display,
                 "--data",
@@ -93,12 +111,13 @@ public sealed class StartupTests : IDisposable
             Assert.Equal(1, exitCode);
             Assert.Contains($"{path} ", Assert.Single(errors.Trim().Split('\n')));
             Assert.Contains(path, File.ReadAllText(data[$"{run}/log.txt"]));
-            Assert.False(File.Exists(data[$"{run}/services/services.db"]));
+            Assert.Equal(before, DataFolderDamage.Listing(data[run], "log.txt", ".lock"));
         }
     }
 
     /// <summary>Waits for the window to say that the program cannot start, and closes it with its button.</summary>
-    internal static async Task CloseTheMessage(VirtualDesktop desktop, string name)
+    /// <param name="whileShown">What the test does before it closes the window.</param>
+    internal static async Task CloseTheMessage(VirtualDesktop desktop, string name, Action? whileShown = null)
     {
         await desktop.Focus("MorrowGate");
         await desktop.Do("mousemove", "790", "0");
@@ -110,6 +129,7 @@ public sealed class StartupTests : IDisposable
             ),
             $"The window never showed the way to close it ({desktop.Screenshot(name)})."
         );
+        whileShown?.Invoke();
         await desktop.Click(close!.Value);
     }
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using MorrowGate.GameState;
+using MorrowGate.LocalServices;
+using MorrowGate.Tests.Services;
 using MorrowGate.UI;
 
 namespace MorrowGate.Tests.Journeys;
@@ -145,6 +147,32 @@ public sealed class DamagedFileJourneys : IDisposable
 
         Assert.False(app.User.HasToken);
         Assert.True(app.IsShowing<UI_Page_Main>());
+    }
+
+    // Every list would otherwise ask to try again for ever, with a code that tells the user nothing.
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void AStoreSpoiledBeyondWhatTheStartChecksIsNamedWithTheRemedyAndEndsTheRun(string language)
+    {
+        using var app = AppDriver.SignedIn(new() { Language = language });
+        ServicesTest.SaveAvatar(app.Backend());
+        var store = Path.Combine(app.Installation.ServicesFolder, "services.db");
+        DataFolderDamage.SpoilTable(store, "avatars");
+        // The services log the damage that each request meets.
+        app.ToleratesExceptions = true;
+
+        app.Game.Push<StateAvatarList>();
+        app.WaitForText("Data_File_Damaged_Title");
+
+        Assert.Contains($"{app.Text("Data_File_Damaged", "services.db")}\n\n{store}", app.Texts());
+        Assert.False(app.Shows("Retry"));
+        app.ClickText(app.Text("Start_Close"));
+        app.Step();
+        Assert.True(app.Runtime.QuitRequested);
+        Assert.Empty(app.Log.Exceptions);
+        Assert.All(app.Installation.ServiceErrors, error => Assert.IsType<DataFileException>(error));
     }
 
     private static string PreferencesOf(Installation installation) =>

@@ -1,4 +1,4 @@
-using Dapper;
+using System.Text.Json.Nodes;
 using MorrowGate.LocalServices;
 
 namespace MorrowGate.Tests.Services;
@@ -6,26 +6,19 @@ namespace MorrowGate.Tests.Services;
 /// <summary>A store whose first page is sound and one of whose tables is spoiled, as a failing disk leaves it.</summary>
 public sealed class DamagedStoreTests : ServicesTest
 {
+    // The first two are checked at each start; the start meets the third as it tidies the pictures.
     [Theory]
     [InlineData("accounts")]
     [InlineData("sessions")]
-    public void AStoreWithASpoiledTableStopsTheStartNamed(string table)
+    [InlineData("images")]
+    public void AStoreWithASpoiledTableStopsTheStartNamedAndAsItWas(string table)
     {
         var token = Guest().Token;
         SaveAvatar(new BackendClient(Host.Address) { Token = token });
         Stop();
-        int page;
-        using (var db = OpenDatabase())
-        {
-            db.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
-            page = db.ExecuteScalar<int>("SELECT rootpage FROM sqlite_schema WHERE name = @table", new { table });
-        }
         var path = Path.Combine(DataFolder, "services.db");
-        using (var file = File.OpenWrite(path))
-        {
-            file.Position = (page - 1) * 4096L;
-            file.Write(Enumerable.Repeat((byte)0x5A, 4096).ToArray());
-        }
+        DataFolderDamage.SpoilTable(path, table);
+        var before = DataFolderDamage.Listing(DataFolder);
 
         List<Exception> logged = [];
         Settings = Settings with { OnError = logged.Add };
@@ -41,5 +34,27 @@ public sealed class DamagedStoreTests : ServicesTest
         Assert.True(refusal is DataFileException, $"The start went on, and the stored sign-in was answered {signIn}.");
         var problem = (DataFileException)refusal;
         Assert.Equal((path, DataFileProblem.Unreadable), (problem.Path, problem.Problem));
+        Assert.Equal(before, DataFolderDamage.Listing(DataFolder));
+    }
+
+    // The start does not read every table: among many avatars that would cost more than all the rest of it.
+    [Fact]
+    public void ASpoiledTableThatARequestMeetsIsAnsweredWithTheFileThatNoRetryMends()
+    {
+        List<Exception> logged = [];
+        Settings = Settings with { OnError = logged.Add };
+        var owner = Guest();
+        SaveAvatar(owner);
+        var path = Path.Combine(DataFolder, "services.db");
+        DataFolderDamage.SpoilTable(path, "avatars");
+
+        var answer = owner.Post("api/qx/charactelist");
+
+        Assert.Equal(500, (int)answer.StatusCode);
+        var body = JsonNode.Parse(answer.Content.ReadAsStream())!;
+        Assert.Equal(path, (string?)body["damaged_file"]);
+        Assert.Contains(path, (string?)body["message"]);
+        Assert.Null(body["result"]);
+        Assert.IsType<DataFileException>(Assert.Single(logged));
     }
 }

@@ -94,12 +94,17 @@ public sealed class StorageTests : ServicesTest
     [InlineData("services.db", "folder", DataFileProblem.Folder)]
     [InlineData("services.db", "empty", DataFileProblem.Missing)]
     [InlineData("services.db", "missing", DataFileProblem.Missing)]
+    [InlineData("images", "file", DataFileProblem.NotAFolder)]
+    [InlineData("images/avatars", "file", DataFileProblem.NotAFolder)]
+    [InlineData("images/drawings", "file", DataFileProblem.NotAFolder)]
     public void AFileThatCannotBeOpenedStopsTheStartNamedAndAsItWas(string file, string damage, DataFileProblem problem)
     {
         SaveAvatar(Guest());
         Stop();
         var path = Path.Combine(DataFolder, file);
-        var whole = File.ReadAllBytes(path);
+        var whole = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
         File.Delete(path);
         if (damage == "folder")
             Directory.CreateDirectory(Path.Combine(path, "inside"));
@@ -110,26 +115,18 @@ public sealed class StorageTests : ServicesTest
                 {
                     "cut" => whole[..(whole.Length / 2)],
                     "overwritten" => [.. whole.Select((_, at) => (byte)(at * 7))],
+                    "file" => Picture(),
                     _ => [],
                 }
             );
-        var before = Folder();
+        var before = DataFolderDamage.Listing(DataFolder);
 
         var refusal = Assert.Throws<DataFileException>(() => Host);
 
         Assert.Equal((path, problem), (refusal.Path, refusal.Problem));
         Assert.Contains(path, refusal.Message);
         Assert.Contains("aside", refusal.Message);
-        Assert.Equal(before, Folder());
-
-        string Folder() =>
-            string.Join(
-                '\n',
-                Directory
-                    .GetFileSystemEntries(DataFolder, "*", SearchOption.AllDirectories)
-                    .Order()
-                    .Select(entry => $"{entry} {(File.Exists(entry) ? new FileInfo(entry).Length : -1)}")
-            );
+        Assert.Equal(before, DataFolderDamage.Listing(DataFolder));
     }
 
     [Fact]

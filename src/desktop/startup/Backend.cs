@@ -19,6 +19,10 @@ internal sealed class Backend : IDisposable
             var own = settings.Services with { OnError = onError };
             return LocalServicesHost.Start(settings.ServicesFolder, settings.Device.ContentFolder, own);
         }
+        catch (DataFolderFullException full)
+        {
+            throw StartupException.DiskFull(settings.Device.DataFolder, full);
+        }
         catch (Exception error)
         {
             // A taken port, a damaged database, missing content: each says what is wrong well enough.

@@ -12,14 +12,23 @@ internal static class CannotStart
     public static void Show(Runtime runtime, Device device, Exception failure, ILog log)
     {
         log.Write($"MorrowGate cannot start: {failure.Message}");
-        var (reasonKey, place, values) = Words(failure.InnerException ?? failure);
+        var (reasonKey, place, values) = Words(failure, device.DataFolder);
         MorrowGateApp.ShowCannotStart(runtime, Facilities.ForDesktop(device, "", log), reasonKey, place, values);
     }
 
     // A file is named in the sentence, and shown whole beside it, since a path does not wrap well.
-    private static (string ReasonKey, string Place, object[] Values) Words(Exception failure) =>
+    private static (string ReasonKey, string Place, object[] Values) Words(Exception failure, string dataFolder) =>
         failure switch
         {
+            StartupException { Folder: FolderProblem.Unwritable } => ("Start_Folder_Unwritable", dataFolder, []),
+            StartupException { Folder: FolderProblem.InUse } => ("Start_Folder_In_Use", dataFolder, []),
+            StartupException { Folder: FolderProblem.Full } => ("Start_Disk_Full", dataFolder, []),
+            StartupException { InnerException: { } cause } => Words(cause, dataFolder),
+            DataFileException { Problem: DataFileProblem.NotAFolder } file => (
+                "Start_Folder_Is_File",
+                file.Path,
+                [Path.GetFileName(file.Path)]
+            ),
             DataFileException { Problem: DataFileProblem.Unreadable } file => (
                 "Start_File_Unreadable",
                 file.Path,

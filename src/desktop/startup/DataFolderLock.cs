@@ -1,3 +1,5 @@
+using MorrowGate.LocalServices;
+
 namespace MorrowGate.Desktop;
 
 /// <summary>
@@ -8,6 +10,7 @@ internal sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream file;
 
+    /// <exception cref="StartupException">The folder cannot be had, with the <see cref="FolderProblem"/>.</exception>
     public DataFolderLock(string folder)
     {
         try
@@ -30,18 +33,23 @@ internal sealed class DataFolderLock : IDisposable
                 FileShare.None
             );
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException || DiskSpace.RanOut(error, folder))
         {
             throw Unwritable(folder, error);
         }
         catch (IOException)
         {
-            throw new StartupException($"the data folder {folder} is in use by another copy of the program");
+            throw new StartupException(
+                $"the data folder {folder} is in use by another copy of the program",
+                folder: FolderProblem.InUse
+            );
         }
     }
 
     public void Dispose() => file.Dispose();
 
     private static StartupException Unwritable(string folder, Exception error) =>
-        new($"cannot write to the data folder {folder}: {error.Message}");
+        DiskSpace.RanOut(error, folder)
+            ? StartupException.DiskFull(folder, error)
+            : new($"cannot write to the data folder {folder}: {error.Message}", folder: FolderProblem.Unwritable);
 }

@@ -22,8 +22,9 @@ internal sealed class LogFile(string folder) : ILog, IDisposable
                 if (isClosed)
                     return;
                 if (writer is null || writer.BaseStream.Position > LargestSize)
-                    StartAnew();
-                writer!.WriteLine(line);
+                    StartAnew(line);
+                else
+                    writer.WriteLine(line);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -50,11 +51,24 @@ internal sealed class LogFile(string folder) : ILog, IDisposable
         }
     }
 
-    private void StartAnew()
+    private void StartAnew(string firstLine)
     {
         writer?.Dispose();
+        writer = null;
+        // Written beside the log first, so that a disk without room leaves both logs as they were.
+        var draft = path + ".new";
+        try
+        {
+            File.WriteAllText(draft, firstLine + Environment.NewLine);
+        }
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, ".old.txt"), overwrite: true);
-        writer = new StreamWriter(path) { AutoFlush = true };
+        File.Move(draft, path);
+        writer = new StreamWriter(path, append: true) { AutoFlush = true };
     }
 }

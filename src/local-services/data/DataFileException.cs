@@ -1,6 +1,8 @@
 namespace MorrowGate.LocalServices;
 
-/// <summary>A file of the data folder that the services cannot start with, and would lose data by replacing.</summary>
+/// <summary>
+/// A file of the data folder that the services cannot start or go on with, and would lose data by replacing.
+/// </summary>
 public sealed class DataFileException(string path, DataFileProblem problem, string? detail = null)
     : Exception(Describe(path, problem, detail))
 {
@@ -18,6 +20,8 @@ public sealed class DataFileException(string path, DataFileProblem problem, stri
             DataFileProblem.Unreadable =>
                 $"{path} cannot be read ({detail}). Move it aside to start afresh, or put back a copy that you kept.",
             DataFileProblem.Folder => $"{path} is a folder where a file belongs. Move it aside to start afresh.",
+            DataFileProblem.NotAFolder =>
+                $"{path} is a file where a folder belongs. Move it aside, and the folder is made anew.",
             _ => $"{path} is missing or empty, although its folder holds what earlier starts kept. "
                 + $"Put the file back, or move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
         };

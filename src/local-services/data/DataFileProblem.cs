@@ -9,6 +9,9 @@ public enum DataFileProblem
     /// <summary>A folder stands in its place.</summary>
     Folder,
 
+    /// <summary>It is a folder of the services, and a file stands in its place.</summary>
+    NotAFolder,
+
     /// <summary>The store or the keys are gone, or empty, from a folder that was used before.</summary>
     Missing,
 }

@@ -18,6 +18,7 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly TimeProvider clock;
+    private readonly string path;
 
     public const string FileName = "services.db";
 
@@ -26,11 +27,12 @@ internal sealed class Database : IDisposable
     public Database(string dataFolder, TimeProvider clock, bool isNew)
     {
         this.clock = clock;
-        var path = Path.Combine(dataFolder, FileName);
+        path = Path.Combine(dataFolder, FileName);
         if (Directory.Exists(path))
             throw new DataFileException(path, DataFileProblem.Folder);
         if (!isNew && !File.Exists(path))
             throw new DataFileException(path, DataFileProblem.Missing);
+        var present = Companions.Where(File.Exists).ToArray();
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -56,14 +58,12 @@ internal sealed class Database : IDisposable
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Run(Upgrade);
         }
-        catch (SqliteException damage) when (damage.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
+        catch (Exception failure)
         {
             connection.Dispose();
-            throw new DataFileException(path, DataFileProblem.Unreadable, damage.Message);
-        }
-        catch
-        {
-            connection.Dispose();
+            LeaveAsFound(present, isNew);
+            if (failure is SqliteException damage && IsDamage(damage))
+                throw Unreadable(damage);
             throw;
         }
     }
@@ -72,15 +72,23 @@ internal sealed class Database : IDisposable
     public Action<Transaction>? CatchUp { get; set; }
 
     /// <summary>Runs the work as one transaction, which an exception undoes.</summary>
+    /// <exception cref="DataFileException">A page that the work needed is spoiled: no retry will mend it.</exception>
     public T Run<T>(Func<Transaction, T> work)
     {
         lock (gate)
         {
-            using var transaction = new Transaction(connection, clock.GetUtcNow());
-            CatchUp?.Invoke(transaction);
-            var result = work(transaction);
-            transaction.Commit();
-            return result;
+            try
+            {
+                using var transaction = new Transaction(connection, clock.GetUtcNow());
+                CatchUp?.Invoke(transaction);
+                var result = work(transaction);
+                transaction.Commit();
+                return result;
+            }
+            catch (SqliteException damage) when (IsDamage(damage))
+            {
+                throw Unreadable(damage);
+            }
         }
     }
 
@@ -95,6 +103,34 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
             connection.Dispose();
+    }
+
+    // The write-ahead log and its index, which SQLite keeps beside the store while it is open.
+    private string[] Companions => [path, path + "-wal", path + "-shm"];
+
+    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB;
+
+    private DataFileException Unreadable(SqliteException damage) =>
+        new(path, DataFileProblem.Unreadable, damage.Message);
+
+    /// <summary>
+    /// Removes what a failed opening made, such as an empty log on a full disk: a new store, or a log that holds nothing.
+    /// </summary>
+    private void LeaveAsFound(string[] present, bool isNew)
+    {
+        var (store, log, index) = (Companions[0], Companions[1], Companions[2]);
+        var made = Companions.Except(present).Where(File.Exists).ToArray();
+        try
+        {
+            if (isNew && made.Contains(store))
+                Array.ForEach(made, File.Delete);
+            else if (made.Contains(log) && new FileInfo(log).Length == 0)
+                Array.ForEach([.. made.Intersect([log, index])], File.Delete);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What could not be removed is harmless: the next opening takes it up or makes it again.
+        }
     }
 
     private static void Upgrade(Transaction db)

@@ -6,6 +6,9 @@ namespace MorrowGate.LocalServices;
 /// <summary>The drawing jobs, from their request to their payer's mailbox. They finish one after another.</summary>
 internal sealed class DrawingQueue(ServiceSettings settings, ImageStore images)
 {
+    /// <summary>Where the jobs' folders stand in the image store.</summary>
+    public const string Folder = "drawings/";
+
     private static readonly TimeSpan Abandoned = TimeSpan.FromDays(-1);
 
     public DrawingJob Add(Transaction db, DrawingRequest request)
@@ -20,7 +23,7 @@ internal sealed class DrawingQueue(ServiceSettings settings, ImageStore images)
             """,
             new
             {
-                folder = $"drawings/{Tokens.New()}",
+                folder = Folder + Tokens.New(),
                 request = JsonSerializer.Serialize(request),
                 seed = RandomNumberGenerator.GetInt32(int.MaxValue),
                 db.Now,

@@ -14,7 +14,8 @@ internal sealed class SampleAvatars(
     ImageStore images
 )
 {
-    private const string Folder = "samples/";
+    /// <summary>Where their pictures stand in the image store.</summary>
+    public const string Folder = "samples/";
 
     // The size at which the application captures a saved avatar.
     private const int Width = 300;

@@ -22,6 +22,12 @@ internal sealed class ImageStore(string dataFolder)
         Directory.Exists(FolderIn(dataFolder))
         && Directory.EnumerateFiles(FolderIn(dataFolder), "*", SearchOption.AllDirectories).Any();
 
+    /// <summary>The folders that pictures are written into, where a file would fail every save.</summary>
+    public static IEnumerable<string> FoldersIn(string dataFolder) =>
+        ((string[])["", Uploads, SampleAvatars.Folder, DrawingQueue.Folder]).Select(folder =>
+            Path.TrimEndingDirectorySeparator(Path.Combine(FolderIn(dataFolder), folder))
+        );
+
     private static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "images");
 
     /// <returns>The picture's path under <see cref="Route"/>.</returns>

@@ -254,6 +254,38 @@ public sealed class PipelineTests : IDisposable
         Assert.Empty(app.Outside.Reports);
     }
 
+    // A store that cannot be read fails every request that needs it, however often it is asked.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AStoreThatCannotBeReadIsNamedOnceWithoutRetryHandlerOrReport(bool hasHandler, bool isRetried)
+    {
+        Transaction.TARGE = Transaction.eTarget.Live;
+        var damage = Fault.Answer(
+            """{"message":"m","damaged_file":"/data/services.db"}""",
+            HttpStatusCode.InternalServerError
+        );
+        if (isRetried)
+            app.Wire.Fail(Styles, Fault.Drop);
+        app.Wire.Fail(Styles, damage);
+        app.Wire.Fail(Shop, damage);
+
+        Connector.ReqStyleList(Hear(Styles), hasHandler ? HearError(Styles) : null);
+        Connector.ReqShopCategory(Hear(Shop));
+        app.Pass(3);
+
+        Assert.Equal(
+            [$"{app.Text("Data_File_Damaged", "services.db")}\n\n/data/services.db"],
+            app.Texts().Where(text => text.Contains("services.db"))
+        );
+        Assert.False(app.Shows("Retry"));
+        Assert.Empty(heard);
+        Assert.Empty(app.Outside.Reports);
+        app.Tap("Start_Close");
+        Assert.True(app.Runtime.QuitRequested);
+    }
+
     [Fact]
     public void TheNewsOfAnEndedSessionComesBackAfterAMessageThatTookItsPopup()
     {

@@ -1,3 +1,5 @@
+using MorrowGate.LocalServices;
+using MorrowGate.Platform;
 using MorrowGate.Tests.DesktopProgram;
 
 namespace MorrowGate.Tests.Shaking;
@@ -62,21 +64,42 @@ public sealed class FullDiskTests : IDisposable
         await Rehearsal.Go(desktop, way.Export, way.CloseRefusal);
     }
 
+    // Once, a read-only folder ended on the terminal alone and a full disk showed SQLite's words, with no folder named.
     [MountFact]
-    public async Task AStartOnAReadOnlyOrFullDiskEndsWithTheReason()
+    public async Task AStartOnAReadOnlyOrFullDiskSaysWhyInTheWindowAndLeavesTheFolderAsItWas()
     {
+        LocalServicesHost.Start(seed["services"], new Device().ContentFolder, new() { SampleAvatars = 0 }).Dispose();
+        File.WriteAllText(seed["log.txt"], "What an earlier run wrote.");
+        File.WriteAllText(seed[".lock"], "");
+        var kept = DataFolderDamage.Listing(seed.Path);
+        var copy = $"mount -t tmpfs -o size=16m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}";
         await using var desktop = await VirtualDesktop.Start();
         foreach (
-            var (options, reason) in new[] { ("ro", "cannot write to the data folder"), ("size=8k", "cannot start") }
+            var (mounting, reason) in new[]
+            {
+                ($"{copy} && mount -o remount,ro {disk.Path}", "cannot write to the data folder"),
+                (
+                    $"{copy} && (cat /dev/zero > {disk["filler"]} 2>/dev/null; true)",
+                    "the disk that holds the data folder"
+                ),
+                ($"mount -t tmpfs -o size=8k tmpfs {disk.Path}", "the disk that holds the data folder"),
+            }
         )
         {
-            using var program = StartAfter($"mount -t tmpfs -o {options} tmpfs {disk.Path}", desktop);
-            // Without the services the window says why, until it is closed.
-            if (reason == "cannot start")
-                await StartupTests.CloseTheMessage(desktop, "full disk");
+            using var program = StartAfter(mounting, desktop);
+            var inside = $"/proc/{program.Id}/root{disk.Path}";
+            var left = "";
+            await StartupTests.CloseTheMessage(
+                desktop,
+                reason,
+                () => left = DataFolderDamage.Listing(inside, "filler")
+            );
             var (exitCode, errors) = await program.End();
             Assert.Contains(reason, errors);
+            Assert.Contains(disk.Path, errors);
             Assert.Equal(1, exitCode);
+            if (mounting.StartsWith(copy, StringComparison.Ordinal))
+                Assert.Equal(kept, left);
         }
     }
 

@@ -43,6 +43,12 @@ public sealed partial class HttpConnector
                 SignOutAndRestart();
                 yield break;
             }
+            if (error.damaged_file.Length > 0)
+            {
+                priorities.TryDequeue(out _);
+                GiveUpOnDamage(error);
+                yield break;
+            }
             if (!call.Hears(error))
             {
                 AskToRetry(call, "Network_Error", $"\nCode:{error.result_code} Msg:{error.message}");
@@ -58,7 +64,8 @@ public sealed partial class HttpConnector
     private void AskToRetry<TAck>(Call<TAck> call, string titleKey, string details)
         where TAck : class
     {
-        if (iUI.ShowUI<UI_Popup_Common_Embedded>() is not { } popup)
+        // Once a damaged store has been put to the user, the application ends with their answer.
+        if (damageNotice is not null || iUI.ShowUI<UI_Popup_Common_Embedded>() is not { } popup)
             return;
         iUI.BeginQuestion();
         popup

@@ -37,6 +37,7 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         connector.StopAllRoutines();
         connector.priorities.Clear();
         connector.Outstanding = 0;
+        connector.damageNotice = null;
     }
 
     /// <param name="owner">Whom the request is made for; its handlers are bound to it already.</param>
@@ -77,6 +78,11 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         if (IsUnauthorised(error))
         {
             SignOutAndRestart();
+            return;
+        }
+        if (error.damaged_file.Length > 0)
+        {
+            GiveUpOnDamage(error);
             return;
         }
         iGameUGS.AddUserReport(

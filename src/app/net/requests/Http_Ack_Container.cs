@@ -27,6 +27,7 @@ public sealed record Http_Ack_Container(int statusCode, string json, string mess
                 message = body.message,
                 file = body.file,
                 ack_message = message,
+                damaged_file = body.damaged_file,
             };
         if (body.result.err == 0)
             return new()

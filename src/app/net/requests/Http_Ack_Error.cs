@@ -14,4 +14,7 @@ public sealed class Http_Ack_Error
 
     /// <summary>The HTTP status message.</summary>
     public string ack_message = "";
+
+    /// <summary>The local services' file that cannot be read, whose damage no retry mends; empty for any other error.</summary>
+    public string damaged_file = "";
 }
