@@ -24,6 +24,11 @@ internal static class CannotStart
             StartupException { Folder: FolderProblem.InUse } => ("Start_Folder_In_Use", dataFolder, []),
             StartupException { Folder: FolderProblem.Full } => ("Start_Disk_Full", dataFolder, []),
             StartupException { InnerException: { } cause } => Words(cause, dataFolder),
+            DataFileException { Problem: DataFileProblem.Unwritable } folder => (
+                "Start_Services_Folder_Unwritable",
+                folder.Path,
+                [Path.GetFileName(folder.Path)]
+            ),
             DataFileException { Problem: DataFileProblem.NotAFolder } file => (
                 "Start_Folder_Is_File",
                 file.Path,
