@@ -9,11 +9,10 @@ try
         return 0;
     }
 
-    var settings = Settings.Read(commandLine);
     if (commandLine.ServicesOnly)
-        ServicesOnly.Run(settings);
+        ServicesOnly.Run(Settings.Read(commandLine));
     else
-        WindowedApp.Run(settings, commandLine.Scene);
+        WindowedApp.Run(commandLine);
     return 0;
 }
 catch (StartupException refusal)

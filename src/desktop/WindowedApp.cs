@@ -6,8 +6,9 @@ namespace MorrowGate.Desktop;
 /// <summary>The usual run: the application in its window, with the local services beside it.</summary>
 internal static class WindowedApp
 {
-    public static void Run(Settings settings, Func<GameManager>? scene)
+    public static void Run(CommandLine commandLine)
     {
+        var settings = ReadSettings(commandLine);
         using var dataFolder = TakeDataFolder(settings);
         DesktopWindow.StartVideo();
         using var log = new LogFile(settings.Device.DataFolder);
@@ -23,7 +24,7 @@ internal static class WindowedApp
 
         var connection = runtime.Await(
             () => backend.Ready,
-            ready => StartApplication(runtime, settings.Device, scene, ready, log)
+            ready => StartApplication(runtime, settings.Device, commandLine.Scene, ready, log)
         );
         using var hubWatch = runtime
             .Messages.Receive<GameState.StateChangedMessage>()
@@ -33,6 +34,20 @@ internal static class WindowedApp
         new FrameLoop(window, runtime).Run();
         if (connection.Error is { } failure)
             throw new StartupException(failure.Message);
+    }
+
+    // Settings that cannot be used are refused as a whole, and the window that says so makes do with the defaults.
+    private static Settings ReadSettings(CommandLine commandLine)
+    {
+        try
+        {
+            return Settings.Read(commandLine);
+        }
+        catch (StartupException refusal) when (refusal.Settings is not null)
+        {
+            ShowRefusal(Settings.Defaults(commandLine), refusal);
+            throw;
+        }
     }
 
     // Without its data folder the program cannot run, but it can say why in a window of its own.

@@ -16,10 +16,13 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
 
     private LocalServicesHost(string dataFolder, ServiceSettings settings)
     {
-        // A file where the services keep a folder would fail every save that writes there, long after the start.
+        // A file where the services keep a folder, or a folder that cannot be written, would fail every save that
+        // writes there, long after the start. Parents come first, so a folder yet to be made is made where it can be.
         foreach (var folder in ImageStore.FoldersIn(dataFolder).Prepend(dataFolder))
             if (File.Exists(folder))
                 throw new DataFileException(folder, DataFileProblem.NotAFolder);
+            else if (Directory.Exists(folder))
+                PrivateFile.ProbeWriting(folder);
         Directory.CreateDirectory(dataFolder);
         // What a killed writer left unfinished; nothing writes here before the services start.
         PrivateFile.RemoveDrafts(dataFolder);
@@ -70,7 +73,9 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
     ) => Task.Run(() => Start(dataFolder, contentFolder, settings));
 
     /// <inheritdoc cref="StartAsync"/>
-    /// <exception cref="DataFileException">A file of the data folder is damaged, gone or in the place of a folder.</exception>
+    /// <exception cref="DataFileException">
+    /// A file of the data folder is damaged, gone or in the place of a folder, or a folder cannot be written.
+    /// </exception>
     /// <exception cref="DataFolderFullException">The disk has no room for what the start writes.</exception>
     public static LocalServicesHost Start(string dataFolder, string contentFolder, ServiceSettings? settings = null)
     {

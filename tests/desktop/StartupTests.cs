@@ -115,6 +115,39 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    // Each of these once ended on the terminal alone, before any window, which a user who started from a menu never sees.
+    [LinuxFact]
+    public async Task Settings_that_cannot_be_used_are_explained_in_the_window_and_left_alone()
+    {
+        await using var desktop = await VirtualDesktop.Start();
+        foreach (
+            var (run, written, variables, options, source) in ((string, string?, string[], string[], string)[])
+                [
+                    ("cut", "{ \"Window\": ", [], [], "appsettings.json"),
+                    ("ftp", """{ "App": { "DownloadUrl": "ftp://example.org/" } }""", [], [], "appsettings.json"),
+                    ("misspelt", null, [], ["--set", "Window:Hieght=700"], "--set Window:Hieght=700"),
+                    ("word", null, ["MORROWGATE_Window__Height=tall"], [], "MORROWGATE_Window__Height=tall"),
+                ]
+        )
+        {
+            var folder = data[run];
+            if (written is not null)
+                Write($"{run}/appsettings.json", written);
+            var before = Directory.Exists(folder) ? DataFolderDamage.Listing(folder) : null;
+            using var program = new RunningProgram(
+                "env",
+                desktop.Display,
+                [.. variables, "dotnet", RunningProgram.MorrowGatePath, "--data", folder, .. options]
+            );
+            await CloseTheMessage(desktop, run);
+            var (exitCode, errors) = await program.End();
+            Assert.Equal(1, exitCode);
+            var line = Assert.Single(errors.Trim().Split('\n'));
+            Assert.Contains(written is null ? source : data[$"{run}/{source}"], line);
+            Assert.Equal(before, Directory.Exists(folder) ? DataFolderDamage.Listing(folder) : null);
+        }
+    }
+
     /// <summary>Waits for the window to say that the program cannot start, and closes it with its button.</summary>
     /// <param name="whileShown">What the test does before it closes the window.</param>
     internal static async Task CloseTheMessage(VirtualDesktop desktop, string name, Action? whileShown = null)

@@ -23,6 +23,14 @@ internal sealed class Backend : IDisposable
         {
             throw StartupException.DiskFull(settings.Device.DataFolder, full);
         }
+        catch (DataFileException folder) when (folder.Problem == DataFileProblem.Unwritable)
+        {
+            throw new StartupException(
+                $"cannot write to the folder {folder.Path} of the local services: make it writable, or start with "
+                    + $"--data and a folder of your own ({folder.Detail})",
+                cause: folder
+            );
+        }
         catch (Exception error)
         {
             // A taken port, a damaged database, missing content: each says what is wrong well enough.

@@ -23,7 +23,27 @@ internal static class CannotStart
             StartupException { Folder: FolderProblem.Unwritable } => ("Start_Folder_Unwritable", dataFolder, []),
             StartupException { Folder: FolderProblem.InUse } => ("Start_Folder_In_Use", dataFolder, []),
             StartupException { Folder: FolderProblem.Full } => ("Start_Disk_Full", dataFolder, []),
+            StartupException { Settings: { Fault: SettingsFault.Unreadable } file } => (
+                "Start_Settings_Unreadable",
+                file.Source,
+                [Path.GetFileName(file.Source)]
+            ),
+            StartupException { Settings: { } setting } => (
+                setting.Fault switch
+                {
+                    SettingsFault.Unknown => "Start_Setting_Unknown",
+                    SettingsFault.NotWebAddress => "Start_Setting_Not_Web_Address",
+                    _ => "Start_Setting_Bad_Value",
+                },
+                setting.Source,
+                [setting.Key, setting.Value]
+            ),
             StartupException { InnerException: { } cause } => Words(cause, dataFolder),
+            DataFileException { Problem: DataFileProblem.Unwritable } folder => (
+                "Start_Services_Folder_Unwritable",
+                folder.Path,
+                [Path.GetFileName(folder.Path)]
+            ),
             DataFileException { Problem: DataFileProblem.NotAFolder } file => (
                 "Start_Folder_Is_File",
                 file.Path,

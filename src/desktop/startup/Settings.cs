@@ -4,23 +4,25 @@ using MorrowGate.Platform;
 
 namespace MorrowGate.Desktop;
 
-/// <summary>
-/// All settings of a run. Later sources win: the file beside the program, the one in the data folder, MORROWGATE_*
-/// variables, the command line.
-/// </summary>
+/// <summary>All settings of a run, from the places that <see cref="SettingsSources"/> reads, and the command line.</summary>
 internal sealed record Settings(AppSettings App, Device Device, ServiceSettings Services, WindowSettings Window)
 {
-    private const string FileName = "appsettings.json";
-
     public string ServicesFolder => Path.Combine(Device.DataFolder, "services");
 
+    /// <exception cref="StartupException">
+    /// A setting or a file of settings cannot be used, with the <see cref="SettingsProblem"/>; or there is no folder
+    /// to keep data in.
+    /// </exception>
     public static Settings Read(CommandLine commandLine)
     {
         var folders = Folders.For(commandLine.DataFolder);
-        var (app, device, services, window) = ReadSources(commandLine, folders);
+        var sources = new SettingsSources(folders.Data, commandLine.Settings);
+        var app = Section<AppSettings>(sources, nameof(App));
         if (app.DownloadUrl.Length > 0 && !IsWebAddress(app.DownloadUrl))
-            throw new StartupException("the setting App:DownloadUrl must be an http or https address");
+            throw sources.Refuse(SettingsFault.NotWebAddress, $"{nameof(App)}:{nameof(app.DownloadUrl)}");
 
+        var device = Section<Device>(sources, nameof(Device));
+        var services = Section<ServiceSettings>(sources, nameof(Services));
         return new(
             app,
             device with
@@ -33,44 +35,56 @@ internal sealed record Settings(AppSettings App, Device Device, ServiceSettings 
             {
                 Port = commandLine.Port ?? services.Port,
             },
-            window
+            Section<WindowSettings>(sources, nameof(Window))
         );
     }
 
-    private static Settings ReadSources(CommandLine commandLine, Folders folders)
+    /// <summary>What a run that only says why it cannot start needs when the settings themselves are wrong.</summary>
+    public static Settings Defaults(CommandLine commandLine)
     {
-        try
-        {
-            var sources = new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, FileName), optional: true)
-                .AddJsonFile(Path.Combine(folders.Data, FileName), optional: true)
-                .AddEnvironmentVariables("MORROWGATE_")
-                .AddCommandLine(commandLine.Settings)
-                .Build();
-            return new(
-                Section<AppSettings>(sources, nameof(App)),
-                Section<Device>(sources, nameof(Device)),
-                Section<ServiceSettings>(sources, nameof(Services)),
-                Section<WindowSettings>(sources, nameof(Window))
-            );
-        }
-        catch (Exception error)
-            when (error
-                    is InvalidDataException
-                        or InvalidOperationException
-                        or IOException
-                        or UnauthorizedAccessException
-            )
-        {
-            var cause = error.GetBaseException();
-            throw new StartupException($"unreadable settings: {error.Message} {(cause == error ? "" : cause.Message)}");
-        }
+        var folders = Folders.For(commandLine.DataFolder);
+        return new(new(), new() { DataFolder = folders.Data, PicturesFolder = folders.Pictures }, new(), new());
     }
 
     // A misspelt key is an error: ignoring it would leave the user wondering why nothing changed.
-    private static T Section<T>(IConfiguration sources, string name)
-        where T : new() =>
-        sources.GetSection(name).Get<T>(binder => binder.ErrorOnUnknownConfiguration = true) ?? new();
+    private static T Section<T>(SettingsSources sources, string name)
+        where T : new()
+    {
+        var section = sources[name];
+        try
+        {
+            return Bind<T>(section, strictly: true);
+        }
+        catch (InvalidOperationException)
+        {
+            // The binder's words name the key of a bad value but not of an unknown one: each setting alone tells.
+            foreach (var (key, value) in section.AsEnumerable().Where(setting => setting.Value is not null))
+            {
+                var alone = new ConfigurationBuilder().AddInMemoryCollection([new(key, value)]).Build();
+                if (Fails(() => Bind<T>(alone.GetSection(name), strictly: false)))
+                    throw sources.Refuse(SettingsFault.BadValue, key);
+                if (Fails(() => Bind<T>(alone.GetSection(name), strictly: true)))
+                    throw sources.Refuse(SettingsFault.Unknown, key);
+            }
+            throw sources.Refuse(SettingsFault.BadValue, name);
+        }
+    }
+
+    private static T Bind<T>(IConfiguration section, bool strictly)
+        where T : new() => section.Get<T>(binder => binder.ErrorOnUnknownConfiguration = strictly) ?? new();
+
+    private static bool Fails(Action binding)
+    {
+        try
+        {
+            binding();
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return true;
+        }
+    }
 
     private static bool IsWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";

@@ -6,10 +6,13 @@ namespace MorrowGate.LocalServices;
 public sealed class DataFileException(string path, DataFileProblem problem, string? detail = null)
     : Exception(Describe(path, problem, detail))
 {
-    /// <summary>The full path of the file.</summary>
+    /// <summary>The full path of the file, or of the folder.</summary>
     public string Path => path;
 
     public DataFileProblem Problem => problem;
+
+    /// <summary>What the system or the store said, where it said something.</summary>
+    public string? Detail => detail;
 
     /// <summary>The data folder that holds it.</summary>
     public string Folder => System.IO.Path.GetDirectoryName(path) ?? "";
@@ -22,6 +25,8 @@ public sealed class DataFileException(string path, DataFileProblem problem, stri
             DataFileProblem.Folder => $"{path} is a folder where a file belongs. Move it aside to start afresh.",
             DataFileProblem.NotAFolder =>
                 $"{path} is a file where a folder belongs. Move it aside, and the folder is made anew.",
+            DataFileProblem.Unwritable =>
+                $"{path} cannot be written ({detail}): it may be read-only or another user's. Make it writable.",
             _ => $"{path} is missing or empty, although its folder holds what earlier starts kept. "
                 + $"Put the file back, or move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
         };

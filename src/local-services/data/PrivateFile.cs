@@ -30,6 +30,23 @@ internal static class PrivateFile
         }
     }
 
+    /// <summary>Makes and removes an empty file in the folder, to learn before anything is written whether it can be.</summary>
+    /// <remarks>The probe is named as a draft, so that one left by a killed start goes with the drafts.</remarks>
+    /// <exception cref="DataFileException">The folder is read-only or another user's.</exception>
+    public static void ProbeWriting(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, $"probe.{Guid.NewGuid():N}{DraftEnding}"), 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException && !DiskSpace.RanOut(error, folder))
+        {
+            throw new DataFileException(folder, DataFileProblem.Unwritable, error.Message);
+        }
+    }
+
     /// <summary>Removes the drafts that a killed writer left in a folder and below, while nobody writes there.</summary>
     public static void RemoveDrafts(string folder)
     {

@@ -22,7 +22,7 @@ internal sealed class ImageStore(string dataFolder)
         Directory.Exists(FolderIn(dataFolder))
         && Directory.EnumerateFiles(FolderIn(dataFolder), "*", SearchOption.AllDirectories).Any();
 
-    /// <summary>The folders that pictures are written into, where a file would fail every save.</summary>
+    /// <summary>The folders that pictures are written into, where a file or a read-only folder would fail every save.</summary>
     public static IEnumerable<string> FoldersIn(string dataFolder) =>
         ((string[])["", Uploads, SampleAvatars.Folder, DrawingQueue.Folder]).Select(folder =>
             Path.TrimEndingDirectorySeparator(Path.Combine(FolderIn(dataFolder), folder))

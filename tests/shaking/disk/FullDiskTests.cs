@@ -103,6 +103,36 @@ public sealed class FullDiskTests : IDisposable
         }
     }
 
+    // Once a read-only folder of the services failed the start with SQLite's words, or let it go on to fail each save.
+    [MountFact]
+    public async Task AReadOnlyFolderOfTheServicesIsRefusedAtTheStartAndLeftAsItWas()
+    {
+        LocalServicesHost.Start(seed["services"], new Device().ContentFolder, new() { SampleAvatars = 0 }).Dispose();
+        Directory.CreateDirectory(seed["services/images/avatars"]);
+        var kept = DataFolderDamage.Listing(seed["services"]);
+        await using var desktop = await VirtualDesktop.Start();
+        foreach (var folder in (string[])["services", "services/images", "services/images/avatars"])
+        {
+            var path = disk[folder];
+            using var program = StartAfter(
+                $"mount -t tmpfs tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path} "
+                    + $"&& mount --bind {path} {path} && mount -o remount,ro,bind {path}",
+                desktop
+            );
+            var inside = $"/proc/{program.Id}/root{disk.Path}";
+            var left = "";
+            await StartupTests.CloseTheMessage(
+                desktop,
+                folder,
+                () => left = DataFolderDamage.Listing($"{inside}/services")
+            );
+            var (exitCode, errors) = await program.End();
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"cannot write to the folder {path} ", errors);
+            Assert.Equal(kept, left);
+        }
+    }
+
     private static void Fill(string filler)
     {
         using var file = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);

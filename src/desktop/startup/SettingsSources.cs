@@ -1,0 +1,79 @@
+using Microsoft.Extensions.Configuration;
+
+namespace MorrowGate.Desktop;
+
+/// <summary>
+/// The places that settings are written in, later ones winning: the file beside the program, the one in the data
+/// folder, MORROWGATE_* variables, the command line. Each setting can be traced back to the place that gave it.
+/// </summary>
+internal sealed class SettingsSources
+{
+    private const string FileName = "appsettings.json";
+    private const string VariablePrefix = "MORROWGATE_";
+
+    private readonly string[] files;
+    private readonly IConfigurationRoot root;
+
+    /// <exception cref="StartupException">A file of settings cannot be read.</exception>
+    public SettingsSources(string dataFolder, string[] options)
+    {
+        files = [Path.Combine(AppContext.BaseDirectory, FileName), Path.Combine(dataFolder, FileName)];
+        var builder = new ConfigurationBuilder();
+        foreach (var file in files)
+            builder.AddConfiguration(Read(file));
+        root = builder.AddEnvironmentVariables(VariablePrefix).AddCommandLine(options).Build();
+    }
+
+    public IConfigurationSection this[string section] => root.GetSection(section);
+
+    /// <summary>The refusal of a setting, naming the place whose value won.</summary>
+    public StartupException Refuse(SettingsFault fault, string key)
+    {
+        var value = root[key] ?? "";
+        var giver = root
+            .Providers.Select((provider, index) => (provider, index))
+            .LastOrDefault(each => each.provider.TryGet(key, out _), (null!, -1))
+            .index;
+        var source = giver switch
+        {
+            < 0 => "",
+            var file when file < files.Length => files[file],
+            var variables when variables == files.Length => $"{Variable(key)}={value}",
+            _ => $"--set {key}={value}",
+        };
+        var what = fault switch
+        {
+            SettingsFault.Unknown => $"unknown setting {key}",
+            SettingsFault.NotWebAddress => $"the setting {key} must be an http or https address",
+            _ => $"the setting {key} cannot be {value}",
+        };
+        return new(source.Length > 0 ? $"{what}, in {source}" : what, settings: new(fault, source, key, value));
+    }
+
+    private static IConfiguration Read(string file)
+    {
+        try
+        {
+            return new ConfigurationBuilder().AddJsonFile(file, optional: true).Build();
+        }
+        catch (Exception error)
+            when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"unreadable settings in {file}: {error.GetBaseException().Message}",
+                settings: new(SettingsFault.Unreadable, file)
+            );
+        }
+    }
+
+    // The variable's name as it is written, since the key is matched whatever its case.
+    private static string Variable(string key)
+    {
+        var name = VariablePrefix + key.Replace(":", "__", StringComparison.Ordinal);
+        return Environment
+                .GetEnvironmentVariables()
+                .Keys.OfType<string>()
+                .LastOrDefault(variable => string.Equals(variable, name, StringComparison.OrdinalIgnoreCase))
+            ?? name;
+    }
+}
