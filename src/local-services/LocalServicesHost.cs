@@ -14,6 +14,9 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
     private readonly WebApplication server;
     private readonly Database database;
 
+    // The pages and the answers to their failures speak the same language.
+    private readonly Languages languages = new();
+
     private LocalServicesHost(string dataFolder, ServiceSettings settings)
     {
         // A file where the services keep a folder, or a folder that cannot be written, would fail every save that
@@ -43,7 +46,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
                         )
                         : ServiceSecrets.LoadOrCreate(dataFolder)
                 );
-            server = CreateServer(settings);
+            server = CreateServer(settings, languages);
         }
         catch
         {
@@ -109,7 +112,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         try
         {
             var content = new BuiltContent(Path.GetFullPath(contentFolder));
-            Wiring.Connect(host.server, host.database, dataFolder, content, settings, host.Secrets);
+            Wiring.Connect(host.server, host.database, host.languages, dataFolder, content, settings, host.Secrets);
             // On the thread pool, so that a caller's synchronisation context is not waited for while it waits.
             Task.Run(() => host.server.StartAsync()).GetAwaiter().GetResult();
             return host;
@@ -121,7 +124,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         }
     }
 
-    private static WebApplication CreateServer(ServiceSettings settings)
+    private static WebApplication CreateServer(ServiceSettings settings, Languages languages)
     {
         // The empty builder reads no configuration and watches no files.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -136,7 +139,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 
         var server = builder.Build();
-        server.Use(new ErrorAnswers(settings.OnError).GuardAsync);
+        server.Use(new ErrorAnswers(settings.OnError, languages).GuardAsync);
         return server;
     }
 

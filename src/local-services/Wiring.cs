@@ -6,13 +6,13 @@ internal static class Wiring
     public static void Connect(
         IEndpointRouteBuilder routes,
         Database database,
+        Languages languages,
         string dataFolder,
         BuiltContent content,
         ServiceSettings settings,
         ServiceSecrets secrets
     )
     {
-        var languages = new Languages();
         var parts = PartRow.ReadAll(content);
         var catalogue = new Catalogue(content, parts);
         var images = new ImageStore(dataFolder);

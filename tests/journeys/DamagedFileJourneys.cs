@@ -175,6 +175,33 @@ public sealed class DamagedFileJourneys : IDisposable
         Assert.All(app.Installation.ServiceErrors, error => Assert.IsType<DataFileException>(error));
     }
 
+    // The drawing service keeps its jobs in the same store, and its own failure popup would offer the user nothing.
+    [Fact]
+    public void AStoreSpoiledUnderTheStudioIsNamedOnceWhicheverServiceMeetsIt()
+    {
+        using var app = AppDriver.SignedIn().EnterStudio().ChooseStyle();
+        ServicesTest.SaveAvatar(app.Backend());
+        var store = Path.Combine(app.Installation.ServicesFolder, "services.db");
+        DataFolderDamage.SpoilTable(store, "drawing_jobs");
+        DataFolderDamage.SpoilTable(store, "avatars");
+        app.ToleratesExceptions = true;
+
+        app.Draw();
+        app.WaitForText("Data_File_Damaged_Title");
+        app.Game.Push<StateAvatarList>();
+        app.Settle();
+
+        var notice = $"{app.Text("Data_File_Damaged", "services.db")}\n\n{store}";
+        Assert.Equal([notice], app.Texts().Where(text => text.Contains("services.db")));
+        Assert.NotEmpty(app.Wire.Sent("charactelist"));
+        Assert.False(app.Shows("Network_Error_Message"));
+        Assert.Empty(app.Wire.Sent("divor/use"));
+        app.ClickText(app.Text("Start_Close"));
+        app.Step();
+        Assert.True(app.Runtime.QuitRequested);
+        Assert.Empty(app.Log.Exceptions);
+    }
+
     private static string PreferencesOf(Installation installation) =>
         Path.Combine(installation.Device(new AppOptions().DeviceName).DataFolder, "preferences.json");
 

@@ -31,6 +31,7 @@ public sealed class StateReset : StartupState
     {
         Runtime.Current.Scene.Name = "Scene_Reset";
         HttpConnector.UnInitialize();
+        DamageNotice.Forget();
         TxtMgr.Clear();
         if (AssetInfo.TryGet(out var info))
             info.Unload();

@@ -57,7 +57,14 @@ public sealed partial class World : IWorldDivorAI
             if (json is not null)
                 Debug.LogError(body);
             LogDrawingError(body);
-            FailTransfer(kind, onResult);
+            // The drawing service keeps its jobs in the services' store, and no retry mends a damaged one.
+            if (DamageNotice.DamagedFileIn(WireJson.Read<Http_Ack_Error>(body)) is { } damaged)
+            {
+                DamageNotice.Tell(iGameUI, damaged);
+                onResult(eResultCode.REQUEST_ERROR, null);
+            }
+            else
+                FailTransfer(kind, onResult);
         }
         else if (WireJson.Read<TAck>(body) is { } ack)
             onResult(eResultCode.SUCCESS, ack);
@@ -85,9 +92,15 @@ public sealed partial class World : IWorldDivorAI
     private void FailTransfer<TAck>(string kind, Action<eResultCode, TAck?> onResult)
         where TAck : class
     {
-        iGameUI
-            .ShowUI<UI_Popup_Common_A>()
-            ?.Set($"{TxtMgr.Get("Network_Error")}[{kind}]", TxtMgr.Get("Network_Error_Message"), ePopupBtnType.Confirm);
+        // Once a damaged store has been put to the user, the application ends with their answer.
+        if (!DamageNotice.IsGiven)
+            iGameUI
+                .ShowUI<UI_Popup_Common_A>()
+                ?.Set(
+                    $"{TxtMgr.Get("Network_Error")}[{kind}]",
+                    TxtMgr.Get("Network_Error_Message"),
+                    ePopupBtnType.Confirm
+                );
         onResult(eResultCode.REQUEST_ERROR, null);
     }
 

@@ -43,10 +43,10 @@ public sealed partial class HttpConnector
                 SignOutAndRestart();
                 yield break;
             }
-            if (error.damaged_file.Length > 0)
+            if (DamageNotice.DamagedFileIn(error) is { } damaged)
             {
                 priorities.TryDequeue(out _);
-                GiveUpOnDamage(error);
+                GiveUpOnDamage(damaged);
                 yield break;
             }
             if (!call.Hears(error))
@@ -65,7 +65,7 @@ public sealed partial class HttpConnector
         where TAck : class
     {
         // Once a damaged store has been put to the user, the application ends with their answer.
-        if (damageNotice is not null || iUI.ShowUI<UI_Popup_Common_Embedded>() is not { } popup)
+        if (DamageNotice.IsGiven || iUI.ShowUI<UI_Popup_Common_Embedded>() is not { } popup)
             return;
         iUI.BeginQuestion();
         popup

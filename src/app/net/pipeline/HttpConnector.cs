@@ -37,7 +37,6 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
         connector.StopAllRoutines();
         connector.priorities.Clear();
         connector.Outstanding = 0;
-        connector.damageNotice = null;
     }
 
     /// <param name="owner">Whom the request is made for; its handlers are bound to it already.</param>
@@ -80,9 +79,9 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
             SignOutAndRestart();
             return;
         }
-        if (error.damaged_file.Length > 0)
+        if (DamageNotice.DamagedFileIn(error) is { } damaged)
         {
-            GiveUpOnDamage(error);
+            GiveUpOnDamage(damaged);
             return;
         }
         iGameUGS.AddUserReport(
@@ -98,6 +97,13 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
     // The server's plain 401, without a result of its own, says that the token opens nothing any more.
     private static bool IsUnauthorised(Http_Ack_Error error) =>
         error is { result: null, result_code: (int)HttpStatusCode.Unauthorized };
+
+    // No retry mends a damaged store, and its file is named to the user once, whoever else meets it.
+    private void GiveUpOnDamage(string path)
+    {
+        Outstanding--;
+        DamageNotice.Tell(iUI, path);
+    }
 
     private void SignOutAndRestart()
     {
