@@ -166,7 +166,7 @@ public sealed class DamagedFileJourneys : IDisposable
         app.Game.Push<StateAvatarList>();
         app.WaitForText("Data_File_Damaged_Title");
 
-        Assert.Contains($"{app.Text("Data_File_Damaged", "services.db")}\n\n{store}", app.Texts());
+        Assert.Contains($"{app.Text("Data_File_Damaged", "services.db", "services")}\n\n{store}", app.Texts());
         Assert.False(app.Shows("Retry"));
         app.ClickText(app.Text("Start_Close"));
         app.Step();
@@ -191,7 +191,7 @@ public sealed class DamagedFileJourneys : IDisposable
         app.Game.Push<StateAvatarList>();
         app.Settle();
 
-        var notice = $"{app.Text("Data_File_Damaged", "services.db")}\n\n{store}";
+        var notice = $"{app.Text("Data_File_Damaged", "services.db", "services")}\n\n{store}";
         Assert.Equal([notice], app.Texts().Where(text => text.Contains("services.db")));
         Assert.NotEmpty(app.Wire.Sent("charactelist"));
         Assert.False(app.Shows("Network_Error_Message"));

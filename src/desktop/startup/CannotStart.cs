@@ -52,12 +52,12 @@ internal static class CannotStart
             DataFileException { Problem: DataFileProblem.Unreadable } file => (
                 "Start_File_Unreadable",
                 file.Path,
-                [Path.GetFileName(file.Path)]
+                [Path.GetFileName(file.Path), file.FolderName]
             ),
             DataFileException { Problem: DataFileProblem.Folder } file => (
                 "Start_File_Is_Folder",
                 file.Path,
-                [Path.GetFileName(file.Path)]
+                [Path.GetFileName(file.Path), file.FolderName]
             ),
             DataFileException file when Path.GetFileName(file.Path) == ServiceSecrets.FileName => (
                 "Start_Keys_Missing",

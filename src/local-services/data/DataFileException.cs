@@ -17,12 +17,19 @@ public sealed class DataFileException(string path, DataFileProblem problem, stri
     /// <summary>The data folder that holds it.</summary>
     public string Folder => System.IO.Path.GetDirectoryName(path) ?? "";
 
+    /// <summary>
+    /// The last part of <see cref="Folder"/>. To start afresh, that whole folder goes aside: its other files would
+    /// refuse a store or keys made anew beside them, as they refuse a lost one.
+    /// </summary>
+    public string FolderName => System.IO.Path.GetFileName(Folder);
+
     private static string Describe(string path, DataFileProblem problem, string? detail) =>
         problem switch
         {
             DataFileProblem.Unreadable =>
-                $"{path} cannot be read ({detail}). Move it aside to start afresh, or put back a copy that you kept.",
-            DataFileProblem.Folder => $"{path} is a folder where a file belongs. Move it aside to start afresh.",
+                $"{path} cannot be read ({detail}). Put back a copy that you kept, or move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
+            DataFileProblem.Folder =>
+                $"{path} is a folder where a file belongs. Move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
             DataFileProblem.NotAFolder =>
                 $"{path} is a file where a folder belongs. Move it aside, and the folder is made anew.",
             DataFileProblem.Unwritable =>

@@ -22,7 +22,7 @@ internal static class DamagePage
             <p class="path"><small>{WebPage.Escape(texts["page.damagedWhere"])}</small><code>{WebPage.Escape(
                 damage.Path
             )}</code></p>
-            <p>{WebPage.Escape(texts["page.damagedRemedy"])}</p>
+            <p>{string.Format(WebPage.Escape(texts["page.damagedRemedy"]), WebPage.Escape(damage.FolderName))}</p>
             """
         );
     }

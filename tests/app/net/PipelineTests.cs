@@ -276,7 +276,7 @@ public sealed class PipelineTests : IDisposable
         app.Pass(3);
 
         Assert.Equal(
-            [$"{app.Text("Data_File_Damaged", "services.db")}\n\n/data/services.db"],
+            [$"{app.Text("Data_File_Damaged", "services.db", "data")}\n\n/data/services.db"],
             app.Texts().Where(text => text.Contains("services.db"))
         );
         Assert.False(app.Shows("Retry"));

@@ -40,7 +40,7 @@ public sealed class DamageNotice : SingletonBase<DamageNotice>
             popup
                 .Set(
                     TxtMgr.Get("Data_File_Damaged_Title"),
-                    $"{TxtMgr.Get("Data_File_Damaged", Path.GetFileName(path))}\n\n{path}",
+                    $"{TxtMgr.Get("Data_File_Damaged", Path.GetFileName(path), FolderNameOf(path))}\n\n{path}",
                     ePopupBtnType.Confirm
                 )
                 .ForApplication()
@@ -53,4 +53,7 @@ public sealed class DamageNotice : SingletonBase<DamageNotice>
             yield return Wait.While(() => !isAnswered && popup.IsLive);
         }
     }
+
+    // To start afresh, the whole folder goes aside: the keys beside a store made anew would refuse it as a lost one.
+    private static string FolderNameOf(string path) => Path.GetFileName(Path.GetDirectoryName(path)) ?? "";
 }
