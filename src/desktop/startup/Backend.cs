@@ -23,12 +23,13 @@ internal sealed class Backend : IDisposable
         {
             throw StartupException.DiskFull(settings.Device.DataFolder, full);
         }
-        catch (DataFileException folder) when (folder.Problem == DataFileProblem.Unwritable)
+        catch (DataFileException place) when (place.Problem == DataFileProblem.Unwritable)
         {
+            var what = File.Exists(place.Path) ? "the file" : "the folder";
             throw new StartupException(
-                $"cannot write to the folder {folder.Path} of the local services: make it writable, or start with "
-                    + $"--data and a folder of your own ({folder.Detail})",
-                cause: folder
+                $"cannot write to {what} {place.Path} of the local services: make it writable, or start with "
+                    + $"--data and a folder of your own ({place.Detail})",
+                cause: place
             );
         }
         catch (Exception error)

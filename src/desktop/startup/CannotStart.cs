@@ -39,10 +39,10 @@ internal static class CannotStart
                 [setting.Key, setting.Value]
             ),
             StartupException { InnerException: { } cause } => Words(cause, dataFolder),
-            DataFileException { Problem: DataFileProblem.Unwritable } folder => (
-                "Start_Services_Folder_Unwritable",
-                folder.Path,
-                [Path.GetFileName(folder.Path)]
+            DataFileException { Problem: DataFileProblem.Unwritable } place => (
+                File.Exists(place.Path) ? "Start_Services_File_Unwritable" : "Start_Services_Folder_Unwritable",
+                place.Path,
+                [Path.GetFileName(place.Path)]
             ),
             DataFileException { Problem: DataFileProblem.NotAFolder } file => (
                 "Start_Folder_Is_File",

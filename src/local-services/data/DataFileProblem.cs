@@ -12,7 +12,7 @@ public enum DataFileProblem
     /// <summary>It is a folder of the services, and a file stands in its place.</summary>
     NotAFolder,
 
-    /// <summary>It is a folder of the services that cannot be written: read-only, or another user's.</summary>
+    /// <summary>It is a folder of the services, or the store, that cannot be written: read-only, or another user's.</summary>
     Unwritable,
 
     /// <summary>The store or the keys are gone, or empty, from a folder that was used before.</summary>

@@ -1,5 +1,6 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace MorrowGate.LocalServices;
 
@@ -43,6 +44,9 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // SQLite opens a file that it may not write for reading alone, and the first change fails, after the start.
+            if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new DataFileException(path, DataFileProblem.Unwritable, "it opens for reading only");
             // Asked before anything is written, which would leave an empty store where the lost one was.
             if (!isNew && connection.ExecuteScalar<int>("PRAGMA user_version") == 0)
                 throw new DataFileException(path, DataFileProblem.Missing);

@@ -103,7 +103,8 @@ public sealed class FullDiskTests : IDisposable
         }
     }
 
-    // Once a read-only folder of the services failed the start with SQLite's words, or let it go on to fail each save.
+    // Once a read-only folder of the services, or store, failed the start with SQLite's words, or let it go on to fail
+    // each save.
     [MountFact]
     public async Task AReadOnlyFolderOfTheServicesIsRefusedAtTheStartAndLeftAsItWas()
     {
@@ -111,7 +112,9 @@ public sealed class FullDiskTests : IDisposable
         Directory.CreateDirectory(seed["services/images/avatars"]);
         var kept = DataFolderDamage.Listing(seed["services"]);
         await using var desktop = await VirtualDesktop.Start();
-        foreach (var folder in (string[])["services", "services/images", "services/images/avatars"])
+        foreach (
+            var folder in (string[])["services", "services/images", "services/images/avatars", "services/services.db"]
+        )
         {
             var path = disk[folder];
             using var program = StartAfter(
@@ -128,7 +131,7 @@ public sealed class FullDiskTests : IDisposable
             );
             var (exitCode, errors) = await program.End();
             Assert.Equal(1, exitCode);
-            Assert.Contains($"cannot write to the folder {path} ", errors);
+            Assert.Contains($" {path} of the local services", errors);
             Assert.Equal(kept, left);
         }
     }
