@@ -20,8 +20,18 @@ internal sealed class SettingsSources
         files = [Path.Combine(AppContext.BaseDirectory, FileName), Path.Combine(dataFolder, FileName)];
         var builder = new ConfigurationBuilder();
         foreach (var file in files)
-            builder.AddConfiguration(Read(file));
-        root = builder.AddEnvironmentVariables(VariablePrefix).AddCommandLine(options).Build();
+            builder.AddJsonFile(file, optional: true);
+        try
+        {
+            root = builder.AddEnvironmentVariables(VariablePrefix).AddCommandLine(options).Build();
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            // Each file alone tells which one it is; only a start that cannot go on pays for reading them twice.
+            foreach (var file in files)
+                Read(file);
+            throw new StartupException($"unreadable settings: {error.GetBaseException().Message}");
+        }
     }
 
     public IConfigurationSection this[string section] => root.GetSection(section);
@@ -50,14 +60,16 @@ internal sealed class SettingsSources
         return new(source.Length > 0 ? $"{what}, in {source}" : what, settings: new(fault, source, key, value));
     }
 
-    private static IConfiguration Read(string file)
+    private static bool IsUnreadable(Exception error) =>
+        error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException;
+
+    private static void Read(string file)
     {
         try
         {
-            return new ConfigurationBuilder().AddJsonFile(file, optional: true).Build();
+            new ConfigurationBuilder().AddJsonFile(file, optional: true).Build();
         }
-        catch (Exception error)
-            when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsUnreadable(error))
         {
             throw new StartupException(
                 $"unreadable settings in {file}: {error.GetBaseException().Message}",
