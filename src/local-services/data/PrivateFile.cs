@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using MorrowGate.Platform;
 
 namespace MorrowGate.LocalServices;
@@ -6,6 +7,10 @@ namespace MorrowGate.LocalServices;
 internal static class PrivateFile
 {
     private const string DraftEnding = ".tmp";
+
+    // access(2)'s question for writing, and the error of a path that is not there.
+    private const int MayWrite = 2;
+    private const int NoSuchFile = 2;
 
     /// <summary>Creates the file. Of two writers that race, the first one's stays.</summary>
     public static void WriteOnce(string path, byte[] bytes)
@@ -30,11 +35,21 @@ internal static class PrivateFile
         }
     }
 
-    /// <summary>Makes and removes an empty file in the folder, to learn before anything is written whether it can be.</summary>
-    /// <remarks>The probe is named as a draft, so that one left by a killed start goes with the drafts.</remarks>
+    /// <summary>Learns, before anything is written into the folder, whether it can be.</summary>
+    /// <remarks>
+    /// Where the system cannot be asked, an empty file is made and removed, named as a draft so that one left by a
+    /// killed start goes with the drafts.
+    /// </remarks>
     /// <exception cref="DataFileException">The folder is read-only or another user's.</exception>
     public static void ProbeWriting(string folder)
     {
+        // The system's own answer counts read-only mounts and permissions alike, and takes no file.
+        if (!OperatingSystem.IsWindows())
+        {
+            if (Access(folder, MayWrite) != 0 && Marshal.GetLastPInvokeError() is var error and not NoSuchFile)
+                throw new DataFileException(folder, DataFileProblem.Unwritable, Marshal.GetPInvokeErrorMessage(error));
+            return;
+        }
         try
         {
             File.Create(Path.Combine(folder, $"probe.{Guid.NewGuid():N}{DraftEnding}"), 1, FileOptions.DeleteOnClose)
@@ -63,4 +78,7 @@ internal static class PrivateFile
         var mark = stem.LastIndexOf('.');
         return mark >= 0 && stem.Length - mark - 1 == 32 && stem[(mark + 1)..].All(char.IsAsciiHexDigitLower);
     }
+
+    [DllImport("libc", EntryPoint = "access", SetLastError = true)]
+    private static extern int Access(string path, int mode);
 }
