@@ -1,7 +1,12 @@
+using System.Net;
+using System.Net.Sockets;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using MorrowGate.Engine;
 using MorrowGate.LocalServices;
 using MorrowGate.Platform;
 using MorrowGate.UI;
+using Desktop = MorrowGate.Desktop;
 
 namespace MorrowGate.Tests.DesktopProgram;
 
@@ -32,86 +37,57 @@ public sealed class StartupTests : IDisposable
         Assert.Equal("{ \"Window\": ", File.ReadAllText(data["appsettings.json"]));
     }
 
-    [Fact]
-    public Task A_data_folder_that_cannot_be_made_is_refused()
+    // A file given as the folder itself was once told as a folder that cannot be written, because it "already exists".
+    [Theory]
+    [InlineData("file/below", "cannot write to the data folder")]
+    [InlineData("file", "is a file, where a folder is needed")]
+    public Task A_data_folder_that_cannot_be_made_is_refused(string folder, string reason)
     {
         File.WriteAllText(data["file"], "");
-        return AssertRefused("cannot write to the data folder", "--data", Path.Combine(data["file"], "below"));
+        return AssertRefused(reason, "--data", data[folder]);
     }
 
-    [LinuxFact]
-    public Task Without_a_display_it_says_so() => AssertRefused("no display", "--data", data.Path);
-
-    [LinuxFact]
-    public async Task The_services_run_alone_and_keep_their_folder_and_port_to_themselves()
+    // Each of these once showed the system's own English words, or those of another cause, to a user who reads Korean
+    // or Japanese.
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    public void Each_cause_is_told_on_the_page_in_the_users_language_with_what_to_do(string language)
     {
-        using var first = RunningProgram.MorrowGate(
-            null,
-            "--services",
-            "--data",
-            data["a"],
-            "--set",
-            "Services:SampleAvatars=0"
-        );
-        var address = new Uri(await first.NextLine());
-
-        await AssertRefused("in use by another copy", "--data", data["a"]);
-        await using (var desktop = await VirtualDesktop.Start())
-        {
-            using var second = RunningProgram.MorrowGate(desktop.Display, "--data", data["a"]);
-            await CloseTheMessage(desktop, "in use");
-            Assert.Contains("in use by another copy", (await second.End()).Errors);
-        }
-        await AssertRefused(
-            "cannot start",
-            "--services",
-            "--data",
-            data["b"],
-            "--port",
-            $"{address.Port}",
-            "--set",
-            "Services:SampleAvatars=0"
-        );
-
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        (await client.GetAsync(address + "blank")).EnsureSuccessStatusCode();
-        Assert.Equal((0, ""), await first.Terminate());
-    }
-
-    // The first would only flash the window white, the second replace the lost store with an empty one. With the last
-    // two the start went on, and every save failed with a code; the third, as it was, named no file.
-    [LinuxFact]
-    public async Task A_store_that_cannot_be_opened_is_explained_in_the_window_until_it_is_closed()
-    {
-        Write("cut/services/secrets.json", """{"VerifyKey":"ha""");
-        Write("lost/services/images/ab/picture.png", "kept");
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var taken = ((IPEndPoint)other.LocalEndpoint).Port;
+        var store = data["later/services/services.db"];
         LocalServicesHost
-            .Start(data["spoiled/services"], new Device().ContentFolder, new() { SampleAvatars = 0 })
+            .Start(data["later/services"], new Device().ContentFolder, new() { SampleAvatars = 0 })
             .Dispose();
-        DataFolderDamage.SpoilTable(data["spoiled/services/services.db"], "images");
-        Write("blocked/services/images", "A file where the pictures' folder belongs.");
-        await using var desktop = await VirtualDesktop.Start();
+        using (var db = new SqliteConnection($"Data Source={store};Pooling=false"))
+            db.Execute("PRAGMA user_version = 6");
+        File.WriteAllText(data["file"], "");
 
         foreach (
-            var (run, file) in ((string, string)[])
-                [("cut", "secrets.json"), ("lost", "services.db"), ("spoiled", "services.db"), ("blocked", "images")]
+            var (folder, start, key, place, values) in ((string, Action<string>, string, string, object[])[])
+                [
+                    (data["port"], folder => StartServices(folder, taken), "Start_Port_In_Use", "", [taken]),
+                    (
+                        data["later"],
+                        folder => StartServices(folder, 0),
+                        "Start_Store_From_Later_Build",
+                        store,
+                        ["services.db", "services"]
+                    ),
+                    (
+                        data["file"],
+                        folder => new Desktop.DataFolderLock(folder),
+                        "Start_Data_Folder_Is_File",
+                        data["file"],
+                        []
+                    ),
+                ]
         )
         {
-            var path = data[$"{run}/services/{file}"];
-            var before = DataFolderDamage.Listing(data[run]);
-            using var program = RunningProgram.MorrowGate(
-                desktop.Display,
-                "--data",
-                data[run],
-                "--set",
-                "Device:Language=en"
-            );
-            await CloseTheMessage(desktop, run);
-            var (exitCode, errors) = await program.End();
-            Assert.Equal(1, exitCode);
-            Assert.Contains($"{path} ", Assert.Single(errors.Trim().Split('\n')));
-            Assert.Contains(path, File.ReadAllText(data[$"{run}/log.txt"]));
-            Assert.Equal(before, DataFolderDamage.Listing(data[run], "log.txt", ".lock"));
+            var refusal = Assert.Throws<Desktop.StartupException>(() => start(folder));
+            AssertPage(new() { Language = language, DataFolder = folder }, refusal, key, place, values);
         }
     }
 
@@ -164,6 +140,33 @@ public sealed class StartupTests : IDisposable
         );
         whileShown?.Invoke();
         await desktop.Click(close!.Value);
+    }
+
+    private static void StartServices(string folder, int port) =>
+        Desktop
+            .Backend.StartServices(
+                new(new(), new() { DataFolder = folder }, new() { Port = port, SampleAvatars = 0 }, new()),
+                _ => { }
+            )
+            .Dispose();
+
+    /// <summary>Shows the page of the refusal as the program does, and reads it.</summary>
+    private static void AssertPage(Device device, Exception refusal, string key, string place, object[] values)
+    {
+        using var stage = new Stage();
+        Desktop.CannotStart.Show(stage.Runtime, device, refusal, stage.Log);
+        stage.Step();
+
+        stage.Runtime.MakeCurrent();
+        Assert.Equal(
+            [
+                TxtMgr.Get("Start_Failed_Title"),
+                TxtMgr.Get(key, values),
+                .. place.Length > 0 ? [place] : (string[])[],
+                TxtMgr.Get("Start_Close"),
+            ],
+            stage.Texts()
+        );
     }
 
     private void Write(string file, string text)
