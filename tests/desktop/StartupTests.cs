@@ -91,6 +91,110 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    // The page once took the system's language, since the defaults that it makes do with dropped every source.
+    [Theory]
+    [InlineData("{ \"Window\": ", "--set Device:Language=ko", "ko", "Start_Settings_Unreadable", "appsettings.json")]
+    [InlineData(
+        """{ "Device": { "Language": "ja" } }""",
+        "--set Window:Height=abc",
+        "ja",
+        "Start_Setting_Bad_Value",
+        "Window:Height abc"
+    )]
+    public void Settings_that_cannot_be_used_are_told_in_the_language_of_the_sources_that_can_be_read(
+        string written,
+        string options,
+        string language,
+        string key,
+        string values
+    )
+    {
+        File.WriteAllText(data["appsettings.json"], written);
+        var line = Desktop.CommandLine.Parse(["--data", data.Path, .. options.Split(' ')]);
+
+        var refusal = Assert.Throws<Desktop.StartupException>(() => Desktop.Settings.Read(line));
+        var device = Desktop.Settings.Defaults(line).Device;
+
+        Assert.Equal(language, device.Language);
+        AssertPage(device, refusal, key, refusal.Settings!.Source, values.Split(' '));
+    }
+
+    [LinuxFact]
+    public Task Without_a_display_it_says_so() => AssertRefused("no display", "--data", data.Path);
+
+    [LinuxFact]
+    public async Task The_services_run_alone_and_keep_their_folder_and_port_to_themselves()
+    {
+        using var first = RunningProgram.MorrowGate(
+            null,
+            "--services",
+            "--data",
+            data["a"],
+            "--set",
+            "Services:SampleAvatars=0"
+        );
+        var address = new Uri(await first.NextLine());
+
+        await AssertRefused("in use by another copy", "--data", data["a"]);
+        await using (var desktop = await VirtualDesktop.Start())
+        {
+            using var second = RunningProgram.MorrowGate(desktop.Display, "--data", data["a"]);
+            await CloseTheMessage(desktop, "in use");
+            Assert.Contains("in use by another copy", (await second.End()).Errors);
+        }
+        await AssertRefused(
+            $"cannot start: port {address.Port} is in use by another program",
+            "--services",
+            "--data",
+            data["b"],
+            "--port",
+            $"{address.Port}",
+            "--set",
+            "Services:SampleAvatars=0"
+        );
+
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        (await client.GetAsync(address + "blank")).EnsureSuccessStatusCode();
+        Assert.Equal((0, ""), await first.Terminate());
+    }
+
+    // The first would only flash the window white, the second replace the lost store with an empty one. With the last
+    // two the start went on, and every save failed with a code; the third, as it was, named no file.
+    [LinuxFact]
+    public async Task A_store_that_cannot_be_opened_is_explained_in_the_window_until_it_is_closed()
+    {
+        Write("cut/services/secrets.json", """{"VerifyKey":"ha""");
+        Write("lost/services/images/ab/picture.png", "kept");
+        LocalServicesHost
+            .Start(data["spoiled/services"], new Device().ContentFolder, new() { SampleAvatars = 0 })
+            .Dispose();
+        DataFolderDamage.SpoilTable(data["spoiled/services/services.db"], "images");
+        Write("blocked/services/images", "A file where the pictures' folder belongs.");
+        await using var desktop = await VirtualDesktop.Start();
+
+        foreach (
+            var (run, file) in ((string, string)[])
+                [("cut", "secrets.json"), ("lost", "services.db"), ("spoiled", "services.db"), ("blocked", "images")]
+        )
+        {
+            var path = data[$"{run}/services/{file}"];
+            var before = DataFolderDamage.Listing(data[run]);
+            using var program = RunningProgram.MorrowGate(
+                desktop.Display,
+                "--data",
+                data[run],
+                "--set",
+                "Device:Language=en"
+            );
+            await CloseTheMessage(desktop, run);
+            var (exitCode, errors) = await program.End();
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"{path} ", Assert.Single(errors.Trim().Split('\n')));
+            Assert.Contains(path, File.ReadAllText(data[$"{run}/log.txt"]));
+            Assert.Equal(before, DataFolderDamage.Listing(data[run], "log.txt", ".lock"));
+        }
+    }
+
     // Each of these once ended on the terminal alone, before any window, which a user who started from a menu never sees.
     [LinuxFact]
     public async Task Settings_that_cannot_be_used_are_explained_in_the_window_and_left_alone()
