@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -80,6 +81,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
     /// A file of the data folder is damaged, gone or in the place of a folder, or a folder cannot be written.
     /// </exception>
     /// <exception cref="DataFolderFullException">The disk has no room for what the start writes.</exception>
+    /// <exception cref="PortInUseException">The port of the settings is taken.</exception>
     public static LocalServicesHost Start(string dataFolder, string contentFolder, ServiceSettings? settings = null)
     {
         settings ??= new();
@@ -116,6 +118,11 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
             // On the thread pool, so that a caller's synchronisation context is not waited for while it waits.
             Task.Run(() => host.server.StartAsync()).GetAwaiter().GetResult();
             return host;
+        }
+        catch (IOException taken) when (taken.InnerException is AddressInUseException)
+        {
+            host.Dispose();
+            throw new PortInUseException(settings.Port, taken);
         }
         catch
         {

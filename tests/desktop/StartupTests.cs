@@ -1,7 +1,12 @@
+using System.Net;
+using System.Net.Sockets;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using MorrowGate.Engine;
 using MorrowGate.LocalServices;
 using MorrowGate.Platform;
 using MorrowGate.UI;
+using Desktop = MorrowGate.Desktop;
 
 namespace MorrowGate.Tests.DesktopProgram;
 
@@ -32,11 +37,86 @@ public sealed class StartupTests : IDisposable
         Assert.Equal("{ \"Window\": ", File.ReadAllText(data["appsettings.json"]));
     }
 
-    [Fact]
-    public Task A_data_folder_that_cannot_be_made_is_refused()
+    // A file given as the folder itself was once told as a folder that cannot be written, because it "already exists".
+    [Theory]
+    [InlineData("file/below", "cannot write to the data folder")]
+    [InlineData("file", "is a file, where a folder is needed")]
+    public Task A_data_folder_that_cannot_be_made_is_refused(string folder, string reason)
     {
         File.WriteAllText(data["file"], "");
-        return AssertRefused("cannot write to the data folder", "--data", Path.Combine(data["file"], "below"));
+        return AssertRefused(reason, "--data", data[folder]);
+    }
+
+    // Each of these once showed the system's own English words, or those of another cause, to a user who reads Korean
+    // or Japanese.
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("ja")]
+    public void Each_cause_is_told_on_the_page_in_the_users_language_with_what_to_do(string language)
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var taken = ((IPEndPoint)other.LocalEndpoint).Port;
+        var store = data["later/services/services.db"];
+        LocalServicesHost
+            .Start(data["later/services"], new Device().ContentFolder, new() { SampleAvatars = 0 })
+            .Dispose();
+        using (var db = new SqliteConnection($"Data Source={store};Pooling=false"))
+            db.Execute("PRAGMA user_version = 6");
+        File.WriteAllText(data["file"], "");
+
+        foreach (
+            var (folder, start, key, place, values) in ((string, Action<string>, string, string, object[])[])
+                [
+                    (data["port"], folder => StartServices(folder, taken), "Start_Port_In_Use", "", [taken]),
+                    (
+                        data["later"],
+                        folder => StartServices(folder, 0),
+                        "Start_Store_From_Later_Build",
+                        store,
+                        ["services.db", "services"]
+                    ),
+                    (
+                        data["file"],
+                        folder => new Desktop.DataFolderLock(folder),
+                        "Start_Data_Folder_Is_File",
+                        data["file"],
+                        []
+                    ),
+                ]
+        )
+        {
+            var refusal = Assert.Throws<Desktop.StartupException>(() => start(folder));
+            AssertPage(new() { Language = language, DataFolder = folder }, refusal, key, place, values);
+        }
+    }
+
+    // The page once took the system's language, since the defaults that it makes do with dropped every source.
+    [Theory]
+    [InlineData("{ \"Window\": ", "--set Device:Language=ko", "ko", "Start_Settings_Unreadable", "appsettings.json")]
+    [InlineData(
+        """{ "Device": { "Language": "ja" } }""",
+        "--set Window:Height=abc",
+        "ja",
+        "Start_Setting_Bad_Value",
+        "Window:Height abc"
+    )]
+    public void Settings_that_cannot_be_used_are_told_in_the_language_of_the_sources_that_can_be_read(
+        string written,
+        string options,
+        string language,
+        string key,
+        string values
+    )
+    {
+        File.WriteAllText(data["appsettings.json"], written);
+        var line = Desktop.CommandLine.Parse(["--data", data.Path, .. options.Split(' ')]);
+
+        var refusal = Assert.Throws<Desktop.StartupException>(() => Desktop.Settings.Read(line));
+        var device = Desktop.Settings.Defaults(line).Device;
+
+        Assert.Equal(language, device.Language);
+        AssertPage(device, refusal, key, refusal.Settings!.Source, values.Split(' '));
     }
 
     [LinuxFact]
@@ -63,7 +143,7 @@ public sealed class StartupTests : IDisposable
             Assert.Contains("in use by another copy", (await second.End()).Errors);
         }
         await AssertRefused(
-            "cannot start",
+            $"cannot start: port {address.Port} is in use by another program",
             "--services",
             "--data",
             data["b"],
@@ -164,6 +244,33 @@ public sealed class StartupTests : IDisposable
         );
         whileShown?.Invoke();
         await desktop.Click(close!.Value);
+    }
+
+    private static void StartServices(string folder, int port) =>
+        Desktop
+            .Backend.StartServices(
+                new(new(), new() { DataFolder = folder }, new() { Port = port, SampleAvatars = 0 }, new()),
+                _ => { }
+            )
+            .Dispose();
+
+    /// <summary>Shows the page of the refusal as the program does, and reads it.</summary>
+    private static void AssertPage(Device device, Exception refusal, string key, string place, object[] values)
+    {
+        using var stage = new Stage();
+        Desktop.CannotStart.Show(stage.Runtime, device, refusal, stage.Log);
+        stage.Step();
+
+        stage.Runtime.MakeCurrent();
+        Assert.Equal(
+            [
+                TxtMgr.Get("Start_Failed_Title"),
+                TxtMgr.Get(key, values),
+                .. place.Length > 0 ? [place] : (string[])[],
+                TxtMgr.Get("Start_Close"),
+            ],
+            stage.Texts()
+        );
     }
 
     private void Write(string file, string text)

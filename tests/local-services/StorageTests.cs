@@ -213,6 +213,11 @@ public sealed class StorageTests : ServicesTest
         Stop();
         using (var db = OpenDatabase())
             db.Execute("PRAGMA user_version = 1000");
-        Assert.Throws<InvalidDataException>(() => Host);
+        var before = DataFolderDamage.Listing(DataFolder);
+
+        var later = Assert.Throws<DataFileException>(() => Host);
+        Assert.Equal((DataFileProblem.Later, Path.Combine(DataFolder, "services.db")), (later.Problem, later.Path));
+        Assert.Contains("schema 1000", later.Message);
+        Assert.Equal(before, DataFolderDamage.Listing(DataFolder));
     }
 }

@@ -23,6 +23,14 @@ internal sealed class Backend : IDisposable
         {
             throw StartupException.DiskFull(settings.Device.DataFolder, full);
         }
+        catch (PortInUseException taken)
+        {
+            throw new StartupException(
+                $"the local services cannot start: port {taken.Port} is in use by another program; leave out --port "
+                    + "to take a free one, or choose another",
+                cause: taken
+            );
+        }
         catch (DataFileException place) when (place.Problem == DataFileProblem.Unwritable)
         {
             var what = File.Exists(place.Path) ? "the file" : "the folder";
@@ -34,7 +42,7 @@ internal sealed class Backend : IDisposable
         }
         catch (Exception error)
         {
-            // A taken port, a damaged database, missing content: each says what is wrong well enough.
+            // A damaged database, missing content: each says what is wrong well enough.
             throw new StartupException($"the local services cannot start: {error.Message}", cause: error);
         }
     }

@@ -23,6 +23,7 @@ internal static class CannotStart
             StartupException { Folder: FolderProblem.Unwritable } => ("Start_Folder_Unwritable", dataFolder, []),
             StartupException { Folder: FolderProblem.InUse } => ("Start_Folder_In_Use", dataFolder, []),
             StartupException { Folder: FolderProblem.Full } => ("Start_Disk_Full", dataFolder, []),
+            StartupException { Folder: FolderProblem.NotAFolder } => ("Start_Data_Folder_Is_File", dataFolder, []),
             StartupException { Settings: { Fault: SettingsFault.Unreadable } file } => (
                 "Start_Settings_Unreadable",
                 file.Source,
@@ -51,6 +52,12 @@ internal static class CannotStart
             ),
             DataFileException { Problem: DataFileProblem.Unreadable } file => (
                 "Start_File_Unreadable",
+                file.Path,
+                [Path.GetFileName(file.Path), file.FolderName]
+            ),
+            PortInUseException taken => ("Start_Port_In_Use", "", [taken.Port]),
+            DataFileException { Problem: DataFileProblem.Later } file => (
+                "Start_Store_From_Later_Build",
                 file.Path,
                 [Path.GetFileName(file.Path), file.FolderName]
             ),

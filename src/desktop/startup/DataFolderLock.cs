@@ -13,6 +13,13 @@ internal sealed class DataFolderLock : IDisposable
     /// <exception cref="StartupException">The folder cannot be had, with the <see cref="FolderProblem"/>.</exception>
     public DataFolderLock(string folder)
     {
+        // Making the folder would fail with words about something that "already exists".
+        if (File.Exists(folder))
+            throw new StartupException(
+                $"the data folder {folder} is a file, where a folder is needed: move the file aside, or start with "
+                    + "--data and a folder",
+                folder: FolderProblem.NotAFolder
+            );
         try
         {
             Directory.CreateDirectory(folder);

@@ -11,4 +11,7 @@ internal enum FolderProblem
 
     /// <summary>The disk that holds it is full.</summary>
     Full,
+
+    /// <summary>A file stands where it should be.</summary>
+    NotAFolder,
 }

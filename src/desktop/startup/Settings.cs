@@ -39,11 +39,18 @@ internal sealed record Settings(AppSettings App, Device Device, ServiceSettings 
         );
     }
 
-    /// <summary>What a run that only says why it cannot start needs when the settings themselves are wrong.</summary>
+    /// <summary>
+    /// What a run that only says why it cannot start needs when the settings themselves are wrong: the defaults, but
+    /// for the language, which is taken from wherever it can be read, so that the user is told in the one they chose.
+    /// </summary>
     public static Settings Defaults(CommandLine commandLine)
     {
         var folders = Folders.For(commandLine.DataFolder);
-        return new(new(), new() { DataFolder = folders.Data, PicturesFolder = folders.Pictures }, new(), new());
+        var device = new Device { DataFolder = folders.Data, PicturesFolder = folders.Pictures };
+        var readable = SettingsSources.Readable(folders.Data, commandLine.Settings);
+        if (readable[$"{nameof(Device)}:{nameof(Device.Language)}"] is { Length: > 0 } language)
+            device = device with { Language = language };
+        return new(new(), device, new(), new());
     }
 
     // A misspelt key is an error: ignoring it would leave the user wondering why nothing changed.

@@ -17,7 +17,7 @@ internal sealed class SettingsSources
     /// <exception cref="StartupException">A file of settings cannot be read.</exception>
     public SettingsSources(string dataFolder, string[] options)
     {
-        files = [Path.Combine(AppContext.BaseDirectory, FileName), Path.Combine(dataFolder, FileName)];
+        files = FilesFor(dataFolder);
         var builder = new ConfigurationBuilder();
         foreach (var file in files)
             builder.AddJsonFile(file, optional: true);
@@ -35,6 +35,27 @@ internal sealed class SettingsSources
     }
 
     public IConfigurationSection this[string section] => root.GetSection(section);
+
+    /// <summary>
+    /// What can still be read when the settings cannot be used: the files that read on their own, the variables and
+    /// the command line, a file that cannot be read being left out.
+    /// </summary>
+    public static IConfiguration Readable(string dataFolder, string[] options)
+    {
+        var builder = new ConfigurationBuilder();
+        foreach (var file in FilesFor(dataFolder))
+        {
+            try
+            {
+                builder.AddConfiguration(new ConfigurationBuilder().AddJsonFile(file, optional: true).Build());
+            }
+            catch (Exception error) when (IsUnreadable(error))
+            {
+                // Named by the refusal that the window shows.
+            }
+        }
+        return builder.AddEnvironmentVariables(VariablePrefix).AddCommandLine(options).Build();
+    }
 
     /// <summary>The refusal of a setting, naming the place whose value won.</summary>
     public StartupException Refuse(SettingsFault fault, string key)
@@ -59,6 +80,9 @@ internal sealed class SettingsSources
         };
         return new(source.Length > 0 ? $"{what}, in {source}" : what, settings: new(fault, source, key, value));
     }
+
+    private static string[] FilesFor(string dataFolder) =>
+        [Path.Combine(AppContext.BaseDirectory, FileName), Path.Combine(dataFolder, FileName)];
 
     private static bool IsUnreadable(Exception error) =>
         error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException;

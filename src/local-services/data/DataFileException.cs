@@ -32,6 +32,9 @@ public sealed class DataFileException(string path, DataFileProblem problem, stri
                 $"{path} is a folder where a file belongs. Move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
             DataFileProblem.NotAFolder =>
                 $"{path} is a file where a folder belongs. Move it aside, and the folder is made anew.",
+            DataFileProblem.Later =>
+                $"{path} was written by a later build of the program ({detail}), which this one cannot read. Start that "
+                    + $"build, or move the folder {System.IO.Path.GetDirectoryName(path)} aside to start afresh.",
             DataFileProblem.Unwritable =>
                 $"{path} cannot be written ({detail}): it may be read-only or another user's. Make it writable.",
             _ => $"{path} is missing or empty, although its folder holds what earlier starts kept. "

@@ -17,4 +17,7 @@ public enum DataFileProblem
 
     /// <summary>The store or the keys are gone, or empty, from a folder that was used before.</summary>
     Missing,
+
+    /// <summary>The store was written by a later build, whose tables this one does not know.</summary>
+    Later,
 }

@@ -47,9 +47,13 @@ internal sealed class Database : IDisposable
             // SQLite opens a file that it may not write for reading alone, and the first change fails, after the start.
             if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
                 throw new DataFileException(path, DataFileProblem.Unwritable, "it opens for reading only");
-            // Asked before anything is written, which would leave an empty store where the lost one was.
-            if (!isNew && connection.ExecuteScalar<int>("PRAGMA user_version") == 0)
+            // Asked before anything is written, which would leave an empty store where the lost one was, or change the
+            // journal of a later build's store.
+            var version = connection.ExecuteScalar<int>("PRAGMA user_version");
+            if (!isNew && version == 0)
                 throw new DataFileException(path, DataFileProblem.Missing);
+            if (version > SchemaVersion)
+                throw new DataFileException(path, DataFileProblem.Later, $"schema {version}");
             // A spoiled page of the tables that every sign-in reads would otherwise fail each sign-in with a 500. The
             // whole store is not checked: among many avatars that would take longer than all the rest of the start.
             foreach (var table in (string[])["accounts", "sessions"])
@@ -140,8 +144,6 @@ internal sealed class Database : IDisposable
     private static void Upgrade(Transaction db)
     {
         var version = db.Value<int>("PRAGMA user_version");
-        if (version > SchemaVersion)
-            throw new InvalidDataException($"The data folder was written by a later build (schema {version}).");
         while (version++ < SchemaVersion)
         {
             db.Execute(Embedded.Read($"schema-{version}.sql"));

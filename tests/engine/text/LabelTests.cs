@@ -14,6 +14,10 @@ public sealed class LabelTests : IDisposable
     [InlineData("en", "one\n\ntwo", "one\n|\n|two")]
     [InlineData("ko", "피드와 랭킹에서는 보이지 않아요", "피드와 |랭킹에서는 |보이지 않아요")]
     [InlineData("ja", "あいうえおか。きくけ「こさ」", "あいうえお|か。きくけ|「こさ」")]
+    [InlineData("ja", "するか、--data で指定", "するか、|--data で指定")]
+    [InlineData("en", "Start with --data", "Start with |--data")]
+    [InlineData("en", "in /tmp/my-data/x", "in /tmp/|my-data/x")]
+    [InlineData("en", "Tap to a sign-in", "Tap to a sign-|in")]
     public void Wraps_where_the_language_allows(string language, string text, string lines)
     {
         stage.Runtime.Language = language;

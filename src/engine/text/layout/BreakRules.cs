@@ -1,6 +1,9 @@
 namespace MorrowGate.Engine;
 
-/// <summary>Where a line may end: between words in Korean and English, between most characters in Japanese.</summary>
+/// <summary>
+/// Where a line may end: between words in Korean and English, between most characters in Japanese, and never inside an
+/// option such as --data or at a hyphen of a path, which must be typed as they are shown.
+/// </summary>
 internal static class BreakRules
 {
     private const string NeverStartsLine =
@@ -10,15 +13,20 @@ internal static class BreakRules
     private const string EndsClause = ",:;、";
     private const string Particles = "はがをにでとのへもやて";
 
-    public static bool AllowsBreak(in Cluster before, in Cluster after)
+    /// <summary>Whether a line may end before the cluster at <paramref name="at"/>.</summary>
+    public static bool AllowsBreak(Cluster[] clusters, int at)
     {
+        ref readonly var before = ref clusters[at - 1];
+        ref readonly var after = ref clusters[at];
         if (after.IsSpace)
             return false;
         if (before.IsSpace || before.First == '\u200B')
             return true;
         if (NeverStartsLine.Contains(after.First) || NeverEndsLine.Contains(before.First))
             return false;
-        if (before.First is '-' or '–' or '—' or '/')
+        if (before.First == '-')
+            return char.IsLetter(after.First) && JoinsWords(clusters, at - 1);
+        if (before.First is '–' or '—' or '/')
             return char.IsLetter(after.First);
         return StandsAlone(before.First) || StandsAlone(after.First);
     }
@@ -34,6 +42,25 @@ internal static class BreakRules
         var endsPhrase = Particles.Contains(before.First) && !IsHiragana(after.First);
         return isAtSpace || endsPhrase ? 0.6f : 2;
     }
+
+    // A hyphen between two words, as in "sign-in", and not the dashes that lead an option or one inside a path.
+    private static bool JoinsWords(Cluster[] clusters, int hyphen)
+    {
+        if (hyphen == 0 || !char.IsLetterOrDigit(clusters[hyphen - 1].First))
+            return false;
+        for (var i = hyphen - 1; i >= 0 && IsInToken(clusters[i]); i--)
+            if (IsPathSeparator(clusters[i].First))
+                return false;
+        for (var i = hyphen + 1; i < clusters.Length && IsInToken(clusters[i]); i++)
+            if (IsPathSeparator(clusters[i].First))
+                return false;
+        return true;
+    }
+
+    private static bool IsInToken(in Cluster cluster) =>
+        !cluster.IsSpace && !cluster.IsNewLine && !StandsAlone(cluster.First);
+
+    private static bool IsPathSeparator(char unit) => unit is '/' or '\\';
 
     private static bool IsHiragana(char unit) => unit is >= '\u3041' and <= '\u309F';
 

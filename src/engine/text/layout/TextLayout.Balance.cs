@@ -15,7 +15,7 @@ internal sealed partial class TextLayout
         var (best, leastCost) = (latest, float.MaxValue);
         for (var at = latest; at > start && WidthOf(at, end) <= Box.Width; at--)
         {
-            if (!BreakRules.AllowsBreak(clusters[at - 1], clusters[at]))
+            if (!BreakRules.AllowsBreak(clusters, at))
                 continue;
             var lastShown = Math.Max(start, WithoutBlanks(start, at) - 1);
             var unevenness = Math.Abs(WidthOf(start, lastShown + 1) - WidthOf(at, end)) / Box.Width;

@@ -59,7 +59,7 @@ internal sealed partial class TextLayout
                 return i + 1;
             if (!Box.Wrap)
                 continue;
-            if (i > start && BreakRules.AllowsBreak(clusters[i - 1], clusters[i]))
+            if (i > start && BreakRules.AllowsBreak(clusters, i))
                 lastBreak = i;
             width += clusters[i].WidthAt(Box.FontSize);
             if (width > Box.Width + Slack && i > start && !clusters[i].IsSpace)
