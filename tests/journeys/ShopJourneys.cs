@@ -162,6 +162,37 @@ public sealed class ShopJourneys
         Assert.Equal(goods == "Item_Slot", app.User.User.slotCount != slots);
     }
 
+    // The loading overlay lets the back key through, so a user may leave a purchase whose answer is late and buy again.
+    // The first try's retry is then answered from its receipt, with the numbers of its time, after the second's answer.
+    [Fact]
+    public void AnAnswerRepeatedFromAReceiptAfterANewerPurchaseLeavesTheNewerNumbers()
+    {
+        using var app = InShop(3000);
+        var slots = app.User.User.slotCount;
+        app.Tap("Item_Slot");
+        app.Wire.Fail(BuyPath, Fault.LoseAnswer);
+        app.Wire.Hold(BuyPath, times: 1);
+
+        app.ClickText(app.Text(Buy));
+        app.WaitUntil(() => app.Wire.Sent(BuyPath).Count > 0, what: "the purchase");
+        app.Escape();
+        app.WaitForState<StateShop>();
+        // The retry is held, so the application does not settle until the end.
+        app.ClickText(app.Text("Item_Slot"));
+        app.WaitForState<StateShopSlot>();
+        app.WaitUntil(() => app.Wire.Sent("item/sublist").Count == 2, what: "the offers");
+        app.Pass(0.5f);
+        app.ClickText(app.Text(Buy));
+        app.WaitUntil(() => app.User.User.slotCount == slots + 2, what: "the second purchase");
+        app.Wire.Mend();
+        app.Settle();
+
+        var server = app.Backend().UserInfo();
+        Assert.Equal((2400, slots + 2), ((int)server["coin_user"]!, (int)server["slot_cnt"]!));
+        Assert.Equal((2400, slots + 2), (app.User.Coin, app.User.User.slotCount));
+        Assert.Contains("2,400", app.Texts(app.Page<UI_Page_Shop>()));
+    }
+
     // Nothing stands in for the services: the first try is carried out, and its receipt spoiled before the retry.
     [Fact]
     public void ASlotWhoseAnswerIsLostAndWhoseReceiptIsSpoiledIsBoughtOnce()

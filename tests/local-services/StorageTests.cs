@@ -170,6 +170,10 @@ public sealed class StorageTests : ServicesTest
         );
     }
 
+    // What the sixth step added to the accounts, which a folder of an earlier schema has not.
+    private const string EarlierAccounts =
+        "DROP TRIGGER accounts_count_balances; ALTER TABLE accounts DROP COLUMN balances_version";
+
     [Fact]
     public void ADataFolderOfTheFirstSchemaIsUpgraded()
     {
@@ -177,7 +181,7 @@ public sealed class StorageTests : ServicesTest
         Stop();
         using (var db = OpenDatabase())
             db.Execute(
-                "DROP TABLE receipts; DROP TABLE upscaling_jobs; DROP TABLE drawing_jobs; PRAGMA user_version = 1"
+                $"{EarlierAccounts}; DROP TABLE receipts; DROP TABLE upscaling_jobs; DROP TABLE drawing_jobs; PRAGMA user_version = 1"
             );
         new BackendClient(Host.Address) { Token = token }.Ok("divor/use", new { task_id = 1, type = 3 });
     }
@@ -197,7 +201,7 @@ public sealed class StorageTests : ServicesTest
         var token = Guest().Token;
         Stop();
         using (var db = OpenDatabase())
-            db.Execute($"{earlierReceipts}; PRAGMA user_version = {version}");
+            db.Execute($"{EarlierAccounts}; {earlierReceipts}; PRAGMA user_version = {version}");
         var tap = new BackendClient(Host.Address) { Token = token, IdempotencyKey = "tap" };
         var first = tap.Ok("item/buy", new { item_key = 147 });
         Assert.Equal(first.ToJsonString(), tap.Ok("item/buy", new { item_key = 147 }).ToJsonString());

@@ -4,7 +4,8 @@ namespace MorrowGate.LocalServices;
 internal sealed class Account
 {
     private const string Select = """
-        SELECT key, nickname, kind, slots, coins, energy, minor, identity, guardian_consent AS GuardianConsent
+        SELECT key, nickname, kind, slots, coins, energy, balances_version AS BalancesVersion, minor, identity,
+               guardian_consent AS GuardianConsent
         FROM accounts
         """;
 
@@ -14,6 +15,9 @@ internal sealed class Account
     public int Slots { get; init; }
     public int Coins { get; init; }
     public int Energy { get; init; }
+
+    /// <summary>Counts every change of the coins, the energy and the slots, so that a client can tell older numbers.</summary>
+    public long BalancesVersion { get; init; }
     public int Minor { get; init; }
 
     /// <summary>Empty until the owner's identity is verified.</summary>
@@ -36,6 +40,7 @@ internal sealed class Account
             coin = Coins,
             slotCnt = Slots,
             energy = Energy,
+            balances_ver = BalancesVersion,
         };
 
     public static Account Get(Transaction db, int key) => db.Row<Account>($"{Select} WHERE key = @key", new { key })!;

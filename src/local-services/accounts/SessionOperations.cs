@@ -96,6 +96,7 @@ internal sealed class SessionOperations(ServiceSecrets secrets, ImageStore image
             ["exp"] = 0,
             ["coin_user"] = account.Coins,
             ["energy"] = account.Energy,
+            ["balances_ver"] = account.BalancesVersion,
             ["minor"] = account.Minor,
             ["di"] = account.Identity,
             ["parental_chk"] = account.GuardianConsent,

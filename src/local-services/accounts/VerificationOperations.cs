@@ -37,7 +37,8 @@ internal sealed class VerificationOperations(ServiceSettings settings)
             throw new Refusal(ResultCode.AlreadyOwned, "The reward has been paid.");
 
         Wallet.Grant(call.Db, call.Account, settings.VerificationReward, "grant.verification");
-        return new { coin = Account.Get(call.Db, call.Account).Coins };
+        var account = Account.Get(call.Db, call.Account);
+        return new { coin = account.Coins, balances_ver = account.BalancesVersion };
     }
 
     private static void SetGuardian(Call call)

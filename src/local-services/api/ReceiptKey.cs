@@ -13,7 +13,7 @@ namespace MorrowGate.LocalServices;
 /// <param name="Secret">
 /// Seals the receipt. It is made from the key, the path and the authorization, which only the client holds.
 /// </param>
-/// <param name="Fingerprint">The method and the form, hashed under the secret.</param>
+/// <param name="Fingerprint">The method and the form, hashed under the secret. The receipt's seal covers it too.</param>
 internal sealed record ReceiptKey(string Hash, byte[] Secret, string Fingerprint)
 {
     public const string Header = "Idempotency-Key";

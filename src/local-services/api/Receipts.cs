@@ -12,9 +12,10 @@ namespace MorrowGate.LocalServices;
 /// Some answers hold a token, so a receipt is sealed, and found, by its <see cref="ReceiptKey"/>: what is stored opens
 /// nothing. A receipt answers only the request that made it; another request under its key is refused, since carrying
 /// that out would leave the client unable to tell which of the two its key now stands for. A receipt goes with the
-/// account that asked, and is never answered to a token that opens no account any more. One that cannot be opened, or
-/// whose fingerprint is spoiled, is answered as a change carried out before, so that the client asks again where things
-/// stand.
+/// account that asked, and is never answered to a token that opens no account any more. The seal vouches for the
+/// fingerprint as well as for the answer, so that a spoiled fingerprint is not taken for another request's: a receipt
+/// that cannot be opened with its fingerprint is answered as a change carried out before, so that the client asks
+/// again where things stand.
 /// </remarks>
 internal sealed class Receipts(Action<Exception> onError)
 {
@@ -44,15 +45,8 @@ internal sealed class Receipts(Action<Exception> onError)
             """,
             new { key.Hash, expired }
         );
-        // A fingerprint that no request leaves tells nothing of the request that made the receipt, only that the change
-        // stands: refusing each retry as another request would refuse it for ever.
         if (earlier is not null)
-            return earlier.Fingerprint == key.Fingerprint || !ReceiptKey.IsFingerprint(earlier.Fingerprint)
-                ? Repeat(db, key, earlier, address)
-                : throw new BadHttpRequestException(
-                    $"This {ReceiptKey.Header} came with another request. A new request needs a new key.",
-                    StatusCodes.Status422UnprocessableEntity
-                );
+            return Repeat(db, key, earlier, address);
 
         var changesBefore = db.ChangedRows;
         var answer = carryOut();
@@ -71,7 +65,7 @@ internal sealed class Receipts(Action<Exception> onError)
                     key.Fingerprint,
                     // A deleted account's token is refused from now on, so the deletion's answer is not kept.
                     account = call.Account == 0 ? (int?)null : call.Account,
-                    envelope = SealedText.Seal(Detach(answer.ToJsonString(), address), key.Secret),
+                    envelope = SealedText.Seal(Detach(answer.ToJsonString(), address), key.Secret, key.Fingerprint),
                     db.Now,
                     // The answer of a sign-up or a log-in holds the session's token, which may end before the day does.
                     session = db.OpenedSession,
@@ -80,16 +74,21 @@ internal sealed class Receipts(Action<Exception> onError)
         return answer;
     }
 
+    /// <exception cref="BadHttpRequestException">The receipt is sound, and was made by another request (422).</exception>
     private JsonNode Repeat(Transaction db, ReceiptKey key, Receipt receipt, string address)
     {
+        // Once the damage has been told, nothing vouches for the fingerprint any more: whatever comes under the key only
+        // hears that the change stands, since refusing it as another request could refuse its own retry for ever.
         if (receipt.Kind != NoAnswer)
             try
             {
-                if (!ReceiptKey.IsFingerprint(receipt.Fingerprint))
-                    throw new InvalidDataException("The fingerprint is spoiled.");
-                var envelope =
-                    receipt.Answer ?? throw new InvalidDataException($"The answer is {receipt.Kind}, not sealed.");
-                return JsonNode.Parse(Attach(SealedText.Open(envelope, key.Secret), address))!;
+                var answer = Open(key, receipt);
+                if (receipt.Fingerprint != key.Fingerprint)
+                    throw new BadHttpRequestException(
+                        $"This {ReceiptKey.Header} came with another request. A new request needs a new key.",
+                        StatusCodes.Status422UnprocessableEntity
+                    );
+                return JsonNode.Parse(Attach(answer, address))!;
             }
             catch (InvalidDataException damage)
             {
@@ -100,6 +99,26 @@ internal sealed class Receipts(Action<Exception> onError)
                 db.Execute("UPDATE receipts SET answer = NULL WHERE key_hash = @Hash", new { key.Hash });
             }
         return Backend.Answer((int)ResultCode.AlreadyCarriedOut, "This was done before, and its answer is lost.", null);
+    }
+
+    /// <summary>The kept answer, once its seal has shown that neither it nor its fingerprint was changed.</summary>
+    /// <exception cref="InvalidDataException">The receipt is damaged.</exception>
+    private static string Open(ReceiptKey key, Receipt receipt)
+    {
+        var envelope = receipt.Answer ?? throw new InvalidDataException($"The answer is {receipt.Kind}, not sealed.");
+        if (!ReceiptKey.IsFingerprint(receipt.Fingerprint))
+            throw new InvalidDataException("The fingerprint is spoiled.");
+        try
+        {
+            return SealedText.Open(envelope, key.Secret, receipt.Fingerprint);
+        }
+        catch (InvalidDataException)
+        {
+            // Earlier builds sealed the answer alone, and their receipts are kept for a day after the upgrade. No mark
+            // tells them apart: only the key opens either kind, so an envelope that opens without its fingerprint is one
+            // of theirs, whose answer is sound and whose fingerprint is taken as it reads, as those builds took it.
+            return SealedText.Open(envelope, key.Secret);
+        }
     }
 
     /// <summary>Puts the mark in the address's place, escaping every "%" first, so that the mark means nothing else.</summary>

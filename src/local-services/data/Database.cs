@@ -11,7 +11,7 @@ namespace MorrowGate.LocalServices;
 internal sealed class Database : IDisposable
 {
     /// <summary>Step n, the file "schema-n.sql", leads from version n - 1 to version n.</summary>
-    private const int SchemaVersion = 5;
+    private const int SchemaVersion = 6;
 
     private const int SQLITE_CORRUPT = 11;
     private const int SQLITE_NOTADB = 26;

@@ -29,7 +29,8 @@ internal sealed class DrawingOperations(ServiceSettings settings)
         if (isNew && call.Db.Execute(take, charge) == 0)
             throw new Refusal(ResultCode.NotEnoughEnergy, "There is not enough energy.");
         DrawingQueue.MarkPaid(call.Db, charge.task, call.Account);
-        return new { energy = Account.Get(call.Db, call.Account).Energy };
+        var account = Account.Get(call.Db, call.Account);
+        return new { energy = account.Energy, balances_ver = account.BalancesVersion };
     }
 
     private static object LoadOptions(Call call)

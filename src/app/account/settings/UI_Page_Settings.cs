@@ -89,7 +89,6 @@ public sealed partial class UI_Page_Settings : SettingsPage
             iGame.GetWorld<IWorldFunction>().ReloadAfterRefusal(ack.result.err);
             return;
         }
-        iWorldUser.Coin = ack.coin;
         iGameUI.Alert("Alert_PersonalVerify_Complete");
     }
 }

@@ -73,7 +73,6 @@ public sealed partial class UI_Page_Paid_Parts : Base
             iGameUI.AlertPurchaseError(ack.result.err);
             return;
         }
-        iUser.Coin = ack.coin;
         foreach (var part in bought)
         {
             part.isPaid_Mod = true;

@@ -60,7 +60,7 @@ public sealed partial class UI_Page_Mailbox
         switch (ack.result.err)
         {
             case ResultCode.Success:
-                Grant(ack);
+                Grant();
                 MarkReceived(row);
                 break;
             case ResultCode.AlreadyOwned:
@@ -76,10 +76,9 @@ public sealed partial class UI_Page_Mailbox
         }
     }
 
-    private void Grant(ItemBuy_Ack balances)
+    // The pipeline has put the balances of the answer in place.
+    private void Grant()
     {
-        var iUser = iGame.GetWorld<IWorldUser>();
-        (iUser.Coin, iUser.User.slotCount) = (balances.coin, balances.slotCnt);
         // The gift may be parts, and this makes the hub ask again for what the user owns.
         iGameState.SendMessage(new AvatarChangedMessage(), includeCurrent: true);
         iGameUI.Toast("Mailbox_Received", UI_Toast_Message.eIconType.Congratulation);

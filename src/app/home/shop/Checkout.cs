@@ -14,7 +14,9 @@ public sealed class Checkout(IGame game)
 
     public bool CanAfford(int price) => iUser.Coin >= price;
 
-    /// <param name="onBought">Runs with the new balance already in place.</param>
+    /// <param name="onBought">
+    /// Runs with the server's balances in place: the answer's, or newer ones when another answer has told them already.
+    /// </param>
     /// <param name="onRefused">Gets the server's result code.</param>
     /// <param name="onDoneBefore">
     /// Runs when the server says that the purchase was carried out before, as when the answer to the first try was lost
@@ -47,7 +49,6 @@ public sealed class Checkout(IGame game)
                         onRefused(code);
                         return;
                     }
-                    iUser.Coin = ack.coin;
                     onBought(ack);
                 }
             );

@@ -123,8 +123,9 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
             return error;
         }
         Outstanding--;
-        if (ack is IReportsEnergy { energy: { } energy } and not Default_Ack { result.err: not 0 })
-            iUser.Energy = energy;
+        // A refusal's answer tells no balances, only zeros where they would be.
+        if (ack is IReportsBalances reports and not Default_Ack { result.err: not 0 })
+            iUser.ApplyBalances(reports.Balances);
         Runtime.Guard(() => call.OnResult?.Invoke(ack));
         return null;
     }

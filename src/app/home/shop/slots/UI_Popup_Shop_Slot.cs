@@ -35,20 +35,14 @@ public sealed partial class UI_Popup_Shop_Slot : Base
         if (checkout.IsCommitted || !iGame.RequireSignIn() || selected is not { } offer)
             return;
         if (checkout.CanAfford(offer.coin))
-            checkout.Buy(
-                offer.item_key,
-                ack => OnBought(offer, ack.slotCnt),
-                iGameUI.AlertPurchaseError,
-                () => OnBought(offer, iGame.GetWorld<IWorldUser>().User.slotCount)
-            );
+            checkout.Buy(offer.item_key, _ => OnBought(offer), iGameUI.AlertPurchaseError, () => OnBought(offer));
         else
             iGameUI.Alert("Popup_Not_Enough_Coin", () => iGameState.OpenCoinShop());
     }
 
-    /// <param name="slotCount">The server's: in its answer, or asked for again when the answer was lost.</param>
-    private void OnBought(SubItemStructure offer, int slotCount)
+    // The slot count is the server's already: from the answer, or asked for again when the answer was lost.
+    private void OnBought(SubItemStructure offer)
     {
-        iGame.GetWorld<IWorldUser>().User.slotCount = slotCount;
         checkout.Announce(offer.item_nm, new AvatarSlotBuyMessage());
         topBar.onClose?.Invoke();
     }

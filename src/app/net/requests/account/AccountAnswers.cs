@@ -10,7 +10,7 @@ public sealed class Common_Register_Ack : Default_Ack
     public int slot_cnt;
 }
 
-public sealed class Login_Ack : Default_Ack, IReportsEnergy
+public sealed class Login_Ack : Default_Ack, IReportsBalances
 {
     public int user_key;
     public string access_token = "";
@@ -25,8 +25,10 @@ public sealed class Login_Ack : Default_Ack, IReportsEnergy
     public int parental_chk;
     public int sns_type;
     public QX_User qx_user = new();
+    public int? energy;
+    public long? balances_ver;
 
-    public int? energy { get; set; }
+    Balances IReportsBalances.Balances => new(coin_user, energy, qx_user.slot_cnt, balances_ver);
 }
 
 /// <summary>The user as the avatar service knows them.</summary>
@@ -38,7 +40,7 @@ public sealed class QX_User
 }
 
 /// <summary>The one answer without a result block.</summary>
-public sealed class UserInfo_Ack : IReportsEnergy
+public sealed class UserInfo_Ack : IReportsBalances
 {
     public string nick_nm = "";
     public int lv;
@@ -52,8 +54,11 @@ public sealed class UserInfo_Ack : IReportsEnergy
 
     /// <summary>Given by the local services, not by every backend.</summary>
     public int? slot_cnt;
+    public int? energy;
+    public long? balances_ver;
 
-    public int? energy { get; set; }
+    // An answer that could not be read comes with nothing filled in, not even the user.
+    Balances IReportsBalances.Balances => user_key == 0 ? default : new(coin_user, energy, slot_cnt, balances_ver);
 }
 
 /// <summary>The identity that a sign-in in the browser left.</summary>
@@ -74,9 +79,12 @@ public sealed class PassURL_Ack : Default_Ack
     public string pass_url = "";
 }
 
-public sealed class PassReward_Ack : Default_Ack
+public sealed class PassReward_Ack : Default_Ack, IReportsBalances
 {
     public int coin;
+    public long? balances_ver;
+
+    Balances IReportsBalances.Balances => new(coin, null, null, balances_ver);
 }
 
 public sealed class ViewTerms_Ack : Default_Ack

@@ -125,12 +125,16 @@ public sealed class ItemSubList_Ack : Default_Ack
 }
 
 /// <summary>The balances after a purchase.</summary>
-public sealed class ItemBuy_Ack : Default_Ack, IReportsEnergy
+public sealed class ItemBuy_Ack : Default_Ack, IReportsBalances
 {
     public int coin;
-    public int slotCnt;
 
-    public int? energy { get; set; }
+    /// <summary>Not told by every backend for goods other than slots.</summary>
+    public int? slotCnt;
+    public int? energy;
+    public long? balances_ver;
+
+    Balances IReportsBalances.Balances => new(coin, energy, slotCnt, balances_ver);
 }
 
 public sealed class BuyItemList_Ack : Default_Ack

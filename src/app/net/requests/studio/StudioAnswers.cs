@@ -4,9 +4,12 @@ namespace MorrowGate.Message;
 // Members carry the server's key names.
 
 /// <summary>The energy left after the charge, which the pipeline applies.</summary>
-public sealed class DivorAI_UseEnergy_Ack : Default_Ack, IReportsEnergy
+public sealed class DivorAI_UseEnergy_Ack : Default_Ack, IReportsBalances
 {
-    public int? energy { get; set; }
+    public int? energy;
+    public long? balances_ver;
+
+    Balances IReportsBalances.Balances => new(null, energy, null, balances_ver);
 }
 
 /// <summary>The JSON of a job's options; empty when none were saved.</summary>

@@ -55,8 +55,6 @@ public sealed partial class World
             yield break;
         }
         iGameUI.HideLoadingUI();
-        if (adsType == AdsAgent.AdsType.Slot)
-            User.slotCount = grant.Value!.slotCnt;
         iGameUI.Toast("Alert_Buy_Completed_2", UI_Toast_Message.eIconType.Congratulation);
         onComplete?.Invoke();
     }

@@ -38,7 +38,13 @@ public interface IWorldUser
 
     void SaveUserInfoPrefs();
 
-    /// <summary>Takes over the profile and the coins of a user-information answer, and by default stores the record.</summary>
+    /// <summary>
+    /// Takes over what an answer tells of the balances, unless the services say that newer numbers are in place already.
+    /// The pipeline does it for every answer that tells them, before its handler runs.
+    /// </summary>
+    void ApplyBalances(Balances balances);
+
+    /// <summary>Takes over the profile and the balances of a user-information answer, and by default stores the record.</summary>
     void ApplyUserInfo(UserInfo_Ack info, bool stores = true);
 
     /// <summary>

@@ -139,15 +139,12 @@ public sealed partial class World
     private void ApplyLogin(Login_Ack ack, string nickName, int snsType)
     {
         Globals.ImageUrl = ack.image_url;
-        Coin = ack.coin_user;
         QX_USER_KEY = ack.qx_user.qx_user_key;
         (User.user_key, User.token, User.nickName, User.sns_type) = (ack.user_key, ack.access_token, nickName, snsType);
-        (User.profileUrl, User.level, User.exp, User.slotCount) = (
-            ack.profile_url,
-            ack.lv,
-            ack.exp,
-            ack.qx_user.slot_cnt
-        );
+        (User.profileUrl, User.level, User.exp) = (ack.profile_url, ack.lv, ack.exp);
+        // A log-in begins the count afresh: the numbers of another account, or of an earlier session, tell nothing of it.
+        balancesVersion = 0;
+        ApplyBalances(((IReportsBalances)ack).Balances);
         (User.di, User.minor, User.parental_chk) = (ack.di, ack.minor, ack.parental_chk);
         SaveUserInfoPrefs();
     }

@@ -12,6 +12,9 @@ public sealed partial class World : IWorldUser
     private Observable<int>? energyForWatchers;
     private bool isUserInstalled;
 
+    // The services' count of changes to the balances, at the numbers in place; 0 before the first that tells one.
+    private long balancesVersion;
+
     public UserPrefs User
     {
         get;
@@ -64,28 +67,42 @@ public sealed partial class World : IWorldUser
     {
         (User.nickName, User.level, User.exp) = (info.nick_nm, info.lv, info.exp);
         (User.minor, User.di, User.parental_chk) = (info.minor, info.di, info.parental_chk);
-        Coin = info.coin_user;
+        ApplyBalances(((IReportsBalances)info).Balances);
         if (stores)
             SaveUserInfoPrefs();
     }
 
+    // Answers may come in another order than their requests were carried out: a retry held on the way, or one answered
+    // from its receipt with the numbers of its time, comes after the answer of a later purchase. The services' count
+    // tells which numbers are newer. A backend that keeps no count tells none, and then each answer is taken as it comes.
+    public void ApplyBalances(Balances balances)
+    {
+        if (balances.Version is { } version)
+        {
+            if (version < balancesVersion)
+                return;
+            balancesVersion = version;
+        }
+        if (balances.Coins is { } coins)
+            Coin = coins;
+        if (balances.Energy is { } energyLeft)
+            Energy = energyLeft;
+        if (balances.Slots is { } slots)
+            User.slotCount = slots;
+    }
+
     // A failure is sent again and then put to the user, as for any request: a balance that stays wrong unnoticed is
-    // the very thing that this is for. The pipeline applies the energy.
+    // the very thing that this is for. The pipeline applies the balances.
     public Wait ReloadBalances()
     {
         var isLoaded = false;
-        Backend.ForApplication.ReqUserInfo(info =>
+        var slotsBefore = User.slotCount;
+        Backend.ForApplication.ReqUserInfo(_ =>
         {
             isLoaded = true;
-            // An answer that could not be read comes with nothing filled in, not even the user.
-            if (info.user_key == 0)
-                return;
-            Coin = info.coin_user;
-            if (info.slot_cnt is not { } slots || slots == User.slotCount)
-                return;
-            User.slotCount = slots;
             // The slot list learns of it as it would of a bought slot.
-            iGameState.SendMessage(new AvatarSlotBuyMessage(), includeCurrent: true);
+            if (User.slotCount != slotsBefore)
+                iGameState.SendMessage(new AvatarSlotBuyMessage(), includeCurrent: true);
         });
         return Wait.Until(() => isLoaded);
     }
@@ -94,6 +111,7 @@ public sealed partial class World : IWorldUser
     {
         User = new UserPrefs();
         Coin = Energy = QX_USER_KEY = 0;
+        balancesVersion = 0;
     }
 
     // A secret that cannot be protected is not stored at all.
