@@ -61,8 +61,9 @@ public sealed class StartupTests : IDisposable
         LocalServicesHost
             .Start(data["later/services"], new Device().ContentFolder, new() { SampleAvatars = 0 })
             .Dispose();
+        // Far above any schema of this build, so that the case holds as the schema grows.
         using (var db = new SqliteConnection($"Data Source={store};Pooling=false"))
-            db.Execute("PRAGMA user_version = 6");
+            db.Execute("PRAGMA user_version = 1000");
         File.WriteAllText(data["file"], "");
 
         foreach (
