@@ -12,6 +12,9 @@ namespace MorrowGate.Tests.DesktopProgram;
 
 public sealed class StartupTests : IDisposable
 {
+    // Where a run keeps a copy of the program, in its data folder.
+    private const string ProgramCopy = "program";
+
     private readonly TempFolder data = new();
 
     public void Dispose() => data.Dispose();
@@ -205,6 +208,7 @@ public sealed class StartupTests : IDisposable
             var (run, written, variables, options, source) in ((string, string?, string[], string[], string)[])
                 [
                     ("cut", "{ \"Window\": ", [], [], "appsettings.json"),
+                    ("beside", "{ \"Window\": ", [], [], $"{ProgramCopy}/appsettings.json"),
                     ("ftp", """{ "App": { "DownloadUrl": "ftp://example.org/" } }""", [], [], "appsettings.json"),
                     ("misspelt", null, [], ["--set", "Window:Hieght=700"], "--set Window:Hieght=700"),
                     ("word", null, ["MORROWGATE_Window__Height=tall"], [], "MORROWGATE_Window__Height=tall"),
@@ -212,13 +216,17 @@ public sealed class StartupTests : IDisposable
         )
         {
             var folder = data[run];
+            // The program's own file is written in a copy of the program.
+            var path = source.StartsWith(ProgramCopy)
+                ? CopyTheProgram(data[$"{run}/{ProgramCopy}"])
+                : RunningProgram.MorrowGatePath;
             if (written is not null)
-                Write($"{run}/appsettings.json", written);
+                Write($"{run}/{source}", written);
             var before = Directory.Exists(folder) ? DataFolderDamage.Listing(folder) : null;
             using var program = new RunningProgram(
                 "env",
                 desktop.Display,
-                [.. variables, "dotnet", RunningProgram.MorrowGatePath, "--data", folder, .. options]
+                [.. variables, "dotnet", path, "--data", folder, .. options]
             );
             await CloseTheMessage(desktop, run);
             var (exitCode, errors) = await program.End();
@@ -272,6 +280,17 @@ public sealed class StartupTests : IDisposable
             ],
             stage.Texts()
         );
+    }
+
+    /// <summary>Copies the program as it was built, sharing its content, and gives the path to start it by.</summary>
+    private static string CopyTheProgram(string folder)
+    {
+        var built = Path.GetDirectoryName(RunningProgram.MorrowGatePath)!;
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(built))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        Directory.CreateSymbolicLink(Path.Combine(folder, "content"), Path.Combine(built, "content"));
+        return Path.Combine(folder, Path.GetFileName(RunningProgram.MorrowGatePath));
     }
 
     private void Write(string file, string text)

@@ -127,11 +127,15 @@ public sealed class OwnerTests : IDisposable
         Assert.Equal([first], heard);
     }
 
-    [Fact]
-    public void ASubscriptionThatAHookMakesServesWhoeverClaimsTheNodeAndOneMadeByAVisitEndsWithIt()
+    [Theory]
+    [InlineData("the claimed node")]
+    [InlineData("a node beneath it")]
+    public void ASubscriptionThatAHookMakesServesWhoeverClaimsTheNodeAndOneMadeByAVisitEndsWithIt(string where)
     {
         var messages = stage.Runtime.Messages;
-        page.Add(new Hook(() => messages.Receive<int>().Subscribe(_ => heard.Add(stage.Runtime.Acting))));
+        // A cell on the page subscribes in its hook as the page does, and serves the page's claimer as well.
+        var node = where == "the claimed node" ? page : new Node("Cell", new Node("Row", page));
+        node.Add(new Hook(() => messages.Receive<int>().Subscribe(_ => heard.Add(stage.Runtime.Acting))));
         other.Run(stage.Runtime, () => messages.Receive<int>().Subscribe(_ => heard.Add(stage.Runtime.Acting)));
 
         second.Run(stage.Runtime, () => messages.Publish(1));

@@ -13,7 +13,7 @@ public sealed partial class AppDriver : GameStage
 
     /// <summary>Prepares a run without playing a frame, so that faults can be set for its very first requests.</summary>
     public AppDriver(AppOptions? options = null)
-        : base(options?.Seed ?? 1, options?.PixelsPerUnit ?? 1)
+        : base(options?.Seed ?? 1, options?.PixelsPerUnit ?? 1, options?.TimeZone)
     {
         this.options = options ??= new();
         ownsInstallation = options.Installation is null;

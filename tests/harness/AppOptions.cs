@@ -11,6 +11,13 @@ public sealed record AppOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The device's zone; by default the machine's.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
+    /// <summary>A zone without summer time.</summary>
+    public static TimeZoneInfo Zone(TimeSpan offset) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{offset}", offset, $"UTC{offset}", $"UTC{offset}");
+
     /// <summary>2 gives sharper screenshots.</summary>
     public float PixelsPerUnit { get; init; } = 1;
 

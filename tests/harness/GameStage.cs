@@ -10,8 +10,8 @@ public abstract class GameStage : Stage
     // Longer than any slide or popup animation, shorter than a toast.
     private const float QuietSeconds = 0.3f;
 
-    protected GameStage(int seed = 1, float pixelsPerUnit = 1)
-        : base(seed, pixelsPerUnit) => Wire = new Wire();
+    protected GameStage(int seed = 1, float pixelsPerUnit = 1, TimeZoneInfo? timeZone = null)
+        : base(seed, pixelsPerUnit, timeZone) => Wire = new Wire();
 
     /// <summary>Every request passes through it.</summary>
     public Wire Wire { get; }

@@ -10,8 +10,13 @@ public sealed class ShellStage : GameStage
 {
     private readonly TempFolder folder = new();
 
-    public ShellStage(string language = "en", Func<Device, Device>? device = null, float pixelsPerUnit = 1)
-        : base(pixelsPerUnit: pixelsPerUnit)
+    public ShellStage(
+        string language = "en",
+        Func<Device, Device>? device = null,
+        float pixelsPerUnit = 1,
+        TimeZoneInfo? timeZone = null
+    )
+        : base(pixelsPerUnit: pixelsPerUnit, timeZone: timeZone)
     {
         var plain = new Device
         {

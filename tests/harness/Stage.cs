@@ -7,7 +7,8 @@ public partial class Stage : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
-    public Stage(int seed = 1, float pixelsPerUnit = 1)
+    /// <param name="timeZone">The device's zone; by default the machine's.</param>
+    public Stage(int seed = 1, float pixelsPerUnit = 1, TimeZoneInfo? timeZone = null)
     {
         Runtime = new Runtime(
             new RuntimeOptions(Log)
@@ -15,6 +16,7 @@ public partial class Stage : IDisposable
                 Seed = seed,
                 Headless = true,
                 RequiresOwners = true,
+                TimeZone = timeZone ?? TimeZoneInfo.Local,
             }
         )
         {

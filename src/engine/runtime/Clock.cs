@@ -24,6 +24,8 @@ public sealed class Clock : TimeProvider
     public DateTime Now => GetLocalNow().DateTime;
     public DateTime UtcNow => GetUtcNow().UtcDateTime;
 
+    public override TimeZoneInfo LocalTimeZone => options.TimeZone;
+
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     public override long GetTimestamp() => (long)(Time * TimeSpan.TicksPerSecond);

@@ -8,6 +8,9 @@ public sealed record RuntimeOptions(ILog Log)
     /// <summary>The calendar time of the first frame of a headless run.</summary>
     public DateTimeOffset StartTime { get; init; } = DateTimeOffset.UtcNow;
 
+    /// <summary>The zone that the device's calendar and clock are in.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Local;
+
     /// <summary>A headless run takes its calendar from the frames played and waits for background work between them.</summary>
     public bool Headless { get; init; }
 

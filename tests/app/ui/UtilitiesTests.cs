@@ -37,6 +37,24 @@ public sealed class UtilitiesTests
         Assert.Equal("", Utilities.GetPrevTimeFormat("soon"));
     }
 
+    // The services' times are in UTC+9 unless they name their zone; the calendar's ends have no date further along it.
+    [Theory]
+    [InlineData("2027-01-01 00:10:00", 60, "2026-12-31 16:10")]
+    [InlineData("2027-01-01T00:10:00Z", 60, "2027-01-01 01:10")]
+    [InlineData("9999-12-31 23:59:59", 0, "9999-12-31 14:59")]
+    [InlineData("9999-12-31 23:59:59", 14 * 60, null)]
+    [InlineData("0001-01-01 03:00:00", 0, null)]
+    [InlineData("soon", 0, null)]
+    public void AServerTimeIsReadOnTheDevicesClock(string serverTime, int offsetMinutes, string? expected)
+    {
+        using var stage = new ShellStage(timeZone: AppOptions.Zone(TimeSpan.FromMinutes(offsetMinutes)));
+
+        Assert.Equal(
+            expected,
+            Utilities.DeviceTime(serverTime)?.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
+        );
+    }
+
     [Fact]
     public void PreferencesKeepRecordsAndCanBeEnciphered()
     {

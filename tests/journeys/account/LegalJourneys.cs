@@ -128,7 +128,8 @@ public sealed class LegalJourneys
     [Fact]
     public void ANoticeThatIsAskedForIsShownOpenAndStaysOpenWhileScrolledAway()
     {
-        using var app = AppDriver.AtHome();
+        // On the services' own clock, so that the day shown is the one they wrote.
+        using var app = AppDriver.AtHome(new() { TimeZone = AppOptions.Zone(TimeSpan.FromHours(9)) });
         var notices = Enumerable
             .Range(1, 50)
             .Select(key => new InquiryStructure

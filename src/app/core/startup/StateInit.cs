@@ -1,4 +1,3 @@
-using System.Globalization;
 using static MorrowGate.TxtMgr;
 
 namespace MorrowGate.GameState;
@@ -74,23 +73,18 @@ public sealed class StateInit : StartupState
         && iUser.GetUserInfoPrefs() is { } user
         && !admitted.Contains(user.nickName);
 
-    /// <summary>A maintenance window given in UTC, in local time as the current language writes it; empty when a time is no time.</summary>
+    /// <summary>A maintenance window given in UTC, in the device's time as the current language writes it; empty when a time is no time.</summary>
     public static string MaintenanceWindow(string? utcStart, string? utcEnd)
     {
-        try
+        if (
+            Utilities.DeviceTime(utcStart, TimeSpan.Zero) is not { } start
+            || Utilities.DeviceTime(utcEnd, TimeSpan.Zero) is not { } end
+        )
         {
-            return $"{LocalTime(utcStart)}~{LocalTime(utcEnd)}";
-        }
-        catch (FormatException exception)
-        {
-            Debug.LogError("DateTime Error:" + exception);
+            Debug.LogError($"The maintenance window {utcStart}~{utcEnd} is no time.");
             return "";
         }
-
-        static string LocalTime(string? utc) =>
-            DateTime
-                .Parse(utc ?? "", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal)
-                .ToString("hh:mm tt", TxtMgr.Culture);
+        return $"{start.ToString("hh:mm tt", TxtMgr.Culture)}~{end.ToString("hh:mm tt", TxtMgr.Culture)}";
     }
 
     private string DescribeMaintenance()

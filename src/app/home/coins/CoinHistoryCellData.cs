@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MorrowGate.UI;
 
 /// <summary>A line of the coin history, put into words.</summary>
@@ -55,7 +53,5 @@ public sealed class CoinHistoryCellData : CellDataContainer
     }
 
     private static string DayOf(string time) =>
-        DateTime.TryParse(time, CultureInfo.InvariantCulture, out var day)
-            ? $"{day.Year % 100}.{day.Month:00}.{day.Day:00}"
-            : "";
+        Utilities.DeviceTime(time) is { } day ? $"{day.Year % 100}.{day.Month:00}.{day.Day:00}" : "";
 }

@@ -57,7 +57,5 @@ public sealed class UI_ContentsUnit_Mailbox : MessageCell
     protected override void OnClick() => onClickProfile?.Invoke(this);
 
     private static string Format(string time, string pattern) =>
-        DateTime.TryParse(time, CultureInfo.InvariantCulture, out var parsed)
-            ? parsed.ToString(pattern, CultureInfo.InvariantCulture)
-            : "";
+        Utilities.DeviceTime(time)?.ToString(pattern, CultureInfo.InvariantCulture) ?? "";
 }

@@ -25,8 +25,32 @@ public static partial class Utilities
     }
 
     /// <summary>The time that has passed since a server time, negative for one to come; null for a text that is no time.</summary>
-    public static TimeSpan? TimeSince(string? serverTime) =>
-        DateTime.TryParse(serverTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time)
-            ? Runtime.Current.Clock.UtcNow + (time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : ServerUtcOffset) - time
-            : null;
+    public static TimeSpan? TimeSince(string? serverTime) => Runtime.Current.Clock.GetUtcNow() - Moment(serverTime);
+
+    /// <summary>
+    /// A server time as the device's clock reads it, to be shown; null for a text that is no time. What is stored and
+    /// sent keeps the server's own text.
+    /// </summary>
+    /// <param name="zone">The offset from UTC of a text that names none: the services' own unless given.</param>
+    public static DateTime? DeviceTime(string? serverTime, TimeSpan? zone = null)
+    {
+        if (Moment(serverTime, zone) is not { } moment)
+            return null;
+        var offset = Runtime.Current.Clock.LocalTimeZone.GetUtcOffset(moment);
+        return IsInCalendar(moment.UtcTicks + offset.Ticks) ? moment.ToOffset(offset).DateTime : null;
+    }
+
+    private static DateTimeOffset? Moment(string? serverTime, TimeSpan? zone = null)
+    {
+        if (
+            !DateTime.TryParse(serverTime, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time)
+        )
+            return null;
+        var offset = time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : zone ?? ServerUtcOffset;
+        return IsInCalendar(time.Ticks - offset.Ticks) ? new DateTimeOffset(time.Ticks, offset) : null;
+    }
+
+    // A time at an end of the calendar, such as a last day written for "never", may have no date in another zone.
+    private static bool IsInCalendar(long ticks) =>
+        ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks;
 }

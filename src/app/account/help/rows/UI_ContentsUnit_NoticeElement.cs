@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MorrowGate.UI;
 
 /// <summary>A notice that opens to its text, in which links lead to the legal documents or out to the browser.</summary>
@@ -27,7 +29,7 @@ public sealed class UI_ContentsUnit_NoticeElement : FoldingCell<NoticeDataElemen
     protected override void Fill(NoticeDataElement shown) =>
         (txtTitle.Text, txtDate.Text, txtBody.Text) = (
             shown.data.title,
-            shown.data.create_dt.Split(' ')[0],
+            Utilities.DeviceTime(shown.data.create_dt)?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "",
             shown.data.content
         );
 
