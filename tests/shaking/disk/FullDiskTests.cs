@@ -49,6 +49,59 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(0, (await program.End()).ExitCode);
     }
 
+    // Once, the log stopped at the first line that the full disk cut, for the rest of the run.
+    [MountFact]
+    public async Task TheLogGoesOnFromItsLastWholeLineOnceItCanBeWrittenAgain()
+    {
+        var way = new Rehearsal(seed.Path);
+        await using var desktop = await VirtualDesktop.Start();
+        using var program = StartAfter(
+            $"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}",
+            desktop
+        );
+        await way.OpenEditor(desktop);
+        var inside = $"/proc/{program.Id}/root{disk.Path}";
+        var log = $"{inside}/log.txt";
+
+        Fill($"{inside}/filler");
+        await Rehearsal.Go(desktop, way.Save, way.Retry);
+        // Each failed save logs its exception, and together they are more than the last page of the log holds.
+        for (var failure = 0; failure < 4; failure++)
+            await Retry(desktop, way);
+        var cut = File.ReadAllText(log);
+        File.Delete($"{inside}/filler");
+        // The next save fails for another reason than room, and so gives the log its next lines.
+        var avatars = $"{disk.Path}/services/images/avatars";
+        using (
+            var binding = new RunningProgram(
+                "nsenter",
+                null,
+                [
+                    "-t",
+                    $"{program.Id}",
+                    "-U",
+                    "-m",
+                    "--preserve-credentials",
+                    "sh",
+                    "-c",
+                    $"mount --bind {avatars} {avatars} && mount -o remount,ro,bind {avatars}",
+                ]
+            )
+        )
+            Assert.Equal(0, (await binding.End()).ExitCode);
+        await Retry(desktop, way);
+
+        var written = File.ReadAllText(log);
+        var note = written.IndexOf("MorrowGate: ", StringComparison.Ordinal);
+        Assert.InRange(note, 1, cut.Length - 1);
+        Assert.Equal('\n', written[note - 1]);
+        Assert.StartsWith(written[..note], cut, StringComparison.Ordinal);
+        Assert.Matches(@"^MorrowGate: \d+ lines are missing here", written[note..]);
+        Assert.Contains("[qx/charactepartsupdate]", written[note..]);
+        desktop.CloseWindow();
+        Assert.Equal(0, (await program.End()).ExitCode);
+    }
+
     [MountFact]
     public async Task AReadOnlyPicturesFolderGivesAMessage()
     {
@@ -134,6 +187,13 @@ public sealed class FullDiskTests : IDisposable
             Assert.Contains($" {path} of the local services", errors);
             Assert.Equal(kept, left);
         }
+    }
+
+    private static async Task Retry(VirtualDesktop desktop, Rehearsal way)
+    {
+        await desktop.Click(way.Retry.Middle);
+        await VirtualDesktop.Awaits(() => !way.Retry.IsOn(desktop), TimeSpan.FromSeconds(2));
+        await way.Retry.WaitOn(desktop);
     }
 
     private static void Fill(string filler)
