@@ -136,10 +136,13 @@ public sealed class FullDiskTests : IDisposable
                     "the disk that holds the data folder"
                 ),
                 ($"mount -t tmpfs -o size=8k tmpfs {disk.Path}", "the disk that holds the data folder"),
+                ($"mount -t tmpfs -o size=200k tmpfs {disk.Path}", "the disk that holds the data folder"),
             }
         )
         {
-            using var program = StartAfter(mounting, desktop);
+            // What is left is seen once the program has ended, before its disk goes with it.
+            var after = seed["left"];
+            using var program = StartAfter(mounting, desktop, $"ls -A {disk.Path} > {after}");
             var inside = $"/proc/{program.Id}/root{disk.Path}";
             var left = "";
             await StartupTests.CloseTheMessage(
@@ -153,6 +156,9 @@ public sealed class FullDiskTests : IDisposable
             Assert.Equal(1, exitCode);
             if (mounting.StartsWith(copy, StringComparison.Ordinal))
                 Assert.Equal(kept, left);
+            else
+                Assert.Equal("", File.ReadAllText(after));
+            File.Delete(after);
         }
     }
 
@@ -202,7 +208,8 @@ public sealed class FullDiskTests : IDisposable
         Assert.Throws<IOException>(() => file.Write(new byte[64 << 20]));
     }
 
-    private RunningProgram StartAfter(string mounting, VirtualDesktop desktop) =>
+    /// <param name="afterwards">What runs once the program has ended, on the same disk.</param>
+    private RunningProgram StartAfter(string mounting, VirtualDesktop desktop, string? afterwards = null) =>
         new(
             "unshare",
             desktop.Display,
@@ -210,7 +217,9 @@ public sealed class FullDiskTests : IDisposable
                 "-rm",
                 "sh",
                 "-c",
-                $"{mounting} && exec dotnet \"$@\"",
+                afterwards is null
+                    ? $"{mounting} && exec dotnet \"$@\""
+                    : $"{mounting} && dotnet \"$@\"; code=$?; {afterwards}; exit $code",
                 "sh",
                 RunningProgram.MorrowGatePath,
                 .. Rehearsal.Arguments(disk.Path),
