@@ -8,8 +8,21 @@ internal static class ServicesOnly
         using var dataFolder = new DataFolderLock(settings.Device.DataFolder);
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
-        using var services = Backend.StartServices(settings, Console.Error.WriteLine);
+        using var services = StartServices(settings, dataFolder);
         Console.WriteLine(services.Address);
         stopped.Wait();
+    }
+
+    private static LocalServices.LocalServicesHost StartServices(Settings settings, DataFolderLock dataFolder)
+    {
+        try
+        {
+            return Backend.StartServices(settings, Console.Error.WriteLine);
+        }
+        catch (StartupException refusal) when (refusal.Folder == FolderProblem.Full)
+        {
+            dataFolder.LeaveAsFound();
+            throw;
+        }
     }
 }

@@ -10,6 +10,19 @@ internal static class WindowedApp
     {
         var settings = ReadSettings(commandLine);
         using var dataFolder = TakeDataFolder(settings);
+        try
+        {
+            RunIn(settings, commandLine);
+        }
+        catch (StartupException refusal) when (refusal.Folder == FolderProblem.Full)
+        {
+            dataFolder.LeaveAsFound();
+            throw;
+        }
+    }
+
+    private static void RunIn(Settings settings, CommandLine commandLine)
+    {
         DesktopWindow.StartVideo();
         using var log = new LogFile(settings.Device.DataFolder);
 
@@ -33,7 +46,7 @@ internal static class WindowedApp
             .Subscribe(_ => log.Write("The hub is ready."));
         new FrameLoop(window, runtime).Run();
         if (connection.Error is { } failure)
-            throw new StartupException(failure.Message);
+            throw failure as StartupException ?? new StartupException(failure.Message, cause: failure);
     }
 
     // Settings that cannot be used are refused as a whole, and the window that says so makes do with the defaults.
@@ -89,16 +102,19 @@ internal static class WindowedApp
         Device device,
         Func<GameManager>? scene,
         Pending<AppSettings> connection,
-        ILog log
+        LogFile log
     )
     {
         if (connection is { Error: null, Value: { } app })
+        {
+            log.Started();
             MorrowGateApp.Start(
                 runtime,
                 Facilities.ForDesktop(device, app.DownloadUrl + "push/", runtime.Log),
                 app,
                 scene
             );
+        }
         else
             CannotStart.Show(runtime, device, connection.Error!, log);
     }

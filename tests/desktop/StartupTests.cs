@@ -176,13 +176,22 @@ public sealed class StartupTests : IDisposable
         Write("blocked/services/images", "A file where the pictures' folder belongs.");
         await using var desktop = await VirtualDesktop.Start();
 
+        // Refused twice, the first keeps the log of the last run that worked, which was once moved aside by each.
         foreach (
             var (run, file) in ((string, string)[])
-                [("cut", "secrets.json"), ("lost", "services.db"), ("spoiled", "services.db"), ("blocked", "images")]
+                [
+                    ("cut", "secrets.json"),
+                    ("cut", "secrets.json"),
+                    ("lost", "services.db"),
+                    ("spoiled", "services.db"),
+                    ("blocked", "images"),
+                ]
         )
         {
             var path = data[$"{run}/services/{file}"];
-            var before = DataFolderDamage.Listing(data[run]);
+            if (!File.Exists(data[$"{run}/log.txt"]))
+                File.WriteAllText(data[$"{run}/log.txt"], "The last run that worked.\n");
+            var before = DataFolderDamage.Listing(data[run], "log.txt", ".lock");
             using var program = RunningProgram.MorrowGate(
                 desktop.Display,
                 "--data",
@@ -194,7 +203,9 @@ public sealed class StartupTests : IDisposable
             var (exitCode, errors) = await program.End();
             Assert.Equal(1, exitCode);
             Assert.Contains($"{path} ", Assert.Single(errors.Trim().Split('\n')));
-            Assert.Contains(path, File.ReadAllText(data[$"{run}/log.txt"]));
+            var log = File.ReadAllText(data[$"{run}/log.txt"]);
+            Assert.StartsWith("The last run that worked.\n", log, StringComparison.Ordinal);
+            Assert.Contains(path, log);
             Assert.Equal(before, DataFolderDamage.Listing(data[run], "log.txt", ".lock"));
         }
     }

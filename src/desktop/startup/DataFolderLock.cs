@@ -8,11 +8,15 @@ namespace MorrowGate.Desktop;
 /// </summary>
 internal sealed class DataFolderLock : IDisposable
 {
+    private readonly string folder;
+    private readonly bool wasMissing;
+    private readonly bool wasEmpty;
     private readonly FileStream file;
 
     /// <exception cref="StartupException">The folder cannot be had, with the <see cref="FolderProblem"/>.</exception>
     public DataFolderLock(string folder)
     {
+        this.folder = folder;
         // Making the folder would fail with words about something that "already exists".
         if (File.Exists(folder))
             throw new StartupException(
@@ -22,13 +26,15 @@ internal sealed class DataFolderLock : IDisposable
             );
         try
         {
+            wasMissing = !Directory.Exists(folder);
+            wasEmpty = wasMissing || !Directory.EnumerateFileSystemEntries(folder).Any();
             Directory.CreateDirectory(folder);
             var probe = Path.Combine(folder, Path.GetRandomFileName());
             File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Unwritable(folder, error);
+            throw Unwritable(error);
         }
 
         try
@@ -42,7 +48,7 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (error is UnauthorizedAccessException || DiskSpace.RanOut(error, folder))
         {
-            throw Unwritable(folder, error);
+            throw Unwritable(error);
         }
         catch (IOException)
         {
@@ -55,8 +61,48 @@ internal sealed class DataFolderLock : IDisposable
 
     public void Dispose() => file.Dispose();
 
-    private static StartupException Unwritable(string folder, Exception error) =>
-        DiskSpace.RanOut(error, folder)
-            ? StartupException.DiskFull(folder, error)
-            : new($"cannot write to the data folder {folder}: {error.Message}", folder: FolderProblem.Unwritable);
+    /// <summary>
+    /// Lets the folder go and, when it was missing or empty, leaves it so: what a start that was refused for want of
+    /// room made there is half made, and only takes room that the user has to find and free.
+    /// </summary>
+    public void LeaveAsFound()
+    {
+        file.Dispose();
+        LeaveAsFound(folder, wasMissing, wasEmpty);
+    }
+
+    private static void LeaveAsFound(string folder, bool wasMissing, bool wasEmpty)
+    {
+        if (!wasEmpty || !Directory.Exists(folder))
+            return;
+        try
+        {
+            if (wasMissing)
+                Directory.Delete(folder, recursive: true);
+            else
+            {
+                foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
+                {
+                    if (entry is DirectoryInfo below)
+                        below.Delete(recursive: true);
+                    else
+                        entry.Delete();
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(
+                $"MorrowGate: what the start made in {folder} cannot all be removed: {error.Message}"
+            );
+        }
+    }
+
+    private StartupException Unwritable(Exception error)
+    {
+        if (!DiskSpace.RanOut(error, folder))
+            return new($"cannot write to the data folder {folder}: {error.Message}", folder: FolderProblem.Unwritable);
+        LeaveAsFound(folder, wasMissing, wasEmpty);
+        return StartupException.DiskFull(folder, error);
+    }
 }

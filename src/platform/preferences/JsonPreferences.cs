@@ -10,6 +10,7 @@ public sealed class JsonPreferences : IPreferences
     private readonly string path;
     private readonly ILog log;
     private readonly Dictionary<string, string> values;
+    private bool isFailing;
 
     public JsonPreferences(string path, ILog log)
     {
@@ -17,6 +18,8 @@ public sealed class JsonPreferences : IPreferences
         this.log = log;
         values = File.Exists(path) ? ReadOrSetAside() : [];
     }
+
+    public event Action? NotStored;
 
     public bool Has(string key) => Get(key) is not null;
 
@@ -60,18 +63,27 @@ public sealed class JsonPreferences : IPreferences
         }
     }
 
-    private void Save() => Attempt(() => WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format)));
+    // Each save writes every value, so the first that works stores what the failed ones could not.
+    private void Save()
+    {
+        var wasFailing = isFailing;
+        isFailing = !Attempt(() => WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format)));
+        if (isFailing && !wasFailing)
+            NotStored?.Invoke();
+    }
 
     // The values still hold for this run, which is better than ending it.
-    private void Attempt(Action write)
+    private bool Attempt(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
             log.Write("The preferences cannot be stored: " + failure.Message);
+            return false;
         }
     }
 }

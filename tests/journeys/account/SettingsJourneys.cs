@@ -101,6 +101,38 @@ public sealed class SettingsJourneys
         Assert.Equal("設定", again.Text("Setting"));
     }
 
+    // Once, the restart came in the new language, and the next start in the old one, with only the log to say why.
+    [Fact]
+    public void ALanguageThatCannotBeStoredIsToldOfOnceAtTheRestart()
+    {
+        using var app = AppDriver.AtHome();
+        var blocked = Path.Combine(app.Facilities.Device.DataFolder, ".preferences.json.draft");
+        Directory.CreateDirectory(blocked);
+        app.Open<StateSetting>();
+        app.Tap("Setting_Language");
+        app.Tap("Language_ko");
+        app.Tap("Topbar_Apply");
+        app.Tap("Popup_Btn_Apply");
+
+        app.WaitForHome();
+        Assert.Equal("설정", app.Text("Setting"));
+        app.Dismiss("Preferences_Not_Stored_Title");
+        app.Open<StateSettingDevice>();
+        app.Tap(app.Page<Toggle>());
+        app.Settle();
+        Assert.False(app.Shows("Preferences_Not_Stored_Title"));
+
+        Directory.Delete(blocked);
+        app.Tap(app.Page<Toggle>());
+        Directory.CreateDirectory(blocked);
+        app.Tap(app.Page<Toggle>());
+        app.Dismiss("Preferences_Not_Stored_Title");
+        Assert.Contains(
+            app.Log.Lines,
+            line => line.StartsWith("The preferences cannot be stored", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void TheNavigationBarSwitchLiftsThePagesNowAndAtTheNextStart()
     {

@@ -49,6 +49,59 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(0, (await program.End()).ExitCode);
     }
 
+    // Once, the log stopped at the first line that the full disk cut, for the rest of the run.
+    [MountFact]
+    public async Task TheLogGoesOnFromItsLastWholeLineOnceItCanBeWrittenAgain()
+    {
+        var way = new Rehearsal(seed.Path);
+        await using var desktop = await VirtualDesktop.Start();
+        using var program = StartAfter(
+            $"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}",
+            desktop
+        );
+        await way.OpenEditor(desktop);
+        var inside = $"/proc/{program.Id}/root{disk.Path}";
+        var log = $"{inside}/log.txt";
+
+        Fill($"{inside}/filler");
+        await Rehearsal.Go(desktop, way.Save, way.Retry);
+        // Each failed save logs its exception, and together they are more than the last page of the log holds.
+        for (var failure = 0; failure < 4; failure++)
+            await Retry(desktop, way);
+        var cut = File.ReadAllText(log);
+        File.Delete($"{inside}/filler");
+        // The next save fails for another reason than room, and so gives the log its next lines.
+        var avatars = $"{disk.Path}/services/images/avatars";
+        using (
+            var binding = new RunningProgram(
+                "nsenter",
+                null,
+                [
+                    "-t",
+                    $"{program.Id}",
+                    "-U",
+                    "-m",
+                    "--preserve-credentials",
+                    "sh",
+                    "-c",
+                    $"mount --bind {avatars} {avatars} && mount -o remount,ro,bind {avatars}",
+                ]
+            )
+        )
+            Assert.Equal(0, (await binding.End()).ExitCode);
+        await Retry(desktop, way);
+
+        var written = File.ReadAllText(log);
+        var note = written.IndexOf("MorrowGate: ", StringComparison.Ordinal);
+        Assert.InRange(note, 1, cut.Length - 1);
+        Assert.Equal('\n', written[note - 1]);
+        Assert.StartsWith(written[..note], cut, StringComparison.Ordinal);
+        Assert.Matches(@"^MorrowGate: \d+ lines are missing here", written[note..]);
+        Assert.Contains("[qx/charactepartsupdate]", written[note..]);
+        desktop.CloseWindow();
+        Assert.Equal(0, (await program.End()).ExitCode);
+    }
+
     [MountFact]
     public async Task AReadOnlyPicturesFolderGivesAMessage()
     {
@@ -83,10 +136,13 @@ public sealed class FullDiskTests : IDisposable
                     "the disk that holds the data folder"
                 ),
                 ($"mount -t tmpfs -o size=8k tmpfs {disk.Path}", "the disk that holds the data folder"),
+                ($"mount -t tmpfs -o size=200k tmpfs {disk.Path}", "the disk that holds the data folder"),
             }
         )
         {
-            using var program = StartAfter(mounting, desktop);
+            // What is left is seen once the program has ended, before its disk goes with it.
+            var after = seed["left"];
+            using var program = StartAfter(mounting, desktop, $"ls -A {disk.Path} > {after}");
             var inside = $"/proc/{program.Id}/root{disk.Path}";
             var left = "";
             await StartupTests.CloseTheMessage(
@@ -100,6 +156,9 @@ public sealed class FullDiskTests : IDisposable
             Assert.Equal(1, exitCode);
             if (mounting.StartsWith(copy, StringComparison.Ordinal))
                 Assert.Equal(kept, left);
+            else
+                Assert.Equal("", File.ReadAllText(after));
+            File.Delete(after);
         }
     }
 
@@ -136,13 +195,21 @@ public sealed class FullDiskTests : IDisposable
         }
     }
 
+    private static async Task Retry(VirtualDesktop desktop, Rehearsal way)
+    {
+        await desktop.Click(way.Retry.Middle);
+        await VirtualDesktop.Awaits(() => !way.Retry.IsOn(desktop), TimeSpan.FromSeconds(2));
+        await way.Retry.WaitOn(desktop);
+    }
+
     private static void Fill(string filler)
     {
         using var file = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         Assert.Throws<IOException>(() => file.Write(new byte[64 << 20]));
     }
 
-    private RunningProgram StartAfter(string mounting, VirtualDesktop desktop) =>
+    /// <param name="afterwards">What runs once the program has ended, on the same disk.</param>
+    private RunningProgram StartAfter(string mounting, VirtualDesktop desktop, string? afterwards = null) =>
         new(
             "unshare",
             desktop.Display,
@@ -150,7 +217,9 @@ public sealed class FullDiskTests : IDisposable
                 "-rm",
                 "sh",
                 "-c",
-                $"{mounting} && exec dotnet \"$@\"",
+                afterwards is null
+                    ? $"{mounting} && exec dotnet \"$@\""
+                    : $"{mounting} && dotnet \"$@\"; code=$?; {afterwards}; exit $code",
                 "sh",
                 RunningProgram.MorrowGatePath,
                 .. Rehearsal.Arguments(disk.Path),

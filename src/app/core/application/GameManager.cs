@@ -52,6 +52,7 @@ public partial class GameManager : Component, IGame, IGameWorld
         SetCanvasAspectRatio();
         AssetManager.DOWNLOAD_URL = AssetManager.ASSET_CDN_URL + AppSettings.Current.Version;
         InflowRoute = Utilities.LoadPrefs(InflowPreference) ?? "none";
+        PreferencesNotice.Watch(Facilities.Current.Preferences);
         PushAnalyticsAgent.Initialize(OnDynamicLink);
         world ??= new World(this);
         InitializeUserReport();
