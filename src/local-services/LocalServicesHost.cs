@@ -46,7 +46,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
                         )
                         : ServiceSecrets.LoadOrCreate(dataFolder)
                 );
-            server = CreateServer(settings, languages);
+            server = CreateServer(dataFolder, settings, languages);
         }
         catch
         {
@@ -124,7 +124,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         }
     }
 
-    private static WebApplication CreateServer(ServiceSettings settings, Languages languages)
+    private static WebApplication CreateServer(string dataFolder, ServiceSettings settings, Languages languages)
     {
         // The empty builder reads no configuration and watches no files.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -139,7 +139,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 
         var server = builder.Build();
-        server.Use(new ErrorAnswers(settings.OnError, languages).GuardAsync);
+        server.Use(new ErrorAnswers(settings.OnError, languages, dataFolder).GuardAsync);
         return server;
     }
 
