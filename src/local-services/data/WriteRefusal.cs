@@ -46,5 +46,6 @@ internal sealed record WriteRefusal(string Folder, bool IsDiskFull)
         ImageStore
             .FoldersIn(dataFolder)
             .Prepend(dataFolder)
-            .FirstOrDefault(folder => PrivateFile.WhyUnwritable(folder) is not null) ?? dataFolder;
+            .FirstOrDefault(folder => PrivateFile.WhyUnwritable(folder) is not null)
+        ?? dataFolder;
 }

@@ -305,9 +305,8 @@ public sealed class PipelineTests : IDisposable
         app.Tap("Retry");
         app.Pass(3);
 
-        var words = field == "full_disk_folder"
-            ? app.Text("Data_Folder_Full")
-            : app.Text("Data_Folder_Unwritable", "services");
+        var words =
+            field == "full_disk_folder" ? app.Text("Data_Folder_Full") : app.Text("Data_Folder_Unwritable", "services");
         Assert.Equal([$"{words}\n\n/data/services"], app.Texts().Where(text => text.Contains("/data/services")));
         Assert.True(app.Shows("Data_Folder_Unsaved_Title"));
         Assert.Empty(heard);

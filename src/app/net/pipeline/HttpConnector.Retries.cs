@@ -31,10 +31,7 @@ public sealed partial class HttpConnector
             if (++call.Req.FailedCount < 2)
                 StartRoutine(JobRequest(call), Lifetime.Application);
             else
-                AskToRetry(
-                    call,
-                    ("Network_Connection_Timeout", TxtMgr.Get("Network_Error_Message"))
-                );
+                AskToRetry(call, ("Network_Connection_Timeout", TxtMgr.Get("Network_Error_Message")));
             yield break;
         }
         if (DeliverResult(call, answer) is { } error)
