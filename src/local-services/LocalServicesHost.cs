@@ -47,7 +47,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
                         )
                         : ServiceSecrets.LoadOrCreate(dataFolder)
                 );
-            server = CreateServer(settings, languages);
+            server = CreateServer(dataFolder, settings, languages);
         }
         catch
         {
@@ -131,7 +131,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         }
     }
 
-    private static WebApplication CreateServer(ServiceSettings settings, Languages languages)
+    private static WebApplication CreateServer(string dataFolder, ServiceSettings settings, Languages languages)
     {
         // The empty builder reads no configuration and watches no files.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -146,7 +146,7 @@ public sealed class LocalServicesHost : IAsyncDisposable, IDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
 
         var server = builder.Build();
-        server.Use(new ErrorAnswers(settings.OnError, languages).GuardAsync);
+        server.Use(new ErrorAnswers(settings.OnError, languages, dataFolder).GuardAsync);
         return server;
     }
 

@@ -43,22 +43,28 @@ internal static class PrivateFile
     /// <exception cref="DataFileException">The folder is read-only or another user's.</exception>
     public static void ProbeWriting(string folder)
     {
+        if (WhyUnwritable(folder) is { } reason)
+            throw new DataFileException(folder, DataFileProblem.Unwritable, reason);
+    }
+
+    /// <summary>What the system says against writing into the folder; null when it can be written.</summary>
+    public static string? WhyUnwritable(string folder)
+    {
         // The system's own answer counts read-only mounts and permissions alike, and takes no file.
         if (!OperatingSystem.IsWindows())
-        {
-            if (Access(folder, MayWrite) != 0 && Marshal.GetLastPInvokeError() is var error and not NoSuchFile)
-                throw new DataFileException(folder, DataFileProblem.Unwritable, Marshal.GetPInvokeErrorMessage(error));
-            return;
-        }
+            return Access(folder, MayWrite) != 0 && Marshal.GetLastPInvokeError() is var error and not NoSuchFile
+                ? Marshal.GetPInvokeErrorMessage(error)
+                : null;
         try
         {
             File.Create(Path.Combine(folder, $"probe.{Guid.NewGuid():N}{DraftEnding}"), 1, FileOptions.DeleteOnClose)
                 .Dispose();
+            return null;
         }
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException && !DiskSpace.RanOut(error, folder))
         {
-            throw new DataFileException(folder, DataFileProblem.Unwritable, error.Message);
+            return error.Message;
         }
     }
 

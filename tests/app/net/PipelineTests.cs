@@ -286,6 +286,41 @@ public sealed class PipelineTests : IDisposable
         Assert.True(app.Runtime.QuitRequested);
     }
 
+    // Nothing of the change was kept, and it is kept once the user has made room: the same request is theirs to send.
+    [Theory]
+    [InlineData("full_disk_folder", false)]
+    [InlineData("full_disk_folder", true)]
+    [InlineData("unwritable_folder", true)]
+    public void AFolderThatCannotTakeAChangeIsNamedAndTheSameRequestRetriedWithoutReport(string field, bool hasHandler)
+    {
+        Transaction.TARGE = Transaction.eTarget.Live;
+        var refusal = Fault.Answer(
+            $$"""{"message":"m","{{field}}":"/data/services"}""",
+            HttpStatusCode.InternalServerError
+        );
+        app.Wire.Fail(Styles, refusal, times: 2);
+
+        Connector.ReqStyleList(Hear(Styles), hasHandler ? HearError(Styles) : null);
+        app.Pass(3);
+        app.Tap("Retry");
+        app.Pass(3);
+
+        var words =
+            field == "full_disk_folder" ? app.Text("Data_Folder_Full") : app.Text("Data_Folder_Unwritable", "services");
+        Assert.Equal([$"{words}\n\n/data/services"], app.Texts().Where(text => text.Contains("/data/services")));
+        Assert.True(app.Shows("Data_Folder_Unsaved_Title"));
+        Assert.Empty(heard);
+        app.Tap("Retry");
+        app.Pass(3);
+
+        Assert.Equal([Styles], heard);
+        var sent = app.Wire.Sent(Styles);
+        Assert.Equal(3, sent.Count);
+        Assert.NotNull(Assert.Single(sent.Select(request => request.IdempotencyKey).Distinct()));
+        Assert.Empty(app.Outside.Reports);
+        Assert.False(app.Game.IsAnyPopupActive());
+    }
+
     [Fact]
     public void TheNewsOfAnEndedSessionComesBackAfterAMessageThatTookItsPopup()
     {

@@ -19,7 +19,7 @@ public sealed class FullDiskTests : IDisposable
     [MountFact]
     public async Task OnAFullDiskSavingAndExportingSaySoAndWorkOnceThereIsRoom()
     {
-        var way = new Rehearsal(seed.Path);
+        var way = new Rehearsal(seed.Path, fullDiskUnder: disk.Path);
         await using var desktop = await VirtualDesktop.Start();
         using var program = StartAfter(
             $"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}",

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.Json;
 using MorrowGate.Engine;
 using MorrowGate.Tests.DesktopProgram;
 
@@ -9,7 +11,10 @@ namespace MorrowGate.Tests.Shaking;
 /// </summary>
 internal sealed class Rehearsal
 {
-    public Rehearsal(string dataFolder)
+    /// <param name="fullDiskUnder">
+    /// The data folder of the real program, whose save meets a full disk: the question it asks then names its folder.
+    /// </param>
+    public Rehearsal(string dataFolder, string? fullDiskUnder = null)
     {
         using var twin = AppDriver.SignedIn(
             new()
@@ -28,7 +33,17 @@ internal sealed class Rehearsal
         Edit = Landmark.Of(twin, twin.Named("btnEdit"));
         twin.TapNamed("btnEdit");
         Save = Mark("Save");
-        twin.Wire.Fail("charactepartsupdate", Fault.ServerError);
+        twin.Wire.Fail(
+            "charactepartsupdate",
+            fullDiskUnder is null
+                ? Fault.ServerError
+                : Fault.Answer(
+                    JsonSerializer.Serialize(
+                        new { message = "full", full_disk_folder = Path.Combine(fullDiskUnder, "services") }
+                    ),
+                    HttpStatusCode.InternalServerError
+                )
+        );
         twin.Tap("Save");
         Retry = Mark("Retry");
         twin.Tap("Retry");

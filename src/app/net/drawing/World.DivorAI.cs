@@ -58,11 +58,22 @@ public sealed partial class World : IWorldDivorAI
                 Debug.LogError(body);
             LogDrawingError(body);
             // The drawing service keeps its jobs in the services' store, and no retry mends a damaged one.
-            if (DamageNotice.DamagedFileIn(WireJson.Read<Http_Ack_Error>(body)) is { } damaged)
+            var error = WireJson.Read<Http_Ack_Error>(body);
+            if (DamageNotice.DamagedFileIn(error) is { } damaged)
             {
                 DamageNotice.Tell(iGameUI, damaged);
                 onResult(eResultCode.REQUEST_ERROR, null);
             }
+            // Nor was anything kept of a job that the folder could not take: the same request keeps it once there is room.
+            else if (FolderNotice.For(error) is var (titleKey, text))
+                iGameUI.AskEmbedded(
+                    titleKey,
+                    text,
+                    "Retry",
+                    "Popup_cancel",
+                    () => AskDivor(api, json, onResult),
+                    () => onResult(eResultCode.REQUEST_ERROR, null)
+                );
             else
                 FailTransfer(kind, onResult);
         }

@@ -15,7 +15,7 @@ public sealed partial class HttpConnector
         if (error is null || priorities.Count > 1)
             StartRoutine(JobRequest(call), Lifetime.Application);
         else
-            AskToRetry(call, "Network_Error", $"\nCode:{error.result_code}");
+            AskToRetry(call, QuestionFor(error, $"\nCode:{error.result_code}"));
     }
 
     private IEnumerator JobRequest<TAck>(Call<TAck> call)
@@ -31,7 +31,7 @@ public sealed partial class HttpConnector
             if (++call.Req.FailedCount < 2)
                 StartRoutine(JobRequest(call), Lifetime.Application);
             else
-                AskToRetry(call, "Network_Connection_Timeout", "");
+                AskToRetry(call, ("Network_Connection_Timeout", TxtMgr.Get("Network_Error_Message")));
             yield break;
         }
         if (DeliverResult(call, answer) is { } error)
@@ -49,9 +49,9 @@ public sealed partial class HttpConnector
                 GiveUpOnDamage(damaged);
                 yield break;
             }
-            if (!call.Hears(error))
+            if (FolderNotice.For(error) is not null || !call.Hears(error))
             {
-                AskToRetry(call, "Network_Error", $"\nCode:{error.result_code} Msg:{error.message}");
+                AskToRetry(call, QuestionFor(error, $"\nCode:{error.result_code} Msg:{error.message}"));
                 yield break;
             }
             call.Owner.Run(iUI.HideLoadingUI);
@@ -60,8 +60,12 @@ public sealed partial class HttpConnector
         priorities.TryDequeue(out _);
     }
 
+    // A change that the services' folder could not take is told in its own words: the connection is not at fault.
+    private static (string TitleKey, string Text) QuestionFor(Http_Ack_Error error, string details) =>
+        FolderNotice.For(error) ?? ("Network_Error", TxtMgr.Get("Network_Error_Message") + details);
+
     // The screen is blocked while its work runs: not while the user thinks about the question, but again for the retry.
-    private void AskToRetry<TAck>(Call<TAck> call, string titleKey, string details)
+    private void AskToRetry<TAck>(Call<TAck> call, (string TitleKey, string Text) question)
         where TAck : class
     {
         // Once a damaged store has been put to the user, the application ends with their answer.
@@ -69,7 +73,7 @@ public sealed partial class HttpConnector
             return;
         iUI.BeginQuestion();
         popup
-            .Set(TxtMgr.Get(titleKey), TxtMgr.Get("Network_Error_Message") + details, ePopupBtnType.YesOrNo)
+            .Set(TxtMgr.Get(question.TitleKey), question.Text, ePopupBtnType.YesOrNo)
             .ForApplication()
             .SetButtonText(TxtMgr.Get("Retry"), TxtMgr.Get("Restart"))
             .onResult = result =>

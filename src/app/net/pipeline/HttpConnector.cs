@@ -84,6 +84,12 @@ public sealed partial class HttpConnector : SingletonBase<HttpConnector>
             GiveUpOnDamage(damaged);
             return;
         }
+        // Nothing of the change was kept, and only the user can make room for it: the same request is theirs to send.
+        if (FolderNotice.For(error) is not null)
+        {
+            RunNetworkExceptionTask(call, error);
+            return;
+        }
         iGameUGS.AddUserReport(
             eUserReportCategory.Error,
             $"Error Code:{error.result_code}",

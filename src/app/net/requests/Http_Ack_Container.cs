@@ -28,6 +28,8 @@ public sealed record Http_Ack_Container(int statusCode, string json, string mess
                 file = body.file,
                 ack_message = message,
                 damaged_file = body.damaged_file,
+                full_disk_folder = body.full_disk_folder,
+                unwritable_folder = body.unwritable_folder,
             };
         if (body.result.err == 0)
             return new()

@@ -17,4 +17,10 @@ public sealed class Http_Ack_Error
 
     /// <summary>The local services' file that cannot be read, whose damage no retry mends; empty for any other error.</summary>
     public string damaged_file = "";
+
+    /// <summary>The folder of the local services whose disk had no room for the change; empty for any other error.</summary>
+    public string full_disk_folder = "";
+
+    /// <summary>The folder of the local services that refused to be written; empty for any other error.</summary>
+    public string unwritable_folder = "";
 }
