@@ -81,7 +81,7 @@ public sealed class StateInit : StartupState
             || Utilities.DeviceTime(utcEnd, TimeSpan.Zero) is not { } end
         )
         {
-            Debug.LogError($"The maintenance window {utcStart}~{utcEnd} is no time.");
+            Debug.LogError($"DateTime Error:{utcStart}~{utcEnd} is no time.");
             return "";
         }
         return $"{start.ToString("hh:mm tt", TxtMgr.Culture)}~{end.ToString("hh:mm tt", TxtMgr.Culture)}";
