@@ -53,7 +53,7 @@ public sealed class FullDiskTests : IDisposable
     [MountFact]
     public async Task TheLogGoesOnFromItsLastWholeLineOnceItCanBeWrittenAgain()
     {
-        var way = new Rehearsal(seed.Path);
+        var way = new Rehearsal(seed.Path, fullDiskUnder: disk.Path);
         await using var desktop = await VirtualDesktop.Start();
         using var program = StartAfter(
             $"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}",
@@ -89,7 +89,14 @@ public sealed class FullDiskTests : IDisposable
             )
         )
             Assert.Equal(0, (await binding.End()).ExitCode);
-        await Retry(desktop, way);
+        // The question for a read-only folder has other words than the full disk's, and its own place for Retry.
+        await desktop.Click(way.Retry.Middle);
+        Assert.True(
+            await VirtualDesktop.Awaits(
+                () => LinesAfterTheNote(File.ReadAllText(log)).Contains("[qx/charactepartsupdate]"),
+                RunningProgram.Patience
+            )
+        );
 
         var written = File.ReadAllText(log);
         var note = written.IndexOf("MorrowGate: ", StringComparison.Ordinal);
@@ -194,6 +201,9 @@ public sealed class FullDiskTests : IDisposable
             Assert.Equal(kept, left);
         }
     }
+
+    private static string LinesAfterTheNote(string log) =>
+        log.IndexOf("lines are missing", StringComparison.Ordinal) is var note and >= 0 ? log[note..] : "";
 
     private static async Task Retry(VirtualDesktop desktop, Rehearsal way)
     {
