@@ -21,10 +21,7 @@ public sealed class FullDiskTests : IDisposable
     {
         var way = new Rehearsal(seed.Path, fullDiskUnder: disk.Path);
         await using var desktop = await VirtualDesktop.Start();
-        using var program = StartAfter(
-            $"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}",
-            desktop
-        );
+        using var program = StartOnACopyOfTheSeed(desktop);
         await way.OpenEditor(desktop);
         var inside = $"/proc/{program.Id}/root{disk.Path}";
         var (filler, album) = ($"{inside}/filler", $"{inside}/pictures/{AvatarExport.Album}");
@@ -55,10 +52,7 @@ public sealed class FullDiskTests : IDisposable
     {
         var way = new Rehearsal(seed.Path, fullDiskUnder: disk.Path);
         await using var desktop = await VirtualDesktop.Start();
-        using var program = StartAfter(
-            $"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}",
-            desktop
-        );
+        using var program = StartOnACopyOfTheSeed(desktop);
         await way.OpenEditor(desktop);
         var inside = $"/proc/{program.Id}/root{disk.Path}";
         var log = $"{inside}/log.txt";
@@ -219,6 +213,10 @@ public sealed class FullDiskTests : IDisposable
     }
 
     /// <param name="afterwards">What runs once the program has ended, on the same disk.</param>
+    // A disk of its own, with room to spare until the test fills it.
+    private RunningProgram StartOnACopyOfTheSeed(VirtualDesktop desktop) =>
+        StartAfter($"mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -r {seed.Path}/. {disk.Path}", desktop);
+
     private RunningProgram StartAfter(string mounting, VirtualDesktop desktop, string? afterwards = null) =>
         new(
             "unshare",
