@@ -48,8 +48,10 @@ internal sealed class ProgramBenchmark : Benchmark
 
     private static (double FirstFrame, double Hub, double IdleCpu) Start(string display, string data, bool rests)
     {
-        var log = Path.Combine(data, "log.txt");
-        File.Delete(log);
+        // A start writes beside the log until the services are ready, and the log takes its lines then.
+        string[] logs = [Path.Combine(data, "log.txt"), Path.Combine(data, "log.new.txt")];
+        foreach (var log in logs)
+            File.Delete(log);
         var dll = Path.Combine(
             Repository.Root,
             "artifacts",
@@ -70,13 +72,26 @@ internal sealed class ProgramBenchmark : Benchmark
 
         double TimeOf(string line)
         {
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains(line))
+            while (!logs.Any(log => Holds(log, line)))
             {
                 if (watch.Elapsed > RunningProgram.Patience)
                     throw new TimeoutException($"The program never logged \"{line}\"");
                 Thread.Sleep(3);
             }
             return watch.Elapsed.TotalMilliseconds;
+        }
+    }
+
+    // The draft may be moved into the log's place between the two calls.
+    private static bool Holds(string log, string line)
+    {
+        try
+        {
+            return File.ReadAllText(log).Contains(line);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
         }
     }
 
