@@ -45,7 +45,9 @@ internal sealed class LogFile : ILog, IDisposable
             {
                 if (lost > 0)
                 {
-                    Append($"MorrowGate: {lost} lines are missing here, as the log could not be written.");
+                    Append(
+                        $"MorrowGate: {(lost == 1 ? "1 line is" : $"{lost} lines are")} missing here, as the log could not be written."
+                    );
                     lost = 0;
                 }
                 Append(line);

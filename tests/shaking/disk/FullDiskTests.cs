@@ -83,11 +83,13 @@ public sealed class FullDiskTests : IDisposable
             )
         )
             Assert.Equal(0, (await binding.End()).ExitCode);
-        // The question for a read-only folder has other words than the full disk's, and its own place for Retry.
+        // With room again, the retried change may go through and a later request of the save meet the read-only
+        // folder: whichever fails, its line follows the note. Its question has other words than the full disk's, and its
+        // own place for Retry.
         await desktop.Click(way.Retry.Middle);
         Assert.True(
             await VirtualDesktop.Awaits(
-                () => LinesAfterTheNote(File.ReadAllText(log)).Contains("[qx/charactepartsupdate]"),
+                () => LinesAfterTheNote(File.ReadAllText(log)).Contains(FailedRequest),
                 RunningProgram.Patience
             )
         );
@@ -97,8 +99,8 @@ public sealed class FullDiskTests : IDisposable
         Assert.InRange(note, 1, cut.Length - 1);
         Assert.Equal('\n', written[note - 1]);
         Assert.StartsWith(written[..note], cut, StringComparison.Ordinal);
-        Assert.Matches(@"^MorrowGate: \d+ lines are missing here", written[note..]);
-        Assert.Contains("[qx/charactepartsupdate]", written[note..]);
+        Assert.Matches(@"^MorrowGate: (1 line is|\d+ lines are) missing here", written[note..]);
+        Assert.Contains(FailedRequest, written[note..]);
         desktop.CloseWindow();
         Assert.Equal(0, (await program.End()).ExitCode);
     }
@@ -196,8 +198,11 @@ public sealed class FullDiskTests : IDisposable
         }
     }
 
+    // How the application logs a request that failed, whichever it is.
+    private const string FailedRequest = "], Error Code:";
+
     private static string LinesAfterTheNote(string log) =>
-        log.IndexOf("lines are missing", StringComparison.Ordinal) is var note and >= 0 ? log[note..] : "";
+        log.IndexOf(" missing here, as the log", StringComparison.Ordinal) is var note and >= 0 ? log[note..] : "";
 
     private static async Task Retry(VirtualDesktop desktop, Rehearsal way)
     {
