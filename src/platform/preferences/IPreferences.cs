@@ -6,8 +6,8 @@ namespace MorrowGate.Platform;
 public interface IPreferences
 {
     /// <summary>
-    /// A change could not be stored. Raised once for a failing store, on the main thread, and again only after a later
-    /// change has been stored: what a user is told once holds for every change until then.
+    /// A change could not be stored, on the main thread. Each save writes every value, so the next that works stores
+    /// what the failed ones could not.
     /// </summary>
     event Action? NotStored;
 

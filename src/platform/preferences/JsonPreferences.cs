@@ -10,7 +10,6 @@ public sealed class JsonPreferences : IPreferences
     private readonly string path;
     private readonly ILog log;
     private readonly Dictionary<string, string> values;
-    private bool isFailing;
 
     public JsonPreferences(string path, ILog log)
     {
@@ -63,12 +62,9 @@ public sealed class JsonPreferences : IPreferences
         }
     }
 
-    // Each save writes every value, so the first that works stores what the failed ones could not.
     private void Save()
     {
-        var wasFailing = isFailing;
-        isFailing = !Attempt(() => WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format)));
-        if (isFailing && !wasFailing)
+        if (!Attempt(() => WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format))))
             NotStored?.Invoke();
     }
 

@@ -103,7 +103,7 @@ public sealed class SettingsJourneys
 
     // Once, the restart came in the new language, and the next start in the old one, with only the log to say why.
     [Fact]
-    public void ALanguageThatCannotBeStoredIsToldOfOnceAtTheRestart()
+    public void ALanguageThatCannotBeStoredIsToldOfOnceAtTheRestartAndALaterChangeThatFailsAgain()
     {
         using var app = AppDriver.AtHome();
         var blocked = Path.Combine(app.Facilities.Device.DataFolder, ".preferences.json.draft");
@@ -114,19 +114,21 @@ public sealed class SettingsJourneys
         app.Tap("Topbar_Apply");
         app.Tap("Popup_Btn_Apply");
 
+        // The restart writes more than the language: one notice tells of them all.
         app.WaitForHome();
         Assert.Equal("설정", app.Text("Setting"));
         app.Dismiss("Preferences_Not_Stored_Title");
-        app.Open<StateSettingDevice>();
-        app.Tap(app.Page<Toggle>());
         app.Settle();
         Assert.False(app.Shows("Preferences_Not_Stored_Title"));
 
-        Directory.Delete(blocked);
-        app.Tap(app.Page<Toggle>());
-        Directory.CreateDirectory(blocked);
+        // A change made after the answer was once dropped in silence, while the store went on failing.
+        app.Open<StateSettingDevice>();
         app.Tap(app.Page<Toggle>());
         app.Dismiss("Preferences_Not_Stored_Title");
+        Directory.Delete(blocked);
+        app.Tap(app.Page<Toggle>());
+        app.Settle();
+        Assert.False(app.Shows("Preferences_Not_Stored_Title"));
         Assert.Contains(
             app.Log.Lines,
             line => line.StartsWith("The preferences cannot be stored", StringComparison.Ordinal)

@@ -1,9 +1,10 @@
 namespace MorrowGate;
 
 /// <summary>
-/// Tells the user once, whichever screen wrote it, that a preference could not be stored and so may be gone at the
-/// next start. It outlives a restart: a language that is applied by one and cannot be stored is told of in that
-/// language, once the restart has reached a screen.
+/// Tells the user, whichever screen wrote it, that a preference could not be stored and so may be gone at the next
+/// start: once for all the changes that fail while the notice waits or shows, and again for one that fails after the
+/// user has answered it. It outlives a restart: a language that is applied by one and cannot be stored is told of in
+/// that language, once the restart has reached a screen.
 /// </summary>
 public sealed class PreferencesNotice : SingletonBase<PreferencesNotice>
 {
