@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using MorrowGate.GameState;
 using MorrowGate.UI;
@@ -92,6 +93,17 @@ public sealed partial class Tour
         app.Click(app.Named("btnStore"));
         app.WaitForText("Retry");
         Stop("connection-lost");
+        var services = Path.Combine(app.Facilities.Device.DataFolder, "services");
+        app.Wire.Fail(
+            "mainlist",
+            Fault.Answer(
+                new JsonObject { ["message"] = "full", ["full_disk_folder"] = services }.ToJsonString(),
+                HttpStatusCode.InternalServerError
+            )
+        );
+        app.Tap("Retry");
+        app.WaitForText("Data_Folder_Unsaved_Title");
+        Stop("disk-full");
 
         app = app.QuitAndStartAgain();
         app.ChangeVersionGate(
