@@ -68,10 +68,10 @@ internal sealed class DataFolderLock : IDisposable
     public void LeaveAsFound()
     {
         file.Dispose();
-        LeaveAsFound(folder, wasMissing, wasEmpty);
+        RemoveWhatTheStartMade();
     }
 
-    private static void LeaveAsFound(string folder, bool wasMissing, bool wasEmpty)
+    private void RemoveWhatTheStartMade()
     {
         if (!wasEmpty || !Directory.Exists(folder))
             return;
@@ -102,7 +102,7 @@ internal sealed class DataFolderLock : IDisposable
     {
         if (!DiskSpace.RanOut(error, folder))
             return new($"cannot write to the data folder {folder}: {error.Message}", folder: FolderProblem.Unwritable);
-        LeaveAsFound(folder, wasMissing, wasEmpty);
+        RemoveWhatTheStartMade();
         return StartupException.DiskFull(folder, error);
     }
 }
